@@ -1,0 +1,8 @@
+namespace Haokui.Engine;
+
+public enum Reachability
+{
+    None,
+    Carrier,
+    LocalNetwork,
+}

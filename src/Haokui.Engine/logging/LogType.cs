@@ -1,0 +1,9 @@
+namespace Haokui.Engine;
+
+public enum LogType
+{
+    Info,
+    Error,
+    Assert,
+    Exception,
+}

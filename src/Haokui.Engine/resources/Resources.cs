@@ -1,0 +1,33 @@
+namespace Haokui.Engine;
+
+/// <summary>The read-only files of a game, by path below one folder.</summary>
+public sealed class Resources(string folder) : IDisposable
+{
+    private readonly Dictionary<string, SoundClip?> clips = [];
+
+    public SpriteAtlas Sprites { get; } = new(Path.Combine(folder, "Sprites"));
+
+    /// <summary>The text of the JSON file at <paramref name="path"/>, given without extension.</summary>
+    /// <exception cref="IOException">It is missing or cannot be read.</exception>
+    public string ReadJson(string path) => File.ReadAllText(Path.Combine(folder, path + ".json"));
+
+    /// <summary>Reads a file, given with its extension, in the background.</summary>
+    public Task<string> ReadFileAsync(string path) => File.ReadAllTextAsync(Path.Combine(folder, path));
+
+    /// <summary>The sound at <paramref name="path"/>, given without extension, or null when there is none.</summary>
+    public SoundClip? LoadSound(string path)
+    {
+        if (!clips.TryGetValue(path, out SoundClip? clip))
+        {
+            string file = Path.Combine(folder, path + ".wav");
+            clips[path] = clip = File.Exists(file) ? SoundClip.Open(file) : null;
+        }
+
+        return clip;
+    }
+
+    /// <summary>Frees what has not been drawn since the last call.</summary>
+    public void ReleaseUnused() => Sprites.ReleaseUnused();
+
+    public void Dispose() => Sprites.Dispose();
+}

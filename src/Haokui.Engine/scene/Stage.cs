@@ -1,0 +1,145 @@
+namespace Haokui.Engine;
+
+/// <summary>
+/// One run of a game: its scene, its frame loop and everything class-wide that changes (<see cref="Local{T}"/>).
+/// Disposing the stage ends all of it, so several runs can follow each other, or stand side by side on different threads.
+/// </summary>
+public sealed class Stage : IDisposable
+{
+    /// <summary>A longer gap between two frames means that the computer slept.</summary>
+    private static readonly TimeSpan LongestFrameGap = TimeSpan.FromSeconds(5);
+
+    // The thread-static is the fast path; the async-local carries the stage to work that the game starts on other threads.
+    [ThreadStatic]
+    private static Stage? onThisThread;
+    private static readonly AsyncLocal<Stage?> Inherited = new();
+    private static int slotCount;
+
+    private readonly Lock localsGate = new();
+    private object?[] locals = [];
+    private DateTimeOffset? lastFrameAt;
+
+    public Stage(IHost host, Vector2 layoutSize)
+    {
+        Host = host;
+        onThisThread = this;
+        Inherited.Value = this;
+        Root = Node.CreateRoot(layoutSize);
+        Input = new InputRouter(this);
+    }
+
+    public static Stage Current => CurrentOrNull ?? throw new InvalidOperationException("No stage is running on this thread.");
+
+    internal static Stage? CurrentOrNull => onThisThread ?? Inherited.Value;
+
+    public IHost Host { get; }
+
+    /// <summary>The node that spans the layout. World positions are layout units from its lower left corner.</summary>
+    public Node Root { get; }
+
+    public InputRouter Input { get; }
+
+    /// <summary>The sum of all frame times, in seconds.</summary>
+    public double Time { get; private set; }
+
+    public bool HasFocus { get; private set; } = true;
+
+    public int TweenCount => Tweens.Count;
+
+    internal Scheduler Scheduler { get; } = new();
+
+    internal TweenRunner Tweens { get; } = new();
+
+    /// <summary>This run's one <typeparamref name="T"/>, made on first use. Class-wide state lives here, never in a static field.</summary>
+    public T Local<T>()
+        where T : class, new()
+    {
+        int index = Slot<T>.Index;
+        object?[] known = locals;
+        return index < known.Length && known[index] is T value ? value : CreateLocal<T>(index);
+    }
+
+    /// <summary>The first component of that type on a shown node.</summary>
+    public T? Find<T>()
+        where T : class => Root.ShownNodes().Select(node => node.Get<T>()).FirstOrDefault(found => found is not null);
+
+    /// <summary>Runs one frame and commits what it saved.</summary>
+    public void Frame(float deltaTime)
+    {
+        DateTimeOffset now = Host.Clock.GetUtcNow();
+        if (now - lastFrameAt > LongestFrameGap)
+        {
+            SetFocus(false);
+            SetFocus(true);
+            deltaTime = 0;
+        }
+
+        lastFrameAt = now;
+        Time += deltaTime;
+        Scheduler.Update(deltaTime);
+        Tweens.Update(deltaTime);
+        Scheduler.EndFrame();
+        Input.EndFrame();
+        Host.Preferences.Commit();
+    }
+
+    /// <summary>The player has left the game or come back. No frames run in between.</summary>
+    public void SetFocus(bool hasFocus)
+    {
+        if (hasFocus == HasFocus)
+        {
+            return;
+        }
+
+        HasFocus = hasFocus;
+        lastFrameAt = null;
+        Input.Cancel();
+        Notify(component => component.OnFocusChanged(hasFocus));
+    }
+
+    /// <summary>Tells the scene that the game is about to end. A stage disposed without this ends as a crash would.</summary>
+    public void Quit() => Notify(component => component.OnQuit());
+
+    public void Dispose()
+    {
+        Root.Destroy();
+        onThisThread = null;
+        Inherited.Value = null;
+    }
+
+    private void Notify(Action<Component> notice)
+    {
+        foreach (Component component in Root.ShownNodes().SelectMany(node => node.Components).ToList())
+        {
+            Guard.Run(component, notice);
+        }
+
+        Host.Preferences.Commit();
+    }
+
+    private T CreateLocal<T>(int index)
+        where T : class, new()
+    {
+        lock (localsGate)
+        {
+            if (index < locals.Length && locals[index] is T raced)
+            {
+                return raced;
+            }
+
+            var value = new T();
+            if (index >= locals.Length)
+            {
+                Array.Resize(ref locals, index + 32);
+            }
+
+            locals[index] = value;
+            return value;
+        }
+    }
+
+    private static class Slot<T>
+    {
+        public static readonly int Index = Interlocked.Increment(ref slotCount);
+    }
+}

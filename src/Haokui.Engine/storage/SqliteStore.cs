@@ -1,0 +1,158 @@
+using Microsoft.Data.Sqlite;
+
+namespace Haokui.Engine;
+
+/// <summary>The table <c>prefs</c> of one SQLite file.</summary>
+internal sealed class SqliteStore : IPreferenceStore, IDisposable
+{
+    private const int GenericError = 1;
+    private const int Corrupt = 11;
+    private const int NotADatabase = 26;
+
+    // Small pages keep a commit of a few keys at about a kilobyte.
+    private const string Settings =
+        "PRAGMA locking_mode=EXCLUSIVE; PRAGMA page_size=512; PRAGMA journal_mode=WAL; PRAGMA synchronous=NORMAL";
+
+    private readonly SqliteConnection connection;
+    private readonly SqliteCommand put;
+    private readonly SqliteCommand delete;
+    private readonly SqliteCommand begin;
+    private readonly SqliteCommand commit;
+
+    private SqliteStore(string path)
+    {
+        connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        put = Command("INSERT INTO prefs VALUES ($key, $value) ON CONFLICT (key) DO UPDATE SET value = excluded.value", "$key", "$value");
+        delete = Command("DELETE FROM prefs WHERE key = $key", "$key");
+        begin = Command("BEGIN");
+        commit = Command("COMMIT");
+    }
+
+    /// <summary>Opens the file, making it first if there is none. Null when it is damaged.</summary>
+    public static SqliteStore? OpenIfSound(string path)
+    {
+        if (!File.Exists(path))
+        {
+            Create(path);
+        }
+
+        var store = new SqliteStore(path);
+        try
+        {
+            store.connection.Open();
+            store.Run(Settings);
+            if (store.Run("PRAGMA integrity_check") is "ok")
+            {
+                store.Load();
+                return store;
+            }
+        }
+        catch (SqliteException failure) when (failure.SqliteErrorCode is GenericError or Corrupt or NotADatabase)
+        {
+            // Not a database, or one without our table: damaged like one that fails the check.
+        }
+        catch (SqliteException failure)
+        {
+            store.Dispose();
+            throw new IOException(failure.Message, failure);
+        }
+
+        store.Dispose();
+        return null;
+    }
+
+    public Dictionary<string, object> Load()
+    {
+        using SqliteCommand select = Command("SELECT key, value FROM prefs WHERE typeof(key) = 'text'");
+        using SqliteDataReader rows = select.ExecuteReader();
+        var values = new Dictionary<string, object>();
+        while (rows.Read())
+        {
+            values[rows.GetString(0)] = rows.GetValue(1);
+        }
+
+        return values;
+    }
+
+    public void Write(IReadOnlyDictionary<string, object?> changes)
+    {
+        try
+        {
+            // A failed commit may have left its transaction open.
+            if (SQLitePCL.raw.sqlite3_get_autocommit(connection.Handle) != 0)
+            {
+                begin.ExecuteNonQuery();
+            }
+
+            foreach ((string key, object? value) in changes)
+            {
+                SqliteCommand command = value is null ? delete : put;
+                command.Parameters[0].Value = key;
+                put.Parameters[1].Value = value is double.NaN ? DBNull.Value : value;
+                command.ExecuteNonQuery();
+            }
+
+            commit.ExecuteNonQuery();
+        }
+        catch (SqliteException failure)
+        {
+            throw new IOException(failure.Message, failure);
+        }
+    }
+
+    public void CopyTo(string path)
+    {
+        try
+        {
+            using SqliteCommand vacuum = Command("VACUUM INTO $path", "$path");
+            vacuum.Parameters[0].Value = path;
+            vacuum.ExecuteNonQuery();
+        }
+        catch (SqliteException failure)
+        {
+            throw new IOException(failure.Message, failure);
+        }
+    }
+
+    public void Dispose()
+    {
+        put.Dispose();
+        delete.Dispose();
+        begin.Dispose();
+        commit.Dispose();
+        connection.Dispose();
+    }
+
+    // Made under another name, so that a kill cannot leave a save without its table, which would look damaged.
+    private static void Create(string path)
+    {
+        string fresh = path + ".new";
+        File.Delete(fresh);
+        File.Delete(path + "-wal");
+        try
+        {
+            using var store = new SqliteStore(fresh);
+            store.connection.Open();
+            store.Run("PRAGMA page_size=512; CREATE TABLE prefs(key TEXT PRIMARY KEY, value)");
+        }
+        catch (SqliteException failure)
+        {
+            throw new IOException(failure.Message, failure);
+        }
+
+        File.Move(fresh, path);
+    }
+
+    private SqliteCommand Command(string sql, params string[] parameters)
+    {
+        var command = new SqliteCommand(sql, connection);
+        command.Parameters.AddRange(parameters.Select(name => new SqliteParameter { ParameterName = name }));
+        return command;
+    }
+
+    private object? Run(string sql)
+    {
+        using SqliteCommand command = Command(sql);
+        return command.ExecuteScalar();
+    }
+}

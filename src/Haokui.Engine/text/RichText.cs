@@ -1,0 +1,42 @@
+using System.Text;
+
+namespace Haokui.Engine;
+
+/// <summary>Reads <c>&lt;color=#RRGGBB&gt;</c> and <c>&lt;color=#RRGGBBAA&gt;</c> tags, which may nest. Anything else is plain text.</summary>
+internal static class RichText
+{
+    private const string Opening = "<color=#";
+    private const string Closing = "</color>";
+
+    public static List<Letter> Parse(ReadOnlySpan<char> text, bool readsTags)
+    {
+        var letters = new List<Letter>(text.Length);
+        var colors = new Stack<Color?>();
+        while (!text.IsEmpty)
+        {
+            int used;
+            if (readsTags && text.StartsWith(Opening) && (used = text.IndexOf('>')) > 0 && Color.TryParse(text[Opening.Length..used], out Color color))
+            {
+                colors.Push(color);
+                used++;
+            }
+            else if (text.StartsWith(Closing) && colors.TryPop(out _))
+            {
+                used = Closing.Length;
+            }
+            else
+            {
+                Rune.DecodeFromUtf16(text, out Rune rune, out used);
+                if (rune.Value != '\r')
+                {
+                    colors.TryPeek(out Color? current);
+                    letters.Add(new Letter(rune.Value, Fonts.Find(Rune.IsControl(rune) ? ' ' : rune.Value), current));
+                }
+            }
+
+            text = text[used..];
+        }
+
+        return letters;
+    }
+}

@@ -1,0 +1,8 @@
+namespace Haokui.Engine;
+
+public enum TextAlign
+{
+    Center,
+    Left,
+    Right,
+}
