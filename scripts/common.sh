@@ -1,0 +1,28 @@
+# Shared by the scripts of this checkout, which set $root before they source it.
+
+DRAWING_PACKAGES=(libfontconfig1 fonts-noto-cjk)
+WINDOW_PACKAGES=(libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1)
+SOUND_PACKAGES=(libpulse0)
+
+# Installs the Debian packages that are missing. Other systems are left to their owners.
+need_packages() {
+  command -v dpkg-query >/dev/null || return 0
+  local package missing=() as_root=()
+  for package in "$@"; do
+    dpkg-query -W -f '${Status}' "$package" 2>/dev/null | grep -q 'ok installed' || missing+=("$package")
+  done
+  [ ${#missing[@]} -gt 0 ] || return 0
+  echo "Installing missing system packages: ${missing[*]}" >&2
+  [ "$(id -u)" -eq 0 ] || as_root=(sudo)
+  "${as_root[@]}" apt-get update -qq >&2
+  "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
+}
+
+# Builds a project in Release, and shows the build's output only when it fails.
+build() {
+  local output
+  output=$(dotnet build "$root/$1" --configuration Release --nologo --verbosity quiet -consoleLoggerParameters:NoSummary 2>&1) || {
+    echo "$output" >&2
+    return 1
+  }
+}

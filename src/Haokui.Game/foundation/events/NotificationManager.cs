@@ -1,0 +1,110 @@
+namespace Haokui.Game;
+
+/// <summary>
+/// The event bus. A broadcast calls the listeners of a name (see <see cref="NotifyConfig"/>) at once, in the order in which they
+/// subscribed. The first listener fixes the name's argument types; a broadcast with other types reaches nobody.
+/// </summary>
+public sealed class NotificationManager : SingletonComponent<NotificationManager>
+{
+    private readonly Dictionary<string, Delegate> eventTable = [];
+    private readonly HashSet<string> mRemainLaterBroadcastEventList = [];
+
+    public delegate void NotificationCallback();
+
+    public delegate void NotificationCallback<T>(T first);
+
+    public delegate void NotificationCallback<T, TU>(T first, TU second);
+
+    public delegate void NotificationCallback<T, TU, TV>(T first, TU second, TV third);
+
+    public delegate void NotificationCallback<T, TU, TV, TW>(T first, TU second, TV third, TW fourth);
+
+    public int ListenerCount => eventTable.Values.Sum(listeners => listeners.GetInvocationList().Length);
+
+    public void AddListener(string name, NotificationCallback callback) => Add(name, callback);
+
+    public void AddListener<T>(string name, NotificationCallback<T> callback) => Add(name, callback);
+
+    public void AddListener<T, TU>(string name, NotificationCallback<T, TU> callback) => Add(name, callback);
+
+    public void AddListener<T, TU, TV>(string name, NotificationCallback<T, TU, TV> callback) => Add(name, callback);
+
+    public void AddListener<T, TU, TV, TW>(string name, NotificationCallback<T, TU, TV, TW> callback) => Add(name, callback);
+
+    public void RemoveListener(string name, NotificationCallback callback) => Remove(name, callback);
+
+    public void RemoveListener<T>(string name, NotificationCallback<T> callback) => Remove(name, callback);
+
+    public void RemoveListener<T, TU>(string name, NotificationCallback<T, TU> callback) => Remove(name, callback);
+
+    public void RemoveListener<T, TU, TV>(string name, NotificationCallback<T, TU, TV> callback) => Remove(name, callback);
+
+    public void RemoveListener<T, TU, TV, TW>(string name, NotificationCallback<T, TU, TV, TW> callback) => Remove(name, callback);
+
+    public void Broadcast(string name) => (Of(name) as NotificationCallback)?.Invoke();
+
+    public void Broadcast<T>(string name, T first) => (Of(name) as NotificationCallback<T>)?.Invoke(first);
+
+    public void Broadcast<T, TU>(string name, T first, TU second) => (Of(name) as NotificationCallback<T, TU>)?.Invoke(first, second);
+
+    public void Broadcast<T, TU, TV>(string name, T first, TU second, TV third) =>
+        (Of(name) as NotificationCallback<T, TU, TV>)?.Invoke(first, second, third);
+
+    public void Broadcast<T, TU, TV, TW>(string name, T first, TU second, TV third, TW fourth) =>
+        (Of(name) as NotificationCallback<T, TU, TV, TW>)?.Invoke(first, second, third, fourth);
+
+    /// <summary>Broadcasts at the end of the frame. A second request for the same name in that frame is dropped.</summary>
+    public void LaterBroadcast(string name) => Later(name, () => Broadcast(name));
+
+    public void LaterBroadcast<T>(string name, T first) => Later(name, () => Broadcast(name, first));
+
+    public void LaterBroadcast<T, TU>(string name, T first, TU second) => Later(name, () => Broadcast(name, first, second));
+
+    public void LaterBroadcast<T, TU, TV>(string name, T first, TU second, TV third) => Later(name, () => Broadcast(name, first, second, third));
+
+    public void LaterBroadcast<T, TU, TV, TW>(string name, T first, TU second, TV third, TW fourth) =>
+        Later(name, () => Broadcast(name, first, second, third, fourth));
+
+    public void Cleanup() => eventTable.Clear();
+
+    internal void Add(string name, Delegate callback) => eventTable[name] = Delegate.Combine(OfSameType(name, callback), callback);
+
+    internal void Remove(string name, Delegate callback)
+    {
+        if (Delegate.Remove(OfSameType(name, callback), callback) is { } rest)
+        {
+            eventTable[name] = rest;
+        }
+        else
+        {
+            eventTable.Remove(name);
+        }
+    }
+
+    private Delegate? Of(string name) => eventTable.GetValueOrDefault(name);
+
+    private Delegate? OfSameType(string name, Delegate callback) => Of(name) is { } listeners && listeners.GetType() != callback.GetType()
+        ? throw new InvalidOperationException($"The listeners of \"{name}\" are {listeners.GetType()}, not {callback.GetType()}.")
+        : Of(name);
+
+    private void Later(string name, Action broadcast)
+    {
+        if (mRemainLaterBroadcastEventList.Add(name))
+        {
+            StartRoutine(Steps());
+        }
+
+        IEnumerable<Wait> Steps()
+        {
+            yield return Wait.EndOfFrame;
+            try
+            {
+                broadcast();
+            }
+            finally
+            {
+                mRemainLaterBroadcastEventList.Remove(name);
+            }
+        }
+    }
+}

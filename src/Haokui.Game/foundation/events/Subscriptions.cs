@@ -1,0 +1,29 @@
+using static Haokui.Game.NotificationManager;
+
+namespace Haokui.Game;
+
+/// <summary>Listeners on the event bus that end together.</summary>
+public sealed class Subscriptions
+{
+    private readonly List<(string Name, Delegate Callback)> held = [];
+    private NotificationManager? bus;
+
+    public void To(string name, NotificationCallback callback) => Hold(name, callback);
+
+    public void To<T>(string name, NotificationCallback<T> callback) => Hold(name, callback);
+
+    public void To<T, TU>(string name, NotificationCallback<T, TU> callback) => Hold(name, callback);
+
+    public void Clear()
+    {
+        held.ForEach(one => bus!.Remove(one.Name, one.Callback));
+        held.Clear();
+    }
+
+    private void Hold(string name, Delegate callback)
+    {
+        bus = NotificationManager.Instance;
+        bus.Add(name, callback);
+        held.Add((name, callback));
+    }
+}

@@ -1,0 +1,8 @@
+namespace Haokui.Game;
+
+/// <summary>The background tunes.</summary>
+public enum EnBg
+{
+    none,
+    bpm,
+}

@@ -1,0 +1,48 @@
+using System.Globalization;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Haokui.Game;
+
+/// <summary>How tables and saved records are written as JSON.</summary>
+public static class Json
+{
+    /// <summary>Public fields and properties under their own names. A null where none is allowed makes the text unreadable.</summary>
+    public static JsonSerializerOptions Options { get; } = new()
+    {
+        IncludeFields = true,
+        IgnoreReadOnlyProperties = true,
+        RespectNullableAnnotations = true,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
+
+    // By hand, since every production cycle saves three of them.
+    public static string Write(BigNumber value)
+    {
+        value.HandleNaN();
+        return string.Create(CultureInfo.InvariantCulture, $"{{\"number\":{value.number},\"level\":{value.level}}}");
+    }
+
+    /// <summary>The pair exactly as it was written, or null when the text holds none.</summary>
+    public static BigNumber? ReadBigNumber(string? text)
+    {
+        if (string.IsNullOrEmpty(text))
+        {
+            return null;
+        }
+
+        try
+        {
+            using var json = JsonDocument.Parse(text);
+            BigNumber value = default;
+            value.number = json.RootElement.GetProperty(nameof(value.number)).GetDouble();
+            value.level = json.RootElement.GetProperty(nameof(value.level)).GetInt32();
+            value.HandleNaN();
+            return value.number >= 0 ? value : null;
+        }
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException or KeyNotFoundException or FormatException)
+        {
+            return null;
+        }
+    }
+}

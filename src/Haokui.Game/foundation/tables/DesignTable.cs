@@ -1,0 +1,73 @@
+using System.Text.Json;
+
+namespace Haokui.Game;
+
+/// <summary>The rows of one design file, which holds one object with one array: <c>{ "factoryList": [ … ] }</c>.</summary>
+/// <param name="isPerScene">The branch has a file of its own, whose name ends in "Sub".</param>
+public abstract class DesignTable<TSelf, TRow>(string name, bool isPerScene = false) : Singleton<TSelf>
+    where TSelf : DesignTable<TSelf, TRow>, new()
+    where TRow : class
+{
+    private List<TRow>? rows;
+
+    protected bool IsLoaded => rows is not null;
+
+    /// <summary>A table that is read before the start-up has loaded it comes from the folder without a language suffix.</summary>
+    protected IReadOnlyList<TRow> Rows => rows ?? LoadFile($"{FallbackFolder}/{FallbackFile}");
+
+    protected virtual string FallbackFolder => DataTableManager.BaseDirectory;
+
+    protected virtual string FallbackFile => FileOf(GameData.IsSub);
+
+    /// <exception cref="CannotStartException">The file is missing or malformed.</exception>
+    public void Load(string folder, bool isSub = false) => LoadFile($"{folder}/{FileOf(isSub)}");
+
+    /// <exception cref="JsonException">The text is not a table with at least one row.</exception>
+    public void Initialize(string json)
+    {
+        List<TRow>? parsed = JsonSerializer.Deserialize<Dictionary<string, List<TRow>>>(json, Json.Options)?.GetValueOrDefault(name + "List");
+        if (parsed is null or [] || parsed.Contains(null!))
+        {
+            throw new JsonException($"It needs a list of rows named \"{name}List\".");
+        }
+
+        OnLoaded(parsed);
+        rows = parsed;
+    }
+
+    /// <summary>Orders new rows and rebuilds the table's index.</summary>
+    protected virtual void OnLoaded(List<TRow> rows)
+    {
+    }
+
+    /// <summary>The first row with that id. A miss is logged as an error.</summary>
+    protected TRow? Find(int id, Func<TRow, int> idOf, string tableWord)
+    {
+        IReadOnlyList<TRow> all = Rows;
+        for (int i = 0; i < all.Count; i++)
+        {
+            if (idOf(all[i]) == id)
+            {
+                return all[i];
+            }
+        }
+
+        Log.Error($"Can't get {tableWord} meta info with ID: {id}");
+        return null;
+    }
+
+    private string FileOf(bool isSub) => isPerScene && isSub ? name + "Sub" : name;
+
+    private List<TRow> LoadFile(string path)
+    {
+        try
+        {
+            Initialize(DataTableManager.Instance.GetJson(path));
+            return rows!;
+        }
+        catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
+        {
+            throw new CannotStartException($"The table {path}.json cannot be loaded: {failure.Message}", failure);
+        }
+    }
+}

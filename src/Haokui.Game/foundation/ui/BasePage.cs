@@ -1,0 +1,72 @@
+namespace Haokui.Game;
+
+/// <summary>
+/// A screen. It is built on its first opening and kept, so <see cref="Open"/> must set up all that it shows.
+/// A pop-up scales in and out over whatever is shown; a full page replaces the previous full page.
+/// </summary>
+public abstract class BasePage : View
+{
+    private const float TweenSeconds = 0.3f;
+    private const float SmallScale = 0.1f;
+
+    private Tween? transition;
+
+    public virtual bool IsPopup => true;
+
+    /// <summary>The open or close tween is running.</summary>
+    public bool isPlayAni => transition is { IsAlive: true };
+
+    /// <summary>Between <see cref="Open"/> and <see cref="Close"/>. A closing pop-up can still be seen, but is not open.</summary>
+    public bool IsOpen { get; private set; }
+
+    public DialogWrap root { get; internal set; } = null!;
+
+    /// <summary>Runs when a pop-up's open tween ends.</summary>
+    protected Action? Callback_open { get; set; }
+
+    /// <summary>Runs when a pop-up's close tween ends.</summary>
+    protected Action? Callback_close { get; set; }
+
+    /// <summary>Subscribe here after the base <see cref="Open"/>; the listeners end when the page closes or opens anew.</summary>
+    protected Subscriptions Listen { get; } = new();
+
+    public virtual void Open(object[] args)
+    {
+        SetOpen(true);
+        root.Node.IsActive = true;
+        if (IsPopup)
+        {
+            Node.Scale = new Vector2(SmallScale);
+            transition = Node.ScaleTo(1, TweenSeconds, Ease.OutBack).Then(() => Callback_open?.Invoke());
+        }
+    }
+
+    public virtual void Close()
+    {
+        if (!IsOpen)
+        {
+            return;
+        }
+
+        SetOpen(false);
+        if (IsPopup)
+        {
+            SoundManager.Instance.PlayEx(EnFx.knifeFly);
+            transition = Node.ScaleTo(SmallScale, TweenSeconds, Ease.InBack).Then(() => root.Node.IsActive = false).Then(() => Callback_close?.Invoke());
+        }
+        else
+        {
+            root.Node.IsActive = false;
+        }
+    }
+
+    public virtual void OnClickClose() => Close();
+
+    // A closing page takes no taps, so a double click cannot pay its reward twice.
+    private void SetOpen(bool isOpen)
+    {
+        IsOpen = Node.IsInteractable = isOpen;
+        transition?.Kill();
+        Listen.Clear();
+    }
+}

@@ -1,0 +1,9 @@
+namespace Haokui.Game;
+
+public enum Side
+{
+    Left,
+    Right,
+    Top,
+    Bottom,
+}

@@ -1,0 +1,23 @@
+namespace Haokui.Game;
+
+/// <summary>Greys a widget's main picture and, unless told otherwise, all its other pictures. Taps still reach it.</summary>
+public sealed class GreyEffectNoLimit : Component
+{
+    public bool isGreyChild { get; init; } = true;
+
+    /// <summary>By default the widget itself.</summary>
+    public Node? img_main { get; init; }
+
+    public bool IsGrey
+    {
+        get;
+        set
+        {
+            field = (img_main ?? Node).IsGrey = value;
+            if (isGreyChild)
+            {
+                Node.IsGrey = value;
+            }
+        }
+    }
+}

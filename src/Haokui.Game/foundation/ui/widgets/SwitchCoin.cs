@@ -1,0 +1,3 @@
+namespace Haokui.Game;
+
+public sealed class SwitchCoin() : SwitchImage(Icons.MainCoin, Icons.SubCoin);

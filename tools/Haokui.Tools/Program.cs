@@ -1,0 +1,29 @@
+namespace Haokui.Tools;
+
+internal static class Program
+{
+    private static readonly Command[] Commands =
+    [
+        new("tables", "[--check]", "writes the tables and the text table in assets/ from design/", TablesCommand.Run),
+        new("sheet", "FILE.png FOLDER|SVG... [--scale N]", "draws sprites side by side with their names", SheetCommand.Run),
+        new("gallery", "DIR [--only PREFIX] [--language TAG]", "renders and inspects every page in every state", GalleryCommand.Run),
+    ];
+
+    private static int Main(string[] args)
+    {
+        try
+        {
+            Command command = Array.Find(Commands, known => known.Name == args.FirstOrDefault()) ?? throw new ToolException(Usage());
+            return command.Run(new Arguments(args[1..]));
+        }
+        catch (ToolException failure)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return 2;
+        }
+    }
+
+    private static string Usage() => "Commands:\n" + string.Join('\n', Commands.Select(c => $"  {c.Name} {c.Synopsis}\n      {c.Purpose}"));
+
+    private sealed record Command(string Name, string Synopsis, string Purpose, Func<Arguments, int> Run);
+}

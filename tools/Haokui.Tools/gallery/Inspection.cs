@@ -1,0 +1,67 @@
+using System.Text.RegularExpressions;
+
+namespace Haokui.Tools;
+
+/// <summary>Finds what a careful eye would on the screen as it stands.</summary>
+internal static partial class Inspection
+{
+    private const float SmallestText = 14;
+    private const float SmallestButton = 44;
+
+    public static IEnumerable<string> Faults(Player player) =>
+    [
+        .. player.TakeErrors().Select(error => $"logged {error}"),
+        .. player.Resources.Sprites.Missing.Select(name => $"there is no sprite \"{name}\""),
+        .. player.Stage.Root.ShownNodes().OfType<Label>().Where(label => label.Text.Length > 0).SelectMany(FaultsOf),
+        .. ButtonFaults(player),
+    ];
+
+    private static IEnumerable<string> FaultsOf(Label label)
+    {
+        string which = $"\"{label.Text.ReplaceLineEndings(" ")}\"";
+        if (!label.Fits || label.DrawnFontSize < SmallestText)
+        {
+            yield return $"{which} shrinks to {label.DrawnFontSize} in its box of {label.Size.X:0} × {label.Size.Y:0}";
+        }
+
+        if (label.HasMissingGlyph)
+        {
+            yield return $"{which} has a character that no font has";
+        }
+
+        if (!LanguageManager.IsChinese && Chinese().IsMatch(label.Text))
+        {
+            yield return $"{which} is not translated";
+        }
+    }
+
+    /// <summary>Looks at the front page's buttons. One that is covered on purpose lies under a cover that fills the screen.</summary>
+    private static IEnumerable<string> ButtonFaults(Player player)
+    {
+        foreach (Button button in player.FrontPage?.Node.ShownNodes().OfType<Button>().Where(IsMeantToBeTapped).ToList() ?? [])
+        {
+            if (button.Size.X < SmallestButton || button.Size.Y < SmallestButton)
+            {
+                yield return $"{button.Path} is too small to tap";
+            }
+
+            if (!player.Reach(button) && !IsUnderCover(player, button))
+            {
+                yield return $"no tap reaches {button.Path}";
+            }
+        }
+    }
+
+    private static bool IsMeantToBeTapped(Button button) => button.IsEnabled && IsLive(button);
+
+    private static bool IsLive(Node? node) => node is null || (node is { IsInteractable: true, Scale: { X: > 0, Y: > 0 } } && IsLive(node.Parent));
+
+    private static bool IsUnderCover(Player player, Button button) =>
+        player.Stage.Input.HitTest(player.Stage.Root.WorldRect.Center with { X = 1 }) is { } cover
+        && cover.Size == player.Stage.Root.Size
+        && cover != player.FrontPage?.root.img_bg
+        && !button.IsWithin(cover);
+
+    [GeneratedRegex(@"[\p{IsCJKUnifiedIdeographs}，。！？：；]")]
+    private static partial Regex Chinese();
+}

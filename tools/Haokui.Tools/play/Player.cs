@@ -1,0 +1,92 @@
+namespace Haokui.Tools;
+
+/// <summary>Someone at the game without a window: tests, the gallery and autoplay all play through this.</summary>
+internal sealed class Player : HeadlessHost
+{
+    /// <summary>Long enough for a pop-up to finish opening or closing.</summary>
+    private const float TransitionSeconds = 0.35f;
+
+    public Player(string language = "en", int seed = 1)
+        : base(Repository.Assets, GameScene.LayoutSize, GameScene.Build, seed) => Device = Device with { Language = LanguageTags.Parse(language) };
+
+    /// <summary>The page that gets the taps.</summary>
+    public BasePage? FrontPage => GameUIManager.Instance.OpenPopups.LastOrDefault() ?? GameUIManager.Instance.curPage;
+
+    /// <summary>A started game on one of <see cref="Saves"/>. Disposing it fails if an error was logged and not taken.</summary>
+    public static Player On(Action<Player> save, string language = "en", int seed = 1)
+    {
+        var player = new Player(language, seed);
+        player.Start(save);
+        return player;
+    }
+
+    /// <summary>Lets <paramref name="save"/> write to the saved game, starts the game and waits out the loading page.</summary>
+    public void Start(Action<Player>? save = null)
+    {
+        save?.Invoke(this);
+        Launch();
+        Frame();
+    }
+
+    /// <summary>Quits, stays away, and starts again.</summary>
+    public void Restart(TimeSpan away = default)
+    {
+        Quit();
+        Clock.Advance(away);
+        Start();
+    }
+
+    /// <summary>The page, which must be open.</summary>
+    public T Page<T>()
+        where T : BasePage => GameUIManager.Instance.GetPage<T>() is { IsOpen: true } page
+        ? page
+        : throw new InvalidOperationException($"{typeof(T).Name} is not open; in front is {FrontPage?.GetType().Name}.");
+
+    public bool IsOpen<T>()
+        where T : BasePage => GameUIManager.Instance.GetPage<T>() is { IsOpen: true };
+
+    /// <summary>Opens a page as the game would, for pages that no button leads to.</summary>
+    public void Open(string pageName, params object[] args)
+    {
+        GameUIManager.Instance.SwitchPage(pageName, args);
+        Play(TransitionSeconds);
+    }
+
+    /// <summary>Taps, and waits for any pop-up to finish opening or closing.</summary>
+    public void Press(Node widget)
+    {
+        Tap(widget);
+        Play(TransitionSeconds);
+    }
+
+    /// <summary>Presses the close button of the front pop-up.</summary>
+    public void Dismiss() => Press(FrontPage!.Node.ShownNodes().OfType<Popup>().Last().CloseButton);
+
+    /// <summary>Presses a button that asks for a video, and watches it to the end or breaks it off.</summary>
+    public void Watch(Node button, bool toTheEnd = true)
+    {
+        Tap(button);
+        Services.EndVideo(toTheEnd);
+        Play(TransitionSeconds);
+    }
+
+    /// <summary>Every text on the screen or, given a node, within it.</summary>
+    public List<string> Texts(Node? within = null) => [.. (within ?? Stage.Root).ShownNodes().OfType<Label>().Select(label => label.Text)];
+
+    /// <summary>The errors logged so far, which then no longer count against this player.</summary>
+    public List<LogEntry> TakeErrors()
+    {
+        List<LogEntry> taken = [.. Errors];
+        Errors.Clear();
+        return taken;
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        base.Dispose(disposing);
+        if (!Errors.IsEmpty)
+        {
+            throw new InvalidOperationException("The game logged:\n" + string.Join('\n', TakeErrors().Distinct()));
+        }
+    }
+}
