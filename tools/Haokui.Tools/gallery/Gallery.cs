@@ -3,10 +3,8 @@ namespace Haokui.Tools;
 /// <summary>Plays shots and inspects what they show.</summary>
 internal static class Gallery
 {
-    public static IEnumerable<Shot> Shots => typeof(Gallery).Assembly.GetTypes()
-        .Where(type => type.IsClass && type.IsAssignableTo(typeof(IAlbum)))
-        .SelectMany(type => ((IAlbum)Activator.CreateInstance(type)!).Shots())
-        .OrderBy(shot => shot.Name, StringComparer.Ordinal);
+    public static IEnumerable<Shot> Shots =>
+        Implementations.Of<IAlbum>().SelectMany(album => album.Shots()).OrderBy(shot => shot.Name, StringComparer.Ordinal);
 
     /// <summary>Plays one shot, lets <paramref name="look"/> see it, and lists what is wrong with it.</summary>
     public static List<string> Take(Shot shot, string language, Action<Player>? look = null)
