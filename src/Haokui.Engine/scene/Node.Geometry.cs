@@ -87,7 +87,8 @@ public partial class Node
                 matrix *= Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation));
             }
 
-            matrix.Translation = AnchorPoint + Position;
+            // Position first: reading it lets a layout group set the anchors.
+            matrix.Translation = Position + AnchorPoint;
             return matrix;
         }
     }

@@ -5,6 +5,7 @@ public abstract class LayoutGroup : Node
 {
     private bool isStale = true;
     private bool isArranging;
+    private Vector2 placedFor;
 
     protected internal override void OnChildChanged()
     {
@@ -17,12 +18,19 @@ public abstract class LayoutGroup : Node
 
     protected internal sealed override void ArrangeChildren()
     {
-        if (isStale && !isArranging)
+        if (isArranging)
         {
-            isArranging = true;
-            Place([.. Children.Where(child => child.IsActive)]);
-            isArranging = isStale = false;
+            return;
         }
+
+        isArranging = true;
+        if (isStale || Size != placedFor)
+        {
+            Place([.. Children.Where(child => child.IsActive)]);
+            placedFor = Size;
+        }
+
+        isArranging = isStale = false;
     }
 
     protected abstract void Place(IReadOnlyList<Node> items);
