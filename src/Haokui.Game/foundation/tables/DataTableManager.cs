@@ -35,5 +35,6 @@ public sealed class DataTableManager : Singleton<DataTableManager>
 
     private static void LoadSceneTables(bool isSub)
     {
+        RankTable.Instance.Load(JsonDirectory, isSub);
     }
 }
