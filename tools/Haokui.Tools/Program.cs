@@ -6,6 +6,7 @@ internal static class Program
     [
         new("tables", "[--check]", "writes the tables and the text table in assets/ from design/", TablesCommand.Run),
         new("sprites", "[--check]", "writes the sprites that are composed from parts", SpritesCommand.Run),
+        new("sounds", "", "synthesises the effects and the tune in assets/Sound/", SoundsCommand.Run),
         new("sheet", "FILE.png FOLDER|SVG... [--scale N]", "draws sprites side by side with their names", SheetCommand.Run),
         new("gallery", "DIR [--only PREFIX] [--language TAG]", "renders and inspects every page in every state", GalleryCommand.Run),
     ];
