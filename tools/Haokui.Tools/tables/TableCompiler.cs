@@ -74,7 +74,7 @@ internal static class TableCompiler
     // A list becomes one text, its items joined by semicolons.
     private static JsonNode? Cell(JsonNode? value, string tag, string source) => value switch
     {
-        JsonObject text => Pick(text, tag, source),
+        JsonObject text => Pick(text, tag, source) + text["tail"],
         JsonArray items => string.Join(';', items.Select(item => Cell(item, tag, source)?.ToString())),
         _ => value?.DeepClone(),
     };
