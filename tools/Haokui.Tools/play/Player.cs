@@ -9,6 +9,8 @@ internal sealed class Player : HeadlessHost
     public Player(string language = "en", int seed = 1)
         : base(Repository.Assets, GameScene.LayoutSize, GameScene.Build, seed) => Device = Device with { Language = LanguageTags.Parse(language) };
 
+    public PlayPage Main => Page<PlayPage>();
+
     /// <summary>The page that gets the taps.</summary>
     public BasePage? FrontPage => GameUIManager.Instance.OpenPopups.LastOrDefault() ?? GameUIManager.Instance.curPage;
 
@@ -25,8 +27,10 @@ internal sealed class Player : HeadlessHost
     {
         save?.Invoke(this);
         Launch();
-        Frame();
+        WaitOutLoading();
     }
+
+    public void WaitOutLoading() => PlayUntil(() => !GameManager.Instance.IsLoading);
 
     /// <summary>Quits, stays away, and starts again.</summary>
     public void Restart(TimeSpan away = default)
@@ -35,6 +39,9 @@ internal sealed class Player : HeadlessHost
         Clock.Advance(away);
         Start();
     }
+
+    /// <summary>The main screen's row of a factory.</summary>
+    public FactoryItem Row(int factoryId) => Main.CurItems[factoryId - 1];
 
     /// <summary>The page, which must be open.</summary>
     public T Page<T>()

@@ -1,6 +1,9 @@
 namespace Haokui.Tools;
 
-/// <summary>Saved games to start from. To vary one: <c>player => { Saves.Middle(player); player.Preferences.SetInt(…); }</c>.</summary>
+/// <summary>
+/// Saved games to start from. All but <see cref="New"/> are past the guide and its tips, and have no absence to pay.
+/// To vary one: <c>player => { Saves.Middle(player); player.Preferences.SetInt(…); }</c>.
+/// </summary>
 internal static class Saves
 {
     /// <summary>A first start.</summary>
@@ -11,5 +14,54 @@ internal static class Saves
     /// <summary>Just after the guide: three factories.</summary>
     public static void Early(Player player)
     {
+        Preferences save = player.Preferences;
+        save.SetInt(LocalStore.LOCAL_GUIDESTEP, (int)EGuideStep.GuideEnd);
+        save.SetInt(LocalStore.LOCAL_MONEYS, 100);
+        save.SetInt(LocalStore.LOCAL_IS_TIP_KUAIDI_DAILY, 1);
+        Array.ForEach(Enum.GetValues<UnlockTip>(), tip => save.SetInt(GuideManager.KeyOf(tip), 1));
+        SetScene(player, 0, coins: new BigNumber(8500), 18, 8, 3);
+    }
+
+    /// <summary>All ten factories, the first feast within reach, the city not yet visited.</summary>
+    public static void Middle(Player player)
+    {
+        Early(player);
+        player.Preferences.SetInt(LocalStore.LOCAL_MONEYS, 640);
+        player.Preferences.SetInt(LocalStore.LOCAL_GOLDBRICK, 12);
+        SetScene(player, 0, coins: new BigNumber(2.5, 14), 310, 190, 170, 155, 130, 115, 90, 70, 45, 20);
+    }
+
+    /// <summary>Ten fast factories, and the city, the contest and the branch all open.</summary>
+    public static void Late(Player player)
+    {
+        Middle(player);
+        Preferences save = player.Preferences;
+        save.SetInt(LocalStore.LOCAL_MONEYS, 4200);
+        save.SetInt(LocalStore.LOCAL_GOLDBRICK, 60);
+        Array.ForEach([LocalStore.LOCAL_CITY_IS_OPEN, LocalStore.LOCAL_MATCH_IS_OPEN, LocalStore.LOCAL_SUB_IS_OPEN], key => save.SetInt(key, 1));
+        SetScene(player, 0, coins: new BigNumber(4.2, 36), 980, 620, 610, 640, 620, 650, 620, 630, 590, 560);
+    }
+
+    /// <summary><see cref="Late"/>, left on Mars with four factories there.</summary>
+    public static void Mars(Player player)
+    {
+        Late(player);
+        player.Preferences.SetInt(LocalStore.LOCAL_ISSUB, 1);
+        SetScene(player, 1, coins: new BigNumber(3.6, 6), 90, 45, 22, 8);
+    }
+
+    /// <summary>Gives a scene its coins, as all that it ever earned, and unlocks its first factories at these levels.</summary>
+    public static void SetScene(Player player, int sceneID, BigNumber coins, params int[] levels)
+    {
+        const int LevelsPerSpeedUp = 35;
+        Preferences save = player.Preferences;
+        Array.ForEach([LocalStore.LOCAL_COINS, "totalCoin_", "curTotalCoin_"], key => save.SetString(key + sceneID, Json.Write(coins)));
+        for (int id = 1; id <= levels.Length; id++)
+        {
+            int speedUps = Math.Min(levels[id - 1] / LevelsPerSpeedUp, FactoryManager.SpeedBarThreshold(id, isSub: sceneID == 1));
+            save.SetInt(FactoryData.KeyOf(id, "isUnLock", sceneID), 1);
+            save.SetInt(FactoryData.KeyOf(id, "speedUpNum", sceneID), speedUps);
+            save.SetInt(FactoryData.LevelKey(id, sceneID), levels[id - 1]);
+        }
     }
 }

@@ -84,7 +84,7 @@ public partial struct BigNumber
     {
         if (level > UnitCodes.LastLevel)
         {
-            OverflowReport.Write(this);
+            OverflowReport.Instance.Write(this);
         }
 
         return UnitCodes.Of(level);

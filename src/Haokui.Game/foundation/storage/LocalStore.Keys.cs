@@ -43,6 +43,7 @@ public static partial class LocalStore
     public const string LOCAL_TARGET_PROGRESS = "local_target_progress";
     public const string LOCAL_USERID = "local_userId";
     public const string LOCAL_LEAVE_GAME_TIME = "leaveGameTime_game";
+    public const string LOCAL_DAY_TEST_TIME = "dayTestTime";
     public const string LOCAL_CAN_NEWYEAR = "HK_CAN_NEWYEAR";
     public const string LOCAL_BATTLE_FIRST = "HK_BATTLE_FIRST";
 }

@@ -12,6 +12,12 @@ public sealed class DataTableManager : Singleton<DataTableManager>
         LanguageTable.Instance.Load(LanguageTable.Folder);
         NotificationManager.Instance.AddListener(NotifyConfig.SCENE_CHANGE, SceneChange);
         UnitTable.Instance.Load(JsonDirectory);
+        SignTable.Instance.Load(JsonDirectory);
+        TargetTable.Instance.Load(JsonDirectory);
+        TaskTable.Instance.Load(JsonDirectory);
+        TitleTable.Instance.Load(JsonDirectory);
+        BattleTable.Instance.Load(JsonDirectory);
+        LotteryTable.Instance.Load(JsonDirectory);
 
         // The other scene's tables first, so that a broken one stops the start instead of a later switch.
         LoadSceneTables(!GameData.IsSub);
@@ -29,6 +35,7 @@ public sealed class DataTableManager : Singleton<DataTableManager>
     /// <summary>Has the managers rebuild their state of the scene in play from its tables. Later ones read earlier ones.</summary>
     public void SceneChangeForManager()
     {
+        FactoryManager.Instance.SceneChange();
     }
 
     public string GetJson(string path) => Stage.Current.Host.Resources.ReadJson(path);
@@ -36,5 +43,10 @@ public sealed class DataTableManager : Singleton<DataTableManager>
     private static void LoadSceneTables(bool isSub)
     {
         RankTable.Instance.Load(JsonDirectory, isSub);
+        SpecialTable.Instance.Load(JsonDirectory, isSub);
+        FactoryTable.Instance.Load(JsonDirectory, isSub);
+        InvestTable.Instance.Load(JsonDirectory, isSub);
+        ChallengeTable.Instance.Load(JsonDirectory, isSub);
+        AchievementTable.Instance.Load(JsonDirectory, isSub);
     }
 }

@@ -1,0 +1,44 @@
+namespace Haokui.Game;
+
+// The unlock tips: each is sent once per saved game.
+public sealed partial class GuideManager : SingletonComponent<GuideManager>
+{
+    private static readonly Dictionary<UnlockTip, string> TipKeys = Enum.GetValues<UnlockTip>().ToDictionary(tip => tip, tip => $"guide_IsGuide{tip}");
+
+    public bool IsGuideBattle => WasSent(UnlockTip.Battle);
+
+    public bool IsGuideSale => WasSent(UnlockTip.Sale);
+
+    public bool IsGuideMatch => WasSent(UnlockTip.Match);
+
+    public bool IsGuideCity => WasSent(UnlockTip.City);
+
+    public bool IsGuideRankSale => WasSent(UnlockTip.RankSale);
+
+    public static string KeyOf(UnlockTip tip) => TipKeys[tip];
+
+    /// <summary>Tells the guide that one of its controls was used. Once the guide is finished nothing is sent.</summary>
+    public static void Report(EGuideSubStep subStep, EGuideStep lastStep = EGuideStep.DailyCollect)
+    {
+        if (GameData.GuideStep <= lastStep)
+        {
+            NotificationManager.Instance.Broadcast(NotifyConfig.CHECK_GUIDE, subStep);
+        }
+    }
+
+    /// <summary>Sets the tip's flag and sends it, unless it was sent before.</summary>
+    /// <returns>Whether it was sent now.</returns>
+    public bool TriggerOnce(UnlockTip tip)
+    {
+        if (WasSent(tip))
+        {
+            return false;
+        }
+
+        LocalStore.SaveData_bool(KeyOf(tip), true);
+        NotificationManager.Instance.Broadcast(NotifyConfig.GUIDE_TRIGGER, (int)tip);
+        return true;
+    }
+
+    private static bool WasSent(UnlockTip tip) => LocalStore.LoadData_bool(KeyOf(tip), false);
+}

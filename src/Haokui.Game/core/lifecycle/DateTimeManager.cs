@@ -1,0 +1,156 @@
+namespace Haokui.Game;
+
+/// <summary>Tells a new day from the same one, pays for the time away from a scene, and runs the one-second clock.</summary>
+public sealed class DateTimeManager : SingletonComponent<DateTimeManager>
+{
+    /// <summary>Three days.</summary>
+    private const int LongestPaidAbsence = 259200;
+
+    /// <summary>An absence up to this many seconds is paid without asking.</summary>
+    private const int ShortAbsence = 300;
+
+    private const int OfflineTask = 2;
+
+    private readonly Interval time = new(1);
+
+    /// <summary>Answers whether the stay began on the day of <paramref name="date"/> or earlier. An empty date gets no answer.</summary>
+    public void HandleIsDaily(string date, Action<bool> ac)
+    {
+        if (date.Length > 0)
+        {
+            ac(!(GameManager.Instance.StartGameTime.Date > TimeStamp.Read(date)?.Date));
+        }
+    }
+
+    /// <summary>Answers whether the main scene was entered on the day of <paramref name="date"/>.</summary>
+    public void HandleIsDaily_main(string date, Action<bool> ac)
+    {
+        if (date.Length == 0 || GameData.SceneData_main.StartGameTime.Length == 0)
+        {
+            Log.Info(date.Length == 0 ? "corssDay_no_level_time" : "corssDay_no_start_time");
+        }
+
+        ac(IsSameDay(date, GameData.SceneData_main.StartGameTime));
+    }
+
+    public void HandleIsDaily_sub(string date, Action<bool> ac) => ac(IsSameDay(date, GameData.SceneData_sub.StartGameTime));
+
+    /// <summary>Handles an absence from the whole game: that of the scene in play, and the double time that ran out meanwhile.</summary>
+    /// <param name="isLogin">The game has just been started.</param>
+    public void HandleOfflineTime(bool isLogin, Action? ac)
+    {
+        SceneData scene = GameManager.CurSceneData;
+        Log.Info($"HandleOfflineTime:leaveTime： {scene.LeaveGameTime}|StartGameTime:{TimeStamp.Of(GameManager.Instance.StartGameTime)}");
+        int away = SecondsAwayFromGame();
+        HandleSceneOfflineTime(isLogin, null);
+        SpendDoubleTime(away);
+        ac?.Invoke();
+    }
+
+    /// <summary>Handles the absence from the scene in play.</summary>
+    public void HandleSceneOfflineTime(bool isLogin, Action? ac)
+    {
+        if (GameManager.CurSceneData.IsSub)
+        {
+            HandleOfflineTime_sub(ac);
+        }
+        else
+        {
+            HandleOfflineTime_main(isLogin, ac);
+        }
+    }
+
+    public void HandleOfflineTime_main(bool isLogin, Action? ac)
+    {
+        SceneData scene = GameData.SceneData_main;
+        Log.Info($"HandleOfflineTime_main:SceneData_main.StartGameTime:{scene.StartGameTime}|SceneData_main.LeaveGameTime:{scene.LeaveGameTime}");
+        int seconds = PayAbsence(scene);
+        if (seconds > 0)
+        {
+            Log.Info($"HandleOfflineTime_main_second:{seconds}");
+        }
+
+        ac?.Invoke();
+    }
+
+    public void HandleOfflineTime_sub(Action? ac)
+    {
+        PayAbsence(GameData.SceneData_sub);
+        ac?.Invoke();
+    }
+
+    /// <summary>Takes the time away from the game off the double time.</summary>
+    public void SpendDoubleTime() => SpendDoubleTime(SecondsAwayFromGame());
+
+    /// <summary>Whether the hour income can be taken.</summary>
+    public bool ChechIncome() => GameManager.CurSceneData.IncomeCountdown <= 0;
+
+    protected override void OnFrame(float deltaTime)
+    {
+        if (!GameManager.Instance.IsRunning || !time.Tick(deltaTime))
+        {
+            return;
+        }
+
+        SceneData scene = GameManager.CurSceneData;
+        if (scene.IncomeCountdown > 0 && --scene.IncomeCountdown == 0)
+        {
+            RedDots.Light(ERedDotType.income_red, unlessShown: DialogConfig.PAGE_INCOME);
+        }
+    }
+
+    private static bool IsSameDay(string leave, string start) =>
+        TimeStamp.Read(leave) is not { } left || TimeStamp.Read(start) is not { } started || left.Date == started.Date;
+
+    /// <summary>Whole seconds; none when a stamp is missing or unreadable, or the clock was set back.</summary>
+    private static int SecondsBetween(string earlier, string later) =>
+        (int)Math.Clamp((TimeStamp.Read(later) - TimeStamp.Read(earlier))?.TotalSeconds ?? 0, 0, int.MaxValue);
+
+    // The scene's own stamp is the older one when the game was left while that scene loaded.
+    private static int SecondsAwayFromGame()
+    {
+        SceneData scene = GameManager.CurSceneData;
+        int fromScene = SecondsBetween(scene.LeaveGameTime, scene.StartGameTime);
+        int fromTick = SecondsBetween(GameData.LeaveGameTime, scene.StartGameTime);
+        return TimeStamp.Read(GameData.LeaveGameTime) is null ? fromScene : Math.Min(fromScene, fromTick);
+    }
+
+    private static void SpendDoubleTime(int seconds)
+    {
+        if (GameData.DoubleTime > 0)
+        {
+            GameData.DoubleTime -= seconds;
+        }
+    }
+
+    /// <returns>The seconds that were paid for.</returns>
+    private static int PayAbsence(SceneData scene)
+    {
+        int away = SecondsBetween(scene.LeaveGameTime, scene.StartGameTime);
+        int paid = Math.Min(away, LongestPaidAbsence);
+        if (away > 0)
+        {
+            scene.LeaveGameTime = scene.StartGameTime;
+            scene.IncomeCountdown = Math.Max(0, scene.IncomeCountdown - away);
+            scene.RebornCountdown = Math.Max(0, scene.RebornCountdown - away);
+            BigNumber income = FactoryManager.Instance.GetOfflineInCome(paid, Math.Clamp(GameData.DoubleTime, 0, paid));
+            if (paid > ShortAbsence)
+            {
+                NotificationManager.Instance.Broadcast(NotifyConfig.CHECK_TASK, OfflineTask, 1);
+                scene.OfflineIncome += GameData.IsGuideFinished ? income : BigNumber.Zero;
+            }
+            else if (!income.IsZero)
+            {
+                scene.Earn(income);
+            }
+        }
+
+        // Also what an earlier absence earned and the player has not taken yet.
+        if (!scene.OfflineIncome.IsZero)
+        {
+            GameUIManager.Instance.SwitchPage(DialogConfig.PAGE_OFFLINE_INCOME, scene.OfflineIncome);
+        }
+
+        return paid;
+    }
+}

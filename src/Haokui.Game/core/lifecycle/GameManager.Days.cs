@@ -1,0 +1,152 @@
+namespace Haokui.Game;
+
+// The ten-second clock, new days and returns to the game.
+//
+// A scene's leave time is the moment up to which it has been paid. Every tick moves it on, so leaving the game in any way,
+// a crash included, has nothing left to store. While a scene loads it stays put, and the absence is paid when the loading ends.
+public sealed partial class GameManager
+{
+    private const int Noon = 12;
+
+    private readonly Interval time = new(10);
+
+    /// <summary>The ten-second clock runs.</summary>
+    public bool IsHandleOffline { get; private set; }
+
+    public void StartClock(float firstTickIn)
+    {
+        IsHandleOffline = true;
+        time.Elapsed = time.Period - firstTickIn;
+    }
+
+    /// <summary>Runs the resets that an absence has made due, for the game and for the scene in play.</summary>
+    public void HandleDaily()
+    {
+        DateTimeManager.Instance.HandleIsDaily(GameData.DayTestTime, isSameDay => PassTime(StartGameTime, isSameDay));
+        HandleSceneDaily();
+    }
+
+    public void HandleDaily_main() => DateTimeManager.Instance.HandleIsDaily_main(GameData.SceneData_main.LeaveGameTime, BeginSceneDay);
+
+    public void HandleDaily_sub() => DateTimeManager.Instance.HandleIsDaily_sub(GameData.SceneData_sub.LeaveGameTime, BeginSceneDay);
+
+    /// <summary>The resets of a new day that both scenes share.</summary>
+    public void handleCrossDay()
+    {
+        GameData.HandleCrossDay();
+    }
+
+    /// <summary>Begins a new stay on a return to the game.</summary>
+    public void UpdateStartGameTime()
+    {
+        BeginStay();
+        time.Elapsed = time.Period;
+        if (!IsLoading)
+        {
+            DateTimeManager.Instance.HandleOfflineTime(isLogin: false, () => PlayPage.Instance?.ShowKuaidiButton());
+        }
+        else if (GameIsPlaying)
+        {
+            DateTimeManager.Instance.SpendDoubleTime();
+        }
+    }
+
+    protected override void OnFocusChanged(bool hasFocus)
+    {
+        if (hasFocus)
+        {
+            UpdateStartGameTime();
+            return;
+        }
+
+        Log.Info("gameGoBack_game_LeaveGameTime:" + GameData.LeaveGameTime);
+        Log.Info("gameGoBack_CurSceneData_LeaveGameTime:" + CurSceneData.LeaveGameTime);
+        Log.Info("end2");
+    }
+
+    private static void BeginSceneDay(bool isSameDay)
+    {
+        if (isSameDay)
+        {
+            CurSceneData.LoadDaily();
+        }
+        else
+        {
+            CurSceneData.HandleCrossDay();
+        }
+    }
+
+    private static void RemindOfClaims(int hour)
+    {
+        bool isDue = (hour is >= 7 and <= 13 && !GameData.IsReceiveMoney_login_1_n) || (hour >= 17 && !GameData.IsReceiveMoney_login_2_n);
+        if (isDue)
+        {
+            RedDots.Light(ERedDotType.sign_red, unlessShown: DialogConfig.PAGE_SEVEN_SIGN);
+        }
+    }
+
+    private void BeginStay()
+    {
+        StartGameTime = Clock.Now;
+        CurSceneData.StartGameTime = TimeStamp.Of(StartGameTime);
+        HandleDaily();
+    }
+
+    private void HandleSceneDaily()
+    {
+        if (CurSceneData.IsSub)
+        {
+            HandleDaily_sub();
+        }
+        else
+        {
+            HandleDaily_main();
+        }
+    }
+
+    private void OnTenSeconds()
+    {
+        DateTimeOffset now = Clock.Now;
+        string lastTime = GameData.DayTestTime;
+        DateTimeOffset? last = TimeStamp.Read(lastTime);
+        bool isNewDay = now.Date > last?.Date;
+        if (last is null && lastTime.Length > 0)
+        {
+            Log.Info($"GameManager.updata()--DateTime.Parse--error|lastTime:{lastTime}|GameData.LeaveGameTime:{TimeStamp.Of(now)}");
+        }
+
+        RemindOfClaims(now.Hour);
+        PassTime(now, isSameDay: !isNewDay);
+        GameData.LeaveGameTime = TimeStamp.Of(now);
+        if (!IsLoading)
+        {
+            CurSceneData.LeaveGameTime = GameData.LeaveGameTime;
+        }
+
+        if (isNewDay)
+        {
+            CurSceneData.HandleCrossDay();
+            PlayPage.Instance?.ShowKuaidiButton();
+        }
+    }
+
+    /// <summary>Handles the new day or the noon since the last test, and notes that it has, so that each is handled once.</summary>
+    private void PassTime(DateTimeOffset now, bool isSameDay)
+    {
+        bool passedNoon = TimeStamp.Read(GameData.DayTestTime)?.Hour < Noon && now.Hour >= Noon;
+        GameData.DayTestTime = TimeStamp.Of(now);
+        if (!isSameDay)
+        {
+            handleCrossDay();
+            PlayPage.Instance?.ShowBagAndGiftBox();
+        }
+        else if (passedNoon)
+        {
+            HandleNoon();
+        }
+    }
+
+    private static void HandleNoon()
+    {
+    }
+}

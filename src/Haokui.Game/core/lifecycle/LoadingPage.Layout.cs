@@ -1,0 +1,29 @@
+namespace Haokui.Game;
+
+public sealed partial class LoadingPage
+{
+    internal Bar img_progress = null!;
+    internal Label text_progress = null!;
+    internal Label text_tip = null!;
+    internal Picture img_bg = null!;
+    internal Picture img_logo = null!;
+    internal Picture img_role = null!;
+    internal Picture img_role_chun = null!;
+    internal Picture bg = null!;
+    internal Node obj_layer1 = null!;
+
+    protected override void Build()
+    {
+        bg = (Picture)root.img_bg;
+        obj_layer1 = Node.Group().Stretched();
+        img_bg = obj_layer1.Image("bg_loading_glow").Stretched();
+        img_role = obj_layer1.Image("img_role").At(0, -90);
+        img_role_chun = obj_layer1.Image("img_role_chun").At(0, -90);
+        img_logo = Node.Image("").At(0, 384);
+
+        img_progress = Node.Bar(Palette.Gold, 520, 40).At(0, -386);
+        text_progress = img_progress.Caption("", 24);
+        text_tip = Node.Caption("", 24).Sized(560, 104).At(0, -474);
+        Node.Text("", 16, TextAlign.Right).Tinted(Color.White.WithAlpha(0.6f)).At(156, -548).With(new VersionUtils());
+    }
+}

@@ -1,0 +1,91 @@
+namespace Haokui.Game;
+
+/// <summary>
+/// Covers the start and a scene switch. Its bar measures no work: it fills at a set pace with one slow stretch.
+/// It opens with the action to run at 100 %, and for a switch with the code of the scene.
+/// </summary>
+[Page(DialogConfig.PAGE_LOADING)]
+public sealed partial class LoadingPage : BasePage
+{
+    public const int ToSubScene = 1;
+    public const int ToMainScene = 2;
+
+    private const int Full = 100;
+    private const int SlowStretch = 10;
+
+    private readonly Interval interval = new(0);
+    private Action? OnLoadEnd;
+    private int max = Full;
+
+    /// <summary>The per cent at which the slow stretch begins.</summary>
+    private int p1;
+
+    public override bool IsPopup => false;
+
+    public int Progress
+    {
+        get;
+        private set
+        {
+            field = value;
+            text_progress.Text = $"{value}%";
+            img_progress.Fill = value * 0.01f;
+        }
+    }
+
+    public override void Open(object[] args)
+    {
+        base.Open(args);
+        UpdataUI();
+        interval.Period = 0.01f;
+        Progress = 0;
+        OnLoadEnd = args.FirstOrDefault() as Action;
+        text_tip.Text = GetTipString();
+        p1 = Chance.Range(20, 50);
+        if ((args.ElementAtOrDefault(1) ?? 0) is int look and (0 or ToSubScene or ToMainScene))
+        {
+            bg.Show(look == 0 ? "bg_1" : "bg_loading1");
+            obj_layer1.IsActive = look == 0;
+        }
+    }
+
+    /// <summary>Lets the bar run to its end.</summary>
+    public void Over() => max = Full;
+
+    public string GetTipString() => Chance.Pick(GameText.LoadingTips);
+
+    public void UpdataUI()
+    {
+        bool isFestive = GameGlobal.IsFestive;
+        img_bg.Color = isFestive ? new Color(1, 0.5f, 0.5f) : Color.White;
+        img_logo.ShowAtNativeSize((isFestive ? "logo_chu" : "logo") + GameGlobal.GetLanguageSuffix(GameData.CurSysLanguage));
+        img_role.IsActive = !isFestive;
+        img_role_chun.IsActive = isFestive;
+    }
+
+    protected override void OnFrame(float deltaTime)
+    {
+        if (!interval.Tick(deltaTime))
+        {
+            return;
+        }
+
+        Progress++;
+        interval.Period = Progress < p1 ? 0.01f : Progress < p1 + SlowStretch ? 0.1f : 0.001f;
+        if (Progress < max)
+        {
+            return;
+        }
+
+        (Action? action, OnLoadEnd) = (OnLoadEnd, null);
+        try
+        {
+            action?.Invoke();
+        }
+        finally
+        {
+            GameManager.Instance.IsLoading = false;
+            Close();
+        }
+    }
+}

@@ -1,0 +1,216 @@
+namespace Haokui.Game;
+
+public sealed partial class PlayPage
+{
+    private const float HeaderHeight = 270;
+    private const float FooterHeight = 116;
+
+    private static readonly Color CounterWell = Color.Hex(0x221C52);
+
+    internal readonly List<FactoryItem> CurItems = [];
+    internal readonly Dictionary<ERedDotType, Node> redDots = [];
+
+    /// <summary>What the guide hides.</summary>
+    internal readonly List<Node> Buttons = [];
+
+    internal Node CoinFlyTarget = null!;
+    internal Node MoneyFlyTarget = null!;
+    internal Node GoldBrickFlyTarget = null!;
+    internal Node AchievementFlyTarget = null!;
+
+    internal Label text_coin = null!;
+    internal Label Text_money = null!;
+    internal Label Text_goldBrick = null!;
+    internal Label Text_nickname = null!;
+    internal Label Text_title = null!;
+    internal Label Text_rank = null!;
+    internal Label text_btn_changeSpendMode = null!;
+    internal Label Text_double = null!;
+    internal Label Text_double_time = null!;
+    internal Picture Image_head = null!;
+    internal UISpriteAnimation ani_warning = null!;
+    internal ScrollView scrollViewRect = null!;
+
+    internal Button button_head = null!;
+    internal Button button_title = null!;
+    internal Button button_ChongZhi = null!;
+    internal Button button_rank = null!;
+    internal Button button_reborn = null!;
+    internal Button button_kuo = null!;
+    internal Button button_achievement = null!;
+    internal Button button_task = null!;
+    internal Button button_sign = null!;
+    internal Button button_spendMode = null!;
+    internal Button button_double = null!;
+    internal Button button_invest = null!;
+    internal Button button_battle = null!;
+    internal Button button_challenge = null!;
+    internal Button button_income = null!;
+    internal Button button_shop = null!;
+
+    internal Button targetPanel = null!;
+    internal Label Text_targetName = null!;
+    internal Tip2Effect shakeEffect_target = null!;
+    internal Button button_newYear = null!;
+    internal Tip2Effect shakeEffect_newYear = null!;
+    internal Button item_city = null!;
+    internal Button button_bag = null!;
+    internal Button button_giftBox = null!;
+
+    internal Node panel_kuaidi = null!;
+    internal PushButton btn_kuaidi = null!;
+    internal Label text_kuaidi_tip = null!;
+    internal TipEffect img_kuaidi = null!;
+    internal Node hand_kuaidi = null!;
+
+    internal Node obj_guide_factory_1 => CurItems[0].btn_lock;
+
+    internal Node obj_guide_factory_1_levelup => CurItems[0].btn_levelup;
+
+    internal Node obj_guide_factory_2 => CurItems[1].btn_lock;
+
+    internal Node obj_guide_rank => button_rank;
+
+    internal Node obj_guide_double => button_double;
+
+    internal Node obj_guide_invest => button_invest;
+
+    protected override void Build()
+    {
+        if (GameGlobal.IsiPhoneX())
+        {
+            Node.Stretched(bottom: 30, top: 44);
+        }
+
+        BuildList();
+        Node header = Band("bg_header", HeaderHeight, edge: 1);
+        BuildProfile(header);
+        BuildCounters(header);
+        BuildTopButtons(header);
+        BuildShelf(header);
+        BuildBottomButtons(Band("bg_footer", FooterHeight, edge: 0));
+    }
+
+    private static Label Counter(Node header, float x, float y, float width, float height, float fontSize) =>
+        header.Plate(CounterWell, width, height, height / 2).At(x, y).Text("", fontSize).Tinted(Color.White).Stretched(left: height, right: height);
+
+    /// <summary>A strip along the top (<paramref name="edge"/> 1) or the bottom (0), with a gold line towards the list.</summary>
+    private Node Band(string sprite, float height, float edge)
+    {
+        Node band = Node.Group(GameGlobal.GameStageWidth, height).Anchored(0.5f, edge).At(0, (0.5f - edge) * height);
+        band.Image(sprite).Stretched().With(new SwitchImage(sprite, sprite + "_sub"));
+        band.Add(new Box(Palette.Gold)).Sized(GameGlobal.GameStageWidth, 6).Anchored(0.5f, 1 - edge);
+        return band;
+    }
+
+    private void BuildProfile(Node header)
+    {
+        button_head = header.TapArea(92, 92, OnClickHead).At(-264, 79).Named("profile");
+        button_head.Plate(Palette.Gold, 88, 88, 44).Plate(Palette.BlueLight, 76, 76, 38);
+        Image_head = button_head.Image("").Sized(66, 68).At(0, 2);
+        Text_nickname = header.Caption("", 22, TextAlign.Left).Sized(156, 44).At(-134, 102);
+        button_title = header.TapArea(164, 46, OnClickTitle).At(-132, 58).Named("title");
+        Text_title = button_title.Badge("", Palette.Red, 0, 0, 164, 36);
+        Text_title.FontSize = 18;
+        Buttons.Add(button_title);
+    }
+
+    private void BuildCounters(Node header)
+    {
+        text_coin = Counter(header, 138, 99, 340, 52, 36).Tinted(Palette.Gold).Stretched(left: 56, right: 16);
+        CoinFlyTarget = header.Coin(62).At(-10, 98);
+        Text_goldBrick = Counter(header, 44, 48, 112, 34, 22).Stretched(left: 32, right: 10);
+        GoldBrickFlyTarget = header.Icon(Icons.GoldBrick, 46).At(-6, 49);
+        Text_money = Counter(header, 218, 48, 180, 34, 22);
+        MoneyFlyTarget = header.Icon(Icons.Banknote, 48).At(134, 48);
+        button_ChongZhi = header.TapArea(200, 44, OcClickChongZhi).At(212, 48).Named("store");
+        button_ChongZhi.Icon("icon_plus", 42).At(79, 0);
+    }
+
+    private void BuildTopButtons(Node header)
+    {
+        const float Y = -23;
+        PushButton rank = header.Button("", Faces.Blue, OcClickRank, size: 22).Sized(116, 80).At(-252, Y).Named("ranking");
+        rank.Content.Stretched(left: 6, bottom: 12, right: 6, top: 10);
+        (button_rank, Text_rank) = (rank, rank.Caption);
+        redDots[ERedDotType.rank_red] = rank.RedDot();
+
+        button_reborn = Top(0, "img_main9", "盛宴", OnClickReborn, ERedDotType.reborn_red);
+        button_kuo = Top(1, "img_main2", "扩张", OnClickKuo, ERedDotType.kuozhang_red);
+        button_achievement = Top(2, "icon_achievement", "成就", OnClickAchievement);
+        button_task = Top(3, "icon_task", "任务", OnClickTask, ERedDotType.task_red);
+        button_sign = Top(4, "icon_sign", "签到", OnClickSevenSign, ERedDotType.sign_red);
+        AchievementFlyTarget = button_achievement.Children[0];
+
+        button_spendMode = header.Button("", Faces.Gold, OnClickChangeSpendMode).Sized(96, 80).At(262, Y).Named("purchase size");
+        button_spendMode.Text("升级", 17).Sized(84, 22).At(0, 17);
+        text_btn_changeSpendMode = button_spendMode.Text("", 28).Sized(84, 34).At(0, -10);
+        Buttons.Add(button_spendMode);
+
+        Button Top(int place, string icon, string label, Action onTap, ERedDotType? dot = null) =>
+            MenuButton(header.TapArea(78, 84, onTap).At(-150 + (80 * place), Y), icon, 60, label, 16, dot);
+    }
+
+    private void BuildBottomButtons(Node footer)
+    {
+        button_double = Bottom(0, "icon_double", "", OnClickDoubleTime);
+        button_invest = Bottom(1, "icon_invest", "投资", OnClickInvest, ERedDotType.invest_red);
+        button_battle = Bottom(2, "img_main15", "商战", OnClickSubScene, ERedDotType.battle_red);
+        button_challenge = Bottom(3, "icon_challenge", "里程碑", OnClickChallenge);
+        button_income = Bottom(4, "icon_income", "收益", OnClickIncome, ERedDotType.income_red);
+        button_shop = Bottom(5, "icon_mall", "商城", OnClickShop);
+
+        Text_double = button_double.Children.OfType<Label>().Single();
+        Text_double_time = button_double.Badge("", Palette.Red, 0, -12, 96, 28);
+        ani_warning = button_double.Image("").At(30, 32)
+            .Attach(new UISpriteAnimation { SpriteFrames = UISpriteAnimation.Frames("ani_warning_", 4), FPS = 6, Loop = true });
+
+        Button Bottom(int place, string icon, string label, Action onTap, ERedDotType? dot = null) =>
+            MenuButton(footer.TapArea(102, 100, onTap).At(-262 + (105 * place), -4), icon, 74, label, 18, dot);
+    }
+
+    private Button MenuButton(Button button, string icon, float iconSize, string label, float fontSize, ERedDotType? dot)
+    {
+        Picture picture = button.Named(icon).Icon(icon, iconSize).At(0, 12);
+        button.Caption(label, fontSize).Sized(button.Size.X + 4, 24).Anchored(0.5f, 0).At(0, 12);
+        if (dot is { } type)
+        {
+            redDots[type] = picture.RedDot().At(-2, -6);
+        }
+
+        Buttons.Add(button);
+        return button;
+    }
+
+    /// <summary>The header's last line: the target panel on the left, the buttons that come and go on the right.</summary>
+    private void BuildShelf(Node header)
+    {
+        const float Y = -100;
+        targetPanel = header.TapArea(340, 50, OnClickTarget).Anchored(0, 0.5f).Pivoted(0, 0.5f).At(TargetTuckedX, Y).Named("target");
+        targetPanel.Plate(Palette.Cream, 360, 48, 20).At(-10, 0);
+        Text_targetName = targetPanel.Text("", 20, TextAlign.Left).Sized(264, 42).At(-26, 0);
+        shakeEffect_target = targetPanel.Icon("icon_target", 44).At(140, 0).Attach(new Tip2Effect());
+        Buttons.Add(targetPanel);
+
+        Row shelf = header.Add(new Row { Gap = 10, Align = TextAlign.Right }).Sized(270, 58).At(173, Y);
+        button_newYear = shelf.IconButton("icon_newYear", 58, OnClickNewYear);
+        shakeEffect_newYear = button_newYear.Attach(new Tip2Effect());
+        item_city = shelf.IconButton("icon_city", 58, OnClickCityMain);
+        button_bag = shelf.IconButton("icon_bag", 58, OnClickBag);
+        button_giftBox = shelf.IconButton("icon_giftBox", 58, OnClickGiftBox);
+    }
+
+    private void BuildList()
+    {
+        ListView list = Node.List(GameGlobal.GameStageWidth, 0, gap: 10).Stretched(bottom: FooterHeight, top: HeaderHeight);
+        list.Well.IsActive = false;
+        scrollViewRect = list.Scroll;
+        CurItems.AddRange(Enumerable.Range(1, FactoryManager.OilCompany).Select(id => list.Rows.Group().Attach(new FactoryItem(id))));
+
+        panel_kuaidi = list.Rows.Card(FactoryItem.Width, FactoryItem.Height).Tinted(Palette.GoldLight).Hidden();
+        img_kuaidi = panel_kuaidi.Icon("icon_kuaidi", 116).At(-226, 0).Attach(new TipEffect());
+        text_kuaidi_tip = panel_kuaidi.Text("", 24).Sized(250, 120).At(-30, 2);
+        btn_kuaidi = panel_kuaidi.Button("", Faces.Gold, OnClickKaidi).Sized(176, 72).At(202, 2).Named("parcels");
+        hand_kuaidi = panel_kuaidi.Image(Icons.Hand).At(262, -44).Turned(20).Hidden().With(new HandArraw());
+    }
+}

@@ -1,0 +1,36 @@
+namespace Haokui.Game;
+
+public sealed partial class FlyMsg
+{
+    private const float WidestText = 540;
+
+    internal Label text_msg = null!;
+    internal Row obj_bottom = null!;
+
+    private Box plate = null!;
+    private Column lines = null!;
+    private CurrencyPart[] parts = [];
+
+    protected override void Build()
+    {
+        // Over the header, where it hides no factory.
+        plate = Node.Add(new Box(Palette.Ink, 24) { OutlineColor = Palette.Gold, OutlineWidth = 3 }).Anchored(0.5f, 1).At(0, -200);
+        lines = plate.Add(new Column { Gap = 4, Padding = 16 });
+        text_msg = lines.Text("", 26).Tinted(Color.White);
+        obj_bottom = lines.Row(WidestText, 48);
+        parts =
+        [
+            new("coin", obj_bottom.Coin(44), obj_bottom.Figures(30)),
+            new("money", obj_bottom.Icon(Icons.Banknote, 48), obj_bottom.Figures(30)),
+            new("goldBrick", obj_bottom.Icon(Icons.GoldBrick, 48), obj_bottom.Figures(30)),
+        ];
+    }
+
+    private void FitPlate()
+    {
+        float amounts = parts.Where(part => part.Icon.IsActive).Sum(part => part.Amount.PreferredWidth + 60);
+        float width = Math.Clamp(Math.Max(text_msg.PreferredWidth + 2, amounts), 200, WidestText);
+        text_msg.Sized(width, text_msg.PreferredHeight(width) + 6);
+        plate.Sized(width + 56, lines.Size.Y);
+    }
+}

@@ -1,0 +1,34 @@
+namespace Haokui.Game;
+
+/// <summary>A toast. Its message is a text followed by any of "|coin#", "|money#" and "|goldBrick#", each with its amount.</summary>
+public sealed partial class FlyMsg : View
+{
+    public void ShowFlyMsg(string msg, float delay)
+    {
+        string[] pieces = msg.Split('|');
+        text_msg.Text = pieces[0];
+        obj_bottom.IsActive = false;
+        Array.ForEach(parts, part => part.Show(null));
+        foreach (string[] fields in pieces.Length > 1 ? pieces.Select(piece => piece.Split('#')) : [])
+        {
+            if (fields is [var kind, not "0" and var amount, ..]
+                && Array.Find(parts, part => kind.Contains(part.Kind, StringComparison.Ordinal)) is { } named)
+            {
+                obj_bottom.IsActive = true;
+                named.Show(amount);
+            }
+        }
+
+        FitPlate();
+        Node.Wait(delay).MoveBy(new Vector2(0, 60), 1).Then(() => Node.IsActive = false);
+    }
+
+    private sealed record CurrencyPart(string Kind, Picture Icon, Label Amount)
+    {
+        public void Show(string? amount)
+        {
+            Icon.IsActive = Amount.IsActive = amount is not null;
+            Amount.Text = amount ?? "";
+        }
+    }
+}
