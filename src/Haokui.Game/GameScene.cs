@@ -24,6 +24,7 @@ public static class GameScene
 
         managers.Attach(new DateTimeManager());
         managers.Attach(new DoubleTimeManager());
+        managers.Attach(new FactoryMatchManager());
 
         layers.Guide.Attach(new GuideManager());
 

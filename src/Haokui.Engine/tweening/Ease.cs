@@ -13,4 +13,5 @@ public enum Ease
     OutBack,
     InOutBack,
     OutBounce,
+    InOutBounce,
 }

@@ -16,6 +16,7 @@ public static class Easing
         Ease.OutBack => 1 - Back(1 - t, Overshoot),
         Ease.InOutBack => t < 0.5f ? Back(2 * t, Overshoot * 1.525f) / 2 : 1 - (Back(2 - (2 * t), Overshoot * 1.525f) / 2),
         Ease.OutBounce => Bounce(t),
+        Ease.InOutBounce => t < 0.5f ? (1 - Bounce(1 - (2 * t))) / 2 : (1 + Bounce((2 * t) - 1)) / 2,
         _ => t * (2 - t),
     };
 

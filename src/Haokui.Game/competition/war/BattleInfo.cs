@@ -17,4 +17,7 @@ public sealed class BattleInfo
 
     /// <summary>The news templates, joined the same way.</summary>
     public string process { get; init; } = "";
+
+    /// <summary>Side 0 or 1 of <see cref="option"/> or <see cref="icon"/>; empty when there is no such side.</summary>
+    public static string Side(string? pair, int side) => pair?.Split(';') is [_, _, ..] parts && side is 0 or 1 ? parts[side] : "";
 }

@@ -10,9 +10,8 @@ public sealed partial class FactoryItem(int id) : View
     private const int MeatPlant = 2;
     private const int PizzaShop = 3;
 
-    /// <summary>The oil company's levels at which the city and the contest open.</summary>
+    /// <summary>The oil company's level at which the city opens.</summary>
     private const int CityLevel = 5;
-    private const int ContestLevel = 500;
 
     private const int GuidedLevel = 5;
     private const int AnyLevelTask = 5;
@@ -299,9 +298,13 @@ public sealed partial class FactoryItem(int id) : View
 
     private static void ReportOilLevels(int before, int after)
     {
-        if (before < ContestLevel && after >= ContestLevel)
+        if (before < FactoryMatchManager.EntryLevel && after >= FactoryMatchManager.EntryLevel)
         {
             AnnounceExpansion(UnlockTip.Match);
+        }
+        else if (before >= FactoryMatchManager.EntryLevel && FactoryMatchManager.Instance.CurMatchState == MatchState.Running)
+        {
+            FactoryMatchManager.Instance.UpdataMe();
         }
 
         if (before < CityLevel && after >= CityLevel && !GameData.IsSub)

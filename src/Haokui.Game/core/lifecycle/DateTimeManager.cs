@@ -35,7 +35,7 @@ public sealed class DateTimeManager : SingletonComponent<DateTimeManager>
 
     public void HandleIsDaily_sub(string date, Action<bool> ac) => ac(IsSameDay(date, GameData.SceneData_sub.StartGameTime));
 
-    /// <summary>Handles an absence from the whole game: that of the scene in play, and the double time that ran out meanwhile.</summary>
+    /// <summary>Handles an absence from the whole game: that of the scene in play, and the contest and double time that ran on.</summary>
     /// <param name="isLogin">The game has just been started.</param>
     public void HandleOfflineTime(bool isLogin, Action? ac)
     {
@@ -43,6 +43,7 @@ public sealed class DateTimeManager : SingletonComponent<DateTimeManager>
         Log.Info($"HandleOfflineTime:leaveTime： {scene.LeaveGameTime}|StartGameTime:{TimeStamp.Of(GameManager.Instance.StartGameTime)}");
         int away = SecondsAwayFromGame();
         HandleSceneOfflineTime(isLogin, null);
+        FactoryMatchManager.Instance.CatchUp(isLogin);
         SpendDoubleTime(away);
         ac?.Invoke();
     }

@@ -34,6 +34,10 @@ public sealed partial class GameManager
     public void handleCrossDay()
     {
         GameData.HandleCrossDay();
+        if (FactoryMatchManager.Instance.CurMatchState == MatchState.NotEntered)
+        {
+            GameData.MatchSession++;
+        }
     }
 
     /// <summary>Begins a new stay on a return to the game.</summary>
@@ -48,6 +52,7 @@ public sealed partial class GameManager
         else if (GameIsPlaying)
         {
             DateTimeManager.Instance.SpendDoubleTime();
+            FactoryMatchManager.Instance.CatchUp(isLogin: false);
         }
     }
 

@@ -41,6 +41,7 @@ public sealed partial class GameManager : SingletonComponent<GameManager>
 
         FactoryManager.Instance.Init();
 
+        FactoryMatchManager.Instance.Init();
         ViewVideoManager.Instance.Init();
 
         InitAnalytics();

@@ -15,6 +15,7 @@ public sealed partial class PlayPage
     {
         ResetRedDot();
         redDots[ERedDotType.income_red].IsActive = DateTimeManager.Instance.ChechIncome();
+        redDots[ERedDotType.kuozhang_red].IsActive |= !GameData.IsSub && FactoryMatchManager.Instance.CheckRedDot();
     }
 
     public void ResetRedDot()

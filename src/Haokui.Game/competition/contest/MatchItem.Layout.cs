@@ -1,0 +1,27 @@
+namespace Haokui.Game;
+
+public sealed partial class MatchItem
+{
+    internal Picture img_bg = null!;
+    internal Label text_name = null!;
+    internal Label text_level = null!;
+
+    private static readonly string[] Medals = ["icon_rank_gold", "icon_rank_silver", "icon_rank_copper"];
+
+    protected override void Build()
+    {
+        img_bg = Node.Card(0, 0).Stretched();
+        if (rank <= Medals.Length)
+        {
+            Node.Icon(Medals[rank - 1], 56).At(-206, 2);
+        }
+        else
+        {
+            Node.Text("", 28).Tinted(Palette.FadedInk).Sized(60, 44).At(-206, 2).Text = $"{rank}";
+        }
+
+        text_name = Node.Add(new Label { ReadsTags = false, Align = TextAlign.Left, Color = Palette.Ink }).Sized(260, 52).At(-30, 2);
+        Node.Icon("img_match_barrel", 44).At(130, 2);
+        text_level = Node.Text("", 26, TextAlign.Right).Sized(80, 44).At(192, 2);
+    }
+}

@@ -1,0 +1,17 @@
+namespace Haokui.Game;
+
+/// <summary>The row of one place in the standings.</summary>
+public sealed partial class MatchItem(int rank) : View
+{
+    public void UpdateUI()
+    {
+        MatchData? data = FactoryMatchManager.Instance.GetData(rank);
+        Node.IsActive = data is not null;
+        if (data is not null)
+        {
+            text_name.Text = data.Me ? GameData.NameSelf : data.Name;
+            text_level.Text = $"{data.Level}";
+            img_bg.Color = data.Me ? Palette.GoldLight : Color.White;
+        }
+    }
+}

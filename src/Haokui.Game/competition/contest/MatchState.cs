@@ -1,0 +1,9 @@
+namespace Haokui.Game;
+
+public enum MatchState
+{
+    NotEntered,
+    SignedUp,
+    Running,
+    EndedUnclaimed,
+}
