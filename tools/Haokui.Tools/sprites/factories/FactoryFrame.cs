@@ -93,12 +93,7 @@ internal sealed class FactoryFrame(int index)
         </svg>
         """;
 
-    /// <summary>A part's drawing: what lies between the first and last lines of its file, which open and close the svg element.</summary>
-    private static string Definition(string part)
-    {
-        var lines = File.ReadAllLines(Path.Combine(Repository.Root, "tools/Haokui.Tools/sprites/factories/parts", part + ".svg"));
-        return $"<g id=\"{part}\">{string.Concat(lines[1..^1])}</g>\n";
-    }
+    private static string Definition(string part) => $"<g id=\"{part}\">{SpriteParts.Read("factories", part)}</g>\n";
 
     // Adding zero turns a negative zero, which would print with its sign, into a plain one.
     private static double Rounded(double value) => Math.Round(value, 2) + 0.0;
