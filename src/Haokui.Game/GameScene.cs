@@ -26,6 +26,9 @@ public static class GameScene
         managers.Attach(new DoubleTimeManager());
         managers.Attach(new FactoryMatchManager());
 
+        managers.Attach(new InvestManager());
+        managers.Attach(new RebornManager());
+        layers.Floating.Group().Attach(new AirballoonManager());
         layers.Guide.Attach(new GuideManager());
 
         // Last, since its creation starts the game.

@@ -29,6 +29,8 @@ public sealed class FactoryManager : Singleton<FactoryManager>
             AddFactoryData(factory);
             factory.Load();
         }
+
+        AirballoonManager.Instance.SceneChange();
     }
 
     public void AddFactoryData(FactoryData data) => FactoryDataDic[data.ID] = data;

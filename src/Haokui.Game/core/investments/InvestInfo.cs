@@ -3,6 +3,8 @@ namespace Haokui.Game;
 /// <summary>One investment offer.</summary>
 public sealed class InvestInfo
 {
+    private BigNumber? price;
+
     public int ID { get; init; }
 
     /// <summary>An <see cref="EIncome"/>.</summary>
@@ -12,4 +14,6 @@ public sealed class InvestInfo
 
     /// <summary>The price, as numeric text.</summary>
     public string spend { get; init; } = "";
+
+    internal BigNumber Price => price ??= new BigNumber(spend);
 }

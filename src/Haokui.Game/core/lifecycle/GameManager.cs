@@ -38,8 +38,10 @@ public sealed partial class GameManager : SingletonComponent<GameManager>
         GameData.Init();
         curSceneData = GameData.IsSub ? GameData.SceneData_sub : GameData.SceneData_main;
         DataTableManager.Instance.SceneChange();
+        InvestManager.Instance.Init();
 
         FactoryManager.Instance.Init();
+        RebornManager.Instance.Init();
 
         FactoryMatchManager.Instance.Init();
         ViewVideoManager.Instance.Init();

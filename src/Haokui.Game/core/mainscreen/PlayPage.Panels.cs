@@ -14,6 +14,7 @@ public sealed partial class PlayPage
     public void ChechRedDot()
     {
         ResetRedDot();
+        redDots[ERedDotType.reborn_red].IsActive = RebornManager.CheckCanReborn();
         redDots[ERedDotType.income_red].IsActive = DateTimeManager.Instance.ChechIncome();
         redDots[ERedDotType.kuozhang_red].IsActive |= !GameData.IsSub && FactoryMatchManager.Instance.CheckRedDot();
     }

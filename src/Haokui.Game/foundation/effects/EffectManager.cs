@@ -21,6 +21,9 @@ public sealed class EffectManager : SingletonComponent<EffectManager>
     /// <summary>Where a gold-brick flight without an origin starts.</summary>
     public Vector2 GoldBrickFlyBeginPos { get; set; } = GameScene.LayoutSize / 2;
 
+    /// <summary>Has the next gold bricks start where the pointer is now, however much later they are paid.</summary>
+    public void FlyGoldBricksFromTouch() => GoldBrickFlyBeginPos = TouchPoint;
+
     public void PlayGetCoin_particle_Effec() => PlayBurst(GameData.IsSub ? Particle_getCoin_sub_prefab : Particle_getCoin_prefab);
 
     public void PlaySpendGoldBrick_particle_Effec() => PlayBurst(particle_spend_goldBrick);

@@ -35,6 +35,7 @@ public sealed class DataTableManager : Singleton<DataTableManager>
     /// <summary>Has the managers rebuild their state of the scene in play from its tables. Later ones read earlier ones.</summary>
     public void SceneChangeForManager()
     {
+        InvestManager.Instance.SceneChange();
         FactoryManager.Instance.SceneChange();
     }
 

@@ -16,9 +16,10 @@ public sealed class Popup : Node
     public Button CloseButton { get; }
 
     /// <summary>The secretary and her speech bubble, on a desk line <paramref name="height"/> + 50 units below the top.</summary>
-    public Label SecretarySays(string source, float height = 190)
+    /// <param name="layer">Where to put her, if she comes and goes with a layer that fills the panel.</param>
+    public Label SecretarySays(string source, float height = 190, Node? layer = null)
     {
-        Node desk = this.Group(Size.X - 64, height).Anchored(0.5f, 1).At(0, -50 - (height / 2));
+        Node desk = (layer ?? this).Group(Size.X - 64, height).Anchored(0.5f, 1).At(0, -50 - (height / 2));
         desk.Image(Icons.Secretary).Sized(168, 184).Anchored(0, 0).At(88, 90);
         desk.Plate(Color.Hex(0xC98A52), 180, 12, radius: 6).Anchored(0, 0).At(88, 0);
         float width = desk.Size.X - 194;

@@ -1,0 +1,38 @@
+namespace Haokui.Game;
+
+/// <summary>One offer on the investment page.</summary>
+public sealed partial class InvestItem(Action<InvestItem> ClickCallback) : View
+{
+    public InvestInfo investInfo { get; private set; } = new();
+
+    public void UpdataData(InvestInfo data)
+    {
+        investInfo = data;
+        var target = (EIncome)data.addType;
+        img_icon.Show(FactoryManager.Instance.GetIconName(target));
+        string label = FactoryManager.Instance.GetIncomeString(target) + GameGlobal.GetSpaceForLanguage();
+        text_name_income.Text = $"{label}<color=#FF3C00>{ValueText(data)}</color>";
+        text_spend.Text = $"{data.Price}";
+        Check();
+    }
+
+    public void Check()
+    {
+        btn_tou.IsEnabled = InvestManager.Check(investInfo);
+        btn_tou.Face = btn_tou.IsEnabled ? Faces.Gold : Faces.Grey;
+    }
+
+    public void OnClick()
+    {
+        ClickCallback(this);
+        EffectManager.Instance.PlayGetCoin_particle_Effec();
+        GuideManager.Report(EGuideSubStep.TapFirstInvest);
+    }
+
+    internal static string ValueText(InvestInfo offer) => (EIncome)offer.addType switch
+    {
+        < EIncome.SaleIncomeUp => $"x{offer.add}",
+        EIncome.SaleIncomeUp or (>= EIncome.AllCheaper and < EIncome.AllSpeed) => $"{offer.add * 100:0.###}%",
+        _ => $"+{offer.add}",
+    };
+}

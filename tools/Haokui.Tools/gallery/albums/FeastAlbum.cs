@@ -1,0 +1,72 @@
+namespace Haokui.Tools;
+
+internal sealed class FeastAlbum : IAlbum
+{
+    private const double FeastSeconds = 5.6;
+
+    public IEnumerable<Shot> Shots() =>
+    [
+        new("feast-short-of-coins", Saves.Early, player => Enter(player)),
+        new("feast-ready", Saves.Middle, player => Enter(player)),
+        new("feast-choice-first", Saves.Middle, player => Choose(player)),
+        new("feast-choice-video", Saves.Middle, player =>
+        {
+            HoldAndLeave(player);
+            GameManager.CurSceneData.Earn(GameManager.CurSceneData.CurRebornNeedCoin);
+            GameManager.CurSceneData.RebornCountdown = 0;
+            Choose(player);
+        }),
+        new("feast-guest-first", Saves.Middle, player => Hold(player, 0.9)),
+        new("feast-guest-last", Saves.Late, player => Hold(player, 3.9)),
+        new("feast-guest-mars", Saves.Mars, player =>
+        {
+            GameManager.CurSceneData.Earn(GameManager.CurSceneData.CurRebornNeedCoin);
+            Hold(player, 2.9);
+        }),
+        new("feast-end", Saves.Middle, player => Hold(player, FeastSeconds + 3)),
+        new("feast-end-no-bricks", Saves.Late, player =>
+        {
+            GameData.DailyIsReceiveGoldBrick_reborn = true;
+            Hold(player, FeastSeconds);
+        }),
+        new("feast-over", Saves.Middle, player => player.Press(Hold(player, FeastSeconds + 3).btn_end)),
+        new("feast-countdown-video", Saves.Middle, player =>
+        {
+            HoldAndLeave(player);
+            Enter(player);
+        }),
+        new("feast-countdown-banknotes", Saves.Mars, player =>
+        {
+            GameManager.CurSceneData.RebornCountdown = 4000;
+            GameManager.CurSceneData.DailyRebornNum = 1;
+            Enter(player);
+        }),
+    ];
+
+    private static RebornPage Enter(Player player)
+    {
+        player.Press(player.Main.button_reborn);
+        return player.Page<RebornPage>();
+    }
+
+    private static RebornPage Choose(Player player)
+    {
+        RebornPage page = Enter(player);
+        player.Press(page.btn_open);
+        return page;
+    }
+
+    private static RebornPage Hold(Player player, double seconds)
+    {
+        RebornPage page = Choose(player);
+        player.Tap(page.btn_keepLevel);
+        player.Play(seconds);
+        return page;
+    }
+
+    private static void HoldAndLeave(Player player)
+    {
+        Hold(player, FeastSeconds + 3);
+        player.Dismiss();
+    }
+}
