@@ -29,6 +29,9 @@ public static class GameScene
         managers.Attach(new InvestManager());
         managers.Attach(new RebornManager());
         layers.Floating.Group().Attach(new AirballoonManager());
+        managers.Attach(new SpecialEventManager());
+        managers.Attach(new FilterHelper());
+
         layers.Guide.Attach(new GuideManager());
 
         // Last, since its creation starts the game.

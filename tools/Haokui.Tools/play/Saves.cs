@@ -22,6 +22,13 @@ internal static class Saves
         SetScene(player, 0, coins: new BigNumber(8500), 18, 8, 3);
     }
 
+    /// <summary><see cref="Early"/>, on a morning of the New Year festival.</summary>
+    public static void Festival(Player player)
+    {
+        Early(player);
+        player.Clock.Now = new DateTimeOffset(2020, 1, 25, 9, 0, 0, player.Clock.Now.Offset);
+    }
+
     /// <summary>All ten factories, the first feast within reach, the city not yet visited.</summary>
     public static void Middle(Player player)
     {

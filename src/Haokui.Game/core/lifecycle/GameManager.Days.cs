@@ -83,7 +83,8 @@ public sealed partial class GameManager
 
     private static void RemindOfClaims(int hour)
     {
-        bool isDue = (hour is >= 7 and <= 13 && !GameData.IsReceiveMoney_login_1_n) || (hour >= 17 && !GameData.IsReceiveMoney_login_2_n);
+        bool isDue = (ClaimHours.Morning.Contains(hour) && !GameData.IsReceiveMoney_login_1_n)
+            || (ClaimHours.Evening.Contains(hour) && !GameData.IsReceiveMoney_login_2_n);
         if (isDue)
         {
             RedDots.Light(ERedDotType.sign_red, unlessShown: DialogConfig.PAGE_SEVEN_SIGN);

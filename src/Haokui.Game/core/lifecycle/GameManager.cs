@@ -118,6 +118,7 @@ public sealed partial class GameManager : SingletonComponent<GameManager>
     private void BeginPlay()
     {
         GameUIManager.Instance.SwitchPage(DialogConfig.PAGE_PLAY);
+        SpecialEventManager.Instance.IsRun = true;
         GameIsPlaying = true;
         DateTimeManager.Instance.HandleOfflineTime(isLogin: true, () =>
         {

@@ -5,8 +5,6 @@ public sealed partial class PlayPage
 {
     private const int LastTarget = 10;
     private const float TargetTuckedX = -280;
-    private const int SignInDays = 7;
-    private const int ParcelVideosPerDay = 3;
 
     private Tween? targetSlide;
 
@@ -64,7 +62,7 @@ public sealed partial class PlayPage
 
     public void HandleNewYearButton()
     {
-        button_newYear.IsActive = !GameData.IsSub && GameGlobal.IsFestive && GameData.IsGuideFinished && GameData.SignDays < SignInDays;
+        button_newYear.IsActive = !GameData.IsSub && GameGlobal.IsFestive && GameData.IsGuideFinished && GameData.SignDays < NewYearPage.Days;
         if (GameData.TodayIsSign)
         {
             shakeEffect_newYear.StopEffect();
@@ -91,7 +89,7 @@ public sealed partial class PlayPage
     public void ShowBagAndGiftBox()
     {
         button_bag.IsActive = GameData.IsGuideFinished && !GameData.DailyMoneyRandomReceive;
-        button_giftBox.IsActive = GameData.IsGuideFinished;
+        button_giftBox.IsActive = GameData.IsGuideFinished && DailyMoneyThreePage.HasBoxLeft;
     }
 
     public void HideButton_bag() => button_bag.IsActive = false;
@@ -111,7 +109,7 @@ public sealed partial class PlayPage
             return;
         }
 
-        bool isDone = GameManager.CurSceneData.ViewVideoNum_lottery >= ParcelVideosPerDay;
+        bool isDone = GameManager.CurSceneData.ViewVideoNum_lottery >= LotteryManager.DeliveriesPerDay;
         btn_kuaidi.Face = isDone ? Faces.Grey : Faces.Gold;
         btn_kuaidi.Caption.Text = (isDone ? "已查看" : "查看").Translated();
         text_kuaidi_tip.Text = (isDone ? "今日快递已查收，请明天再来！" : "老板，有您的快递请查收！").Translated();

@@ -37,6 +37,7 @@ public sealed class DataTableManager : Singleton<DataTableManager>
     {
         InvestManager.Instance.SceneChange();
         FactoryManager.Instance.SceneChange();
+        LotteryManager.Instance.SceneChange();
     }
 
     public string GetJson(string path) => Stage.Current.Host.Resources.ReadJson(path);

@@ -1,0 +1,21 @@
+namespace Haokui.Game;
+
+public sealed partial class LotteryItem
+{
+    internal Picture Image_bg = null!;
+    internal Picture Image_icon = null!;
+    internal Picture Image_num = null!;
+    internal Label Text_name = null!;
+    internal Label Text_income = null!;
+    internal Label Text_num = null!;
+
+    protected override void Build()
+    {
+        Image_bg = Node.Sized(168, 224).Image("").Stretched();
+        Image_icon = Node.Icon("", 96).At(0, 56);
+        Image_num = Node.Icon("", 44).At(57, 85);
+        Text_num = Image_num.Caption("", 20).Sized(36, 28);
+        Text_name = Node.Text("", 19).Sized(154, 44).At(0, -15);
+        Text_income = Node.Text("", 16).Sized(154, 62).At(0, -68);
+    }
+}

@@ -1,0 +1,40 @@
+namespace Haokui.Game;
+
+/// <summary>Sells hours of income, and employees who raise every factory's output for good.</summary>
+[Page(DialogConfig.PAGE_SHOP)]
+public sealed partial class MallPage : BasePage
+{
+    private const int SecondsPerHour = 3600;
+
+    public override void Open(object[] args)
+    {
+        base.Open(args);
+        ShowStaff();
+        Listen.To<int, int>(NotifyConfig.SHOP_BUY, OnBuy);
+    }
+
+    private void OnBuy(int type, int income)
+    {
+        if (type == MallItem.IncomeRise)
+        {
+            // The first rise replaces the neutral factor; later ones add to it.
+            GameData.ShopIncome += GameData.ShopIncome == 1 ? income - 1 : income;
+            ShowStaff();
+            NotificationManager.Instance.Broadcast(NotifyConfig.UPDATA_FACTORYITEM_UI);
+            GameManager.Instance.ShowFlyMsg("购买成功！".Translated());
+        }
+        else if (type == MallItem.HoursOfIncome)
+        {
+            BigNumber coins = FactoryManager.Instance.GetIncome(income * SecondsPerHour);
+            GameManager.CurSceneData.Earn(coins);
+            Rewards.Toast(coins);
+            Rewards.FlyCoins();
+        }
+    }
+
+    private void ShowStaff()
+    {
+        TxtBuff.Text = $"{GameData.ShopIncome}";
+        text_people.Text = "当前员工{0}人".Translated(GameData.Peoples);
+    }
+}
