@@ -8,6 +8,8 @@ public sealed partial class FactoryItem
     private const float Radius = 18;
     private const int AnimationFrames = 6;
 
+    private static readonly Color Dusk = Color.Hex(0x8478BE);
+
     internal Node panel_lock = null!;
     internal Node panel_unlock = null!;
     internal Button panel_bg = null!;
@@ -24,6 +26,7 @@ public sealed partial class FactoryItem
     internal PushButton btn_lock = null!;
     internal Label text_countdown = null!;
     internal Label text_coin_lock = null!;
+    internal Picture img_bg_lock = null!;
     internal Picture img_icon_lock = null!;
     internal Label text_name_lock = null!;
     internal Picture img_bg = null!;
@@ -39,25 +42,33 @@ public sealed partial class FactoryItem
         BuildLockedFace();
     }
 
+    /// <summary>The row's outline and the picture's slanted edge, to be drawn over the picture.</summary>
+    private static Box Frame(Node parent)
+    {
+        Box outline = parent.Plate(Color.Clear, Width, Height, Radius);
+        outline.Add(new Box(Palette.Ink)).Sized(3, Height - 2).At(-100, 0).Turned(-6);
+        return outline;
+    }
+
     private void BuildWorkingFace()
     {
         panel_unlock = Node.Group().Stretched();
         panel_unlock.Add(new Box(Palette.Cream, Radius)).Stretched();
-        Text_id = panel_unlock.Text("", 25, TextAlign.Left).Sized(290, 34).At(61, 49);
+        Text_id = panel_unlock.Text("", 25, TextAlign.Left).Sized(284, 34).At(64, 49);
         text_countdown = panel_unlock.Text("", 19, TextAlign.Right).Tinted(Palette.FadedInk).Sized(90, 28).At(249, 47);
 
-        Node cycle = panel_unlock.Group(384, 36).At(104, 10);
-        Img_speed = cycle.Bar(Palette.Green, 384, 36);
+        Node cycle = panel_unlock.Group(380, 36).At(106, 11);
+        Img_speed = cycle.Bar(Palette.Green, 380, 36);
         Img_speed_s = new TiledPicture(SpriteManager.Instance.GetSprite("bar_stripes")) { Radius = 18 };
         speedBar = cycle.Add(Img_speed_s).Stretched().Attach(new SpeedBar(Img_speed_s));
-        Img_speed_s.Plate(Color.Clear, 384, 36, radius: 18);
-        cycle.Coin(30).At(-171, 0);
+        Img_speed_s.Plate(Color.Clear, 380, 36, radius: 18);
+        cycle.Coin(30).At(-169, 0);
         Text_speed = cycle.Caption("", 22).Sized(310, 32).At(10, 0);
 
         Text_level = panel_unlock.Text("", 20, TextAlign.Left).Sized(124, 26).At(-26, -31);
         Img_level_progress = panel_unlock.Bar(Palette.Blue, 124, 13).At(-28, -55);
 
-        btn_levelup = panel_unlock.Button("", Usable, OnClick, size: 18).Sized(252, 54).At(170, -41).Named("level up");
+        btn_levelup = panel_unlock.Button("", Usable, OnClick, size: 20).Sized(252, 54).At(170, -41).Named("level up");
         btn_levelup.Content.Stretched(left: 8, bottom: 12, right: 8, top: 10);
         Text_num = btn_levelup.Caption;
         btn_levelup.AddCoin();
@@ -71,9 +82,7 @@ public sealed partial class FactoryItem
         img_building = panel_bg.Image("").Sized(180, 140).At(-4, -2);
         ani_main = Animation($"ani_factory{ID}_");
         ani_sub = Animation($"ani_factory_sub{ID}_");
-
-        // The row's outline, drawn last so that it frames the picture too.
-        panel_bg.Plate(Color.Clear, Width, Height, Radius).At(200, 0);
+        Frame(panel_bg).At(200, 0);
 
         UISpriteAnimation Animation(string prefix) => panel_bg.Image("").Hidden()
             .Attach(new UISpriteAnimation { SpriteFrames = UISpriteAnimation.Frames(prefix, AnimationFrames), FPS = 6, Loop = true });
@@ -82,8 +91,10 @@ public sealed partial class FactoryItem
     private void BuildLockedFace()
     {
         panel_lock = Node.Plate(Palette.NightLight, Width, Height, Radius);
-        img_icon_lock = panel_lock.Image("").Sized(180, 140).At(-204, -2).Tinted(Color.Hex(0x8F80C8));
-        panel_lock.Icon(Icons.Lock, 48).At(-204, -10);
+        img_bg_lock = panel_lock.Image("").Sized(216, Height).At(-200, 0).Tinted(Dusk);
+        img_icon_lock = panel_lock.Image("").Sized(180, 140).At(-204, -2).Tinted(Dusk);
+        Frame(panel_lock);
+        panel_lock.Icon(Icons.Lock, 52).At(-100, 0);
         text_name_lock = panel_lock.Caption("", 28).Sized(380, 40).At(100, 38);
         btn_lock = panel_lock.Button("", Usable, OnClickUnlock, size: 26).Sized(264, 64).At(100, -24).Named("unlock");
         btn_lock.AddCoin().SetSiblingIndex(0);

@@ -54,6 +54,7 @@ public sealed partial class FactoryItem(int id) : View
         Text_id.Text = text_name_lock.Text = factoryData.info.name;
         img_icon_lock.Show(factories.GetIconName(ID));
         img_building.Show(factories.GetIconName(ID));
+        img_bg_lock.Show(factories.GetBgName(ID));
         img_bg.Show(factories.GetBgName(ID));
         coinListener.Clear();
         coinListener.To<BigNumber, BigNumber>(GameManager.CurSceneData.CoinEvent, coinChange);

@@ -21,9 +21,10 @@ public sealed partial class LoadingPage
         img_role_chun = obj_layer1.Image("img_role_chun").At(0, -90);
         img_logo = Node.Image("").At(0, 384);
 
-        img_progress = Node.Bar(Palette.Gold, 520, 40).At(0, -386);
+        Box frame = Node.Plate(Palette.Cream, 532, 52, radius: 26).At(0, -390);
+        img_progress = frame.Bar(Palette.Gold, 518, 38);
         text_progress = img_progress.Caption("", 24);
-        text_tip = Node.Caption("", 24).Sized(560, 104).At(0, -474);
+        text_tip = Node.Caption("", 24).Sized(560, 104).At(0, -478);
         Node.Text("", 16, TextAlign.Right).Tinted(Color.White.WithAlpha(0.6f)).At(156, -548).With(new VersionUtils());
     }
 }

@@ -5,7 +5,7 @@ public sealed partial class PlayPage
     private const float HeaderHeight = 270;
     private const float FooterHeight = 116;
 
-    private static readonly Color CounterWell = Color.Hex(0x221C52);
+    private static readonly Color CounterWell = Color.Hex(0x1A1545);
 
     internal readonly List<FactoryItem> CurItems = [];
     internal readonly Dictionary<ERedDotType, Node> redDots = [];
@@ -91,8 +91,12 @@ public sealed partial class PlayPage
         BuildBottomButtons(Band("bg_footer", FooterHeight, edge: 0));
     }
 
-    private static Label Counter(Node header, float x, float y, float width, float height, float fontSize) =>
-        header.Plate(CounterWell, width, height, height / 2).At(x, y).Text("", fontSize).Tinted(Color.White).Stretched(left: height, right: height);
+    private static Label Counter(Node header, float x, float y, float width, float height, float fontSize)
+    {
+        var well = new Box(CounterWell, height / 2) { OutlineColor = Palette.NightLight, OutlineWidth = 2 };
+        header.Add(well).Sized(width, height).At(x, y);
+        return well.Text("", fontSize).Tinted(Color.White).Stretched(left: height, right: height);
+    }
 
     /// <summary>A strip along the top (<paramref name="edge"/> 1) or the bottom (0), with a gold line towards the list.</summary>
     private Node Band(string sprite, float height, float edge)
