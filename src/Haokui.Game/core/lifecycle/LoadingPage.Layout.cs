@@ -24,7 +24,7 @@ public sealed partial class LoadingPage
         Box frame = Node.Plate(Palette.Cream, 532, 52, radius: 26).At(0, -390);
         img_progress = frame.Bar(Palette.Gold, 518, 38);
         text_progress = img_progress.Caption("", 24);
-        text_tip = Node.Caption("", 24).Sized(560, 104).At(0, -478);
+        text_tip = Node.Caption("", 22).Sized(584, 104).At(0, -478);
         Node.Text("", 16, TextAlign.Right).Tinted(Color.White.WithAlpha(0.6f)).At(156, -548).With(new VersionUtils());
     }
 }

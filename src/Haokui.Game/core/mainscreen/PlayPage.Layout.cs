@@ -134,7 +134,7 @@ public sealed partial class PlayPage
     private void BuildTopButtons(Node header)
     {
         const float Y = -23;
-        PushButton rank = header.Button("", Faces.Blue, OcClickRank, size: 22).Sized(116, 80).At(-252, Y).Named("ranking");
+        PushButton rank = header.Button("", Faces.Blue, OcClickRank, size: 22).Sized(108, 80).At(-258, Y).Named("ranking");
         rank.Content.Stretched(left: 6, bottom: 12, right: 6, top: 10);
         (button_rank, Text_rank) = (rank, rank.Caption);
         redDots[ERedDotType.rank_red] = rank.RedDot();
@@ -146,13 +146,13 @@ public sealed partial class PlayPage
         button_sign = Top(4, "icon_sign", "签到", OnClickSevenSign, ERedDotType.sign_red);
         AchievementFlyTarget = button_achievement.Children[0];
 
-        button_spendMode = header.Button("", Faces.Gold, OnClickChangeSpendMode).Sized(96, 80).At(262, Y).Named("purchase size");
-        button_spendMode.Text("升级", 17).Sized(84, 22).At(0, 17);
-        text_btn_changeSpendMode = button_spendMode.Text("", 28).Sized(84, 34).At(0, -10);
+        button_spendMode = header.Button("", Faces.Gold, OnClickChangeSpendMode).Sized(88, 80).At(268, Y).Named("purchase size");
+        button_spendMode.Text("升级", 17).Sized(78, 22).At(0, 17);
+        text_btn_changeSpendMode = button_spendMode.Text("", 28).Sized(78, 34).At(0, -10);
         Buttons.Add(button_spendMode);
 
         Button Top(int place, string icon, string label, Action onTap, ERedDotType? dot = null) =>
-            MenuButton(header.TapArea(78, 84, onTap).At(-150 + (80 * place), Y), icon, 60, label, 16, dot);
+            MenuButton(header.TapArea(78, 84, onTap).At(-161 + (85 * place), Y), icon, 60, label, 16, dot);
     }
 
     private void BuildBottomButtons(Node footer)
