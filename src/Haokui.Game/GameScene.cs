@@ -19,11 +19,14 @@ public static class GameScene
         managers.Attach(new GameUIManager(layers.Pages, layers.Popups));
         managers.Attach(new MessageBoxManager());
         layers.Effects.Attach(new EffectManager());
+        layers.Banners.Attach(new ChallengeTipManager());
         layers.Toasts.Attach(new FlyMsgManager());
         layers.Floating.Group().Attach(new MoveMsg());
 
         managers.Attach(new DateTimeManager());
         managers.Attach(new DoubleTimeManager());
+        managers.Attach(new AchievementManager());
+        managers.Attach(new TitleManager());
         managers.Attach(new FactoryMatchManager());
 
         managers.Attach(new InvestManager());

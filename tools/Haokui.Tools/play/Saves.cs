@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Haokui.Tools;
 
 /// <summary>
@@ -70,5 +72,28 @@ internal static class Saves
             save.SetInt(FactoryData.KeyOf(id, "speedUpNum", sceneID), speedUps);
             save.SetInt(FactoryData.LevelKey(id, sceneID), levels[id - 1]);
         }
+
+        SettleGoals(player, sceneID, coins, levels.Length);
     }
+
+    /// <summary>Grants what the coins and factories have already earned, so that no banner or promotion interrupts the start.</summary>
+    private static void SettleGoals(Player player, int sceneID, BigNumber coins, int factories)
+    {
+        // A title for every hundredfold, and one to spare for what is earned next.
+        player.Preferences.SetInt($"curTitleID_{sceneID}", Math.Min(2 + (coins.level / 2), Table<TitleInfo>(player, "title").Count));
+        foreach (AchievementInfo row in Table<AchievementInfo>(player, sceneID == 0 ? "achievement" : "achievementSub"))
+        {
+            var need = new BigNumber(row.c_num);
+            bool isEarned = (EAchievementType)row.c_type switch
+            {
+                EAchievementType.CoinsOwned => need <= coins * 100,
+                EAchievementType.CompaniesUnlocked => need <= new BigNumber(factories),
+                _ => false,
+            };
+            player.Preferences.SetInt(AchievementData.KeyOf(row.ID, "isOver", sceneID), isEarned ? 1 : 0);
+        }
+    }
+
+    private static List<T> Table<T>(Player player, string name) =>
+        JsonSerializer.Deserialize<Dictionary<string, List<T>>>(player.Resources.ReadJson($"Json/{name}"), Json.Options)!.Values.Single();
 }

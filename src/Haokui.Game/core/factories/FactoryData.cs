@@ -121,6 +121,11 @@ public sealed class FactoryData
         set
         {
             int rise = value - Level;
+            if (rise > 0)
+            {
+                ChallengeManager.Instance.Old_MinFactoryLevel = FactoryManager.Instance.GetMinFactiryLevel();
+            }
+
             level.Value = value;
             CountOut();
             UpdateSpeed_needLevel_old();

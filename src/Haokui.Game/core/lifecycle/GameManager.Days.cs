@@ -33,6 +33,7 @@ public sealed partial class GameManager
     /// <summary>The resets of a new day that both scenes share.</summary>
     public void handleCrossDay()
     {
+        TaskManager.Instance.HandleDayPass();
         GameData.HandleCrossDay();
         if (FactoryMatchManager.Instance.CurMatchState == MatchState.NotEntered)
         {

@@ -40,6 +40,9 @@ public sealed partial class GameManager : SingletonComponent<GameManager>
         DataTableManager.Instance.SceneChange();
         InvestManager.Instance.Init();
 
+        ChallengeManager.Instance.Init();
+        AchievementManager.Instance.Init();
+        TaskManager.Instance.Init();
         FactoryManager.Instance.Init();
         RebornManager.Instance.Init();
 

@@ -13,6 +13,7 @@ public sealed partial class PlayPage
     {
         ResetRedDot();
         redDots[ERedDotType.reborn_red].IsActive = RebornManager.CheckCanReborn();
+        redDots[ERedDotType.task_red].IsActive = TaskManager.Instance.CheckCurTaskList();
         redDots[ERedDotType.income_red].IsActive = DateTimeManager.Instance.ChechIncome();
         redDots[ERedDotType.kuozhang_red].IsActive |= !GameData.IsSub && FactoryMatchManager.Instance.CheckRedDot();
     }

@@ -21,6 +21,7 @@ public sealed partial class PlayPage : BasePage
 
         onNicknameChange();
         onHeadChange();
+        onTitleChange();
         onMoneyChange();
         onGoldBrickChange();
         ShowCoins();
@@ -29,6 +30,7 @@ public sealed partial class PlayPage : BasePage
         isDoubleForEver = false;
         Text_double.Text = "双倍加速".Translated();
         onDoubleTimeChange();
+        AchievementManager.Instance.HandleOldData();
         OpenPanels();
         button_ChongZhi.IsActive = GameData.IsGuideFinished;
         if (GameData.IsGuideFinished && GameData.IsDoubledForever)
@@ -160,6 +162,7 @@ public sealed partial class PlayPage : BasePage
         Listen.To(NotifyConfig.UPDATA_FACTORYITEM_UI, Refresh);
         Listen.To(NotifyConfig.NICKNAME_CHANGE, onNicknameChange);
         Listen.To(NotifyConfig.HEAD_CHANGE, onHeadChange);
+        Listen.To(NotifyConfig.TITLE_CHANGE, onTitleChange);
         Listen.To<ERedDotType>(NotifyConfig.REDDOT_CHANGE, onRedDotChange);
         Listen.To(NotifyConfig.DOUBLETIME_END, RefreshOut);
         Listen.To(NotifyConfig.DOUBLETIME_BEGIN, RefreshOut);
@@ -187,6 +190,8 @@ public sealed partial class PlayPage : BasePage
     private void onGoldBrickChange() => Text_goldBrick.Text = $"{GameData.GoldBrick}";
 
     private void onNicknameChange() => Text_nickname.Text = GameData.NameSelf;
+
+    private void onTitleChange() => Text_title.Text = TitleManager.Instance.GetCurTitleName();
 
     private void onHeadChange() => Image_head.Show(GameData.Head);
 

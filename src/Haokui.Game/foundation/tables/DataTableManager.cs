@@ -37,6 +37,8 @@ public sealed class DataTableManager : Singleton<DataTableManager>
     {
         InvestManager.Instance.SceneChange();
         FactoryManager.Instance.SceneChange();
+        AchievementManager.Instance.SceneChange();
+        TitleManager.Instance.SceneChange();
         LotteryManager.Instance.SceneChange();
     }
 

@@ -11,4 +11,6 @@ public sealed class TitleInfo
     public int num { get; init; }
 
     public string unit { get; init; } = "";
+
+    public BigNumber Threshold() => new(num, unit);
 }

@@ -1,0 +1,29 @@
+namespace Haokui.Game;
+
+public sealed partial class Achievement
+{
+    private static readonly Template RowTemplate = new(nameof(AchieveItem), () => new Node().With(new AchieveItem()));
+
+    private static readonly (string Name, string Icon)[] Tabs =
+        [("经营", "ach_stall"), ("财富", "ach_chest"), ("生活", "ach_toast"), ("对手", "img_sale")];
+
+    internal readonly List<Button> btn_pages = [];
+    internal readonly List<Picture> tabFaces = [];
+    internal ListView list = null!;
+
+    protected override void Build()
+    {
+        Popup panel = Kit.Popup(this, "成就", height: 1000, width: 596);
+        foreach ((int index, (string name, string icon)) in Tabs.Index())
+        {
+            Button tab = panel.TapArea(126, 112, () => ChangePage(index + 1)).At((index - 1.5f) * 130, 392);
+            tabFaces.Add(tab.Image("back_ach_1").Sized(126, 112));
+            tab.Icon(icon, 60).At(0, 12);
+            tab.Caption(name, 20).Sized(114, 30).At(0, -34);
+            btn_pages.Add(tab);
+        }
+
+        list = panel.List(540, 808).At(0, -66);
+        panel.Plate(Palette.Gold, 544, 14, radius: 7).At(0, 336);
+    }
+}
