@@ -152,7 +152,7 @@ public class HeadlessHost : IHost, IDisposable
     {
         if (!TryTap(widget))
         {
-            string cover = widget.IsShown ? Stage.Input.HitTest(widget.WorldRect.Center)?.Path ?? "nothing" : "nothing, as it is hidden";
+            string cover = widget.IsShown ? Stage.Input.HitTest(AimAt(widget))?.Path ?? "nothing" : "nothing, as it is hidden";
             throw new InvalidOperationException($"A tap on {widget.Path} reaches {cover}.");
         }
     }
@@ -162,7 +162,7 @@ public class HeadlessHost : IHost, IDisposable
         bool isReachable = Reach(widget);
         if (isReachable)
         {
-            Tap(widget.WorldRect.Center);
+            Tap(AimAt(widget));
         }
 
         return isReachable;
@@ -181,7 +181,7 @@ public class HeadlessHost : IHost, IDisposable
             view.Offset = view.OffsetCentring(widget);
         }
 
-        Vector2 centre = widget.WorldRect.Center;
+        Vector2 centre = AimAt(widget);
         return Stage.Root.Contains(centre)
             && Stage.Input.HitTest(centre) is { } hit
             && (hit.IsWithin(widget) || (hit is Button && widget.IsWithin(hit)));
@@ -228,4 +228,7 @@ public class HeadlessHost : IHost, IDisposable
         Kill();
         Resources.Dispose();
     }
+
+    /// <summary>The middle of the part of a widget that is on the screen.</summary>
+    private Vector2 AimAt(Node widget) => widget.WorldRect.Intersect(Stage.Root.WorldRect).Center;
 }

@@ -1,0 +1,131 @@
+using System.Globalization;
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Haokui.Desktop;
+
+/// <summary>The real things: a window, the system's clock, a save on disk, a sound device.</summary>
+internal sealed class DesktopHost : IHost, IDisposable
+{
+    /// <summary>What has been opened so far, to be closed in reverse.</summary>
+    private readonly Stack<IDisposable> opened = [];
+    private readonly SaveFolder folder;
+    private volatile bool isQuitRequested;
+
+    /// <exception cref="CannotStartException">The folder, the display or OpenGL cannot be had.</exception>
+    public DesktopHost(Options options)
+    {
+        try
+        {
+            // Without these two, the signal would end the process before the game hears of it.
+            Own(PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal));
+            Own(PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal));
+
+            // The log is written only once the folder is ours: a second game must leave it alone.
+            Log.Written += new LogFile(Path.Combine(options.DataFolder, "haokui.log"), Clock).Write;
+            folder = Own(new SaveFolder(options.DataFolder, Clock, Log));
+            Preferences = new Preferences(folder.Store, Log, Clock);
+            Resources = Own(new Resources(FindAssets()));
+            Window = Own(new GameWindow("Haokui", GameScene.LayoutSize));
+            Window.SetIcon(Resources.Sprites.Find("icon_app"));
+            Speaker = Own(new SoundDevice(Mixer, Log));
+            Device = DescribeDevice(options.Language);
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public TimeProvider Clock => TimeProvider.System;
+
+    public Random Random { get; } = new();
+
+    public Preferences Preferences { get; }
+
+    public Resources Resources { get; }
+
+    public Mixer Mixer { get; } = new();
+
+    public LogBook Log { get; } = new();
+
+    public IOutsideServices Services { get; } = new DesktopServices();
+
+    public DeviceInfo Device { get; }
+
+    public GameWindow Window { get; }
+
+    public SoundDevice Speaker { get; }
+
+    public SaveCondition SaveCondition => folder.Condition;
+
+    public bool IsQuitRequested => isQuitRequested;
+
+    public string? GetSetting(string name) => Environment.GetEnvironmentVariable(name) is { Length: > 0 } value ? value : null;
+
+    public void OpenLink(Uri link)
+    {
+        if (!SDL_OpenURL(link.AbsoluteUri))
+        {
+            Log.Info("The link could not be opened: " + SDL_GetError());
+        }
+    }
+
+    public void KeepScreenAwake() => SDL_DisableScreenSaver();
+
+    public void RequestQuit()
+    {
+        isQuitRequested = true;
+        Window?.WakeUp();
+    }
+
+    public void Dispose()
+    {
+        while (opened.TryPop(out IDisposable? latest))
+        {
+            latest.Dispose();
+        }
+    }
+
+    /// <summary>The assets lie beside a published game, and further up in a checkout.</summary>
+    private static string FindAssets()
+    {
+        for (var place = new DirectoryInfo(AppContext.BaseDirectory); place is not null; place = place.Parent)
+        {
+            string assets = Path.Combine(place.FullName, "assets");
+            if (Directory.Exists(assets))
+            {
+                return assets;
+            }
+        }
+
+        throw new CannotStartException($"There is no folder named assets in or above {AppContext.BaseDirectory}.");
+    }
+
+    // The stand-ins for videos and payments need no network, so one is always reported.
+    private static DeviceInfo DescribeDevice(string? language) => new(
+        LanguageTags.Parse(language ?? CultureInfo.CurrentUICulture.TwoLetterISOLanguageName),
+        SDL_GetPlatform() ?? "Desktop",
+        Environment.OSVersion.Version.Major,
+        typeof(DesktopHost).Assembly.GetName().Version!.ToString(3),
+        GameScene.LayoutSize,
+        Reachability.LocalNetwork)
+    {
+        NumberFormat = NumberFormatInfo.CurrentInfo,
+    };
+
+    private T Own<T>(T resource)
+        where T : IDisposable
+    {
+        opened.Push(resource);
+        return resource;
+    }
+
+    private void OnSignal(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        RequestQuit();
+    }
+}

@@ -1,0 +1,110 @@
+using System.Diagnostics;
+using SDL;
+using static SDL.SDL3;
+
+namespace Haokui.Desktop;
+
+/// <summary>Runs a stage in the window: events, one frame of the game, a picture, and a pause to keep to 60 frames a second.</summary>
+internal sealed unsafe class FrameLoop(DesktopHost host, Stage stage)
+{
+    /// <summary>Behind another window only one frame in so many is drawn.</summary>
+    private const int BackgroundDrawInterval = 6;
+
+    private static readonly TimeSpan FramePeriod = TimeSpan.FromSeconds(1.0 / 60);
+
+    private readonly GameWindow window = host.Window;
+    private long frameStart = Stopwatch.GetTimestamp();
+    private long frames;
+
+    public void Run()
+    {
+        while (!host.IsQuitRequested)
+        {
+            SDL_Event incoming;
+            if (!stage.HasFocus && SDL_WaitEvent(&incoming))
+            {
+                Handle(incoming);
+            }
+
+            while (SDL_PollEvent(&incoming))
+            {
+                Handle(incoming);
+            }
+
+            if (stage.HasFocus)
+            {
+                RunFrame();
+            }
+        }
+    }
+
+    private void RunFrame()
+    {
+        long now = Stopwatch.GetTimestamp();
+        float deltaTime = (float)Stopwatch.GetElapsedTime(frameStart, now).TotalSeconds;
+        frameStart = now;
+        stage.Frame(deltaTime);
+        if (frames++ % BackgroundDrawInterval == 0 || window.IsInFront)
+        {
+            window.ShowHandCursor(stage.Input.IsOverButton);
+            window.TakeText(stage.Input.FocusedField?.WorldRect);
+            window.Draw(stage.Root);
+        }
+
+        TimeSpan rest = FramePeriod - Stopwatch.GetElapsedTime(frameStart);
+        if (rest > TimeSpan.Zero)
+        {
+            SDL_DelayNS((ulong)rest.TotalNanoseconds);
+        }
+    }
+
+    private void Handle(SDL_Event incoming)
+    {
+        InputRouter input = stage.Input;
+        switch (incoming.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                host.RequestQuit();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                SetFocus(false);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                SetFocus(true);
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                input.Move(window.ToLayout(incoming.motion.x, incoming.motion.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when incoming.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                input.Press(window.ToLayout(incoming.button.x, incoming.button.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when incoming.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                input.Release(window.ToLayout(incoming.button.x, incoming.button.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                input.Wheel(new Vector2(incoming.wheel.x, incoming.wheel.y));
+                break;
+            case SDL_EventType.SDL_EVENT_TEXT_INPUT:
+                input.Type(incoming.text.GetText() ?? "");
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when incoming.key.key == SDL_Keycode.SDLK_BACKSPACE:
+                input.Backspace();
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when incoming.key.key is SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER:
+                input.Submit();
+                break;
+        }
+    }
+
+    private void SetFocus(bool hasFocus)
+    {
+        if (hasFocus != stage.HasFocus)
+        {
+            host.Speaker.SetPaused(!hasFocus);
+            stage.SetFocus(hasFocus);
+
+            // The time away is paid as an absence, not as one long frame.
+            frameStart = Stopwatch.GetTimestamp();
+        }
+    }
+}

@@ -1,0 +1,165 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Haokui.Desktop;
+
+/// <summary>A resizable window in which Skia draws a letterboxed layout straight into the OpenGL context.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    private const int StencilBits = 8;
+    private const uint Rgba8 = 0x8058;
+
+    /// <summary>Room left for the title bar, which the display's usable area does not allow for.</summary>
+    private const int FrameAllowance = 48;
+
+    private static readonly SKColor Letterbox = new(0x1B, 0x16, 0x3A);
+
+    private readonly Vector2 layout;
+    private readonly SDL_Window* window;
+    private readonly SDL_GLContextState* context;
+    private readonly GRContext gpu;
+    private readonly Painter painter = new();
+    private readonly SDL_Cursor* hand;
+    private SKSurface? surface;
+    private Vector2 surfaceSize;
+    private bool showsHand;
+
+    /// <exception cref="CannotStartException">There is no display, or no OpenGL on it.</exception>
+    public GameWindow(string title, Vector2 layout)
+    {
+        this.layout = layout;
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetAppMetadata(title, (byte*)null, "haokui");
+
+        // Without a display SDL falls back to drivers that show nothing.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        {
+            throw new CannotStartException("There is no display to open a window on.");
+        }
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        Vector2 size = FirstSize(layout);
+        const SDL_WindowFlags Flags =
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        window = SDL_CreateWindow(title, (int)size.X, (int)size.Y, Flags);
+        context = window is null ? null : SDL_GL_CreateContext(window);
+        gpu = (context is null ? null : CreateGpu()) ?? throw new CannotStartException($"The display offers no usable OpenGL: {SDL_GetError()}");
+
+        // The frame loop keeps the pace itself. Waiting for the display as well would stall a window that is covered.
+        SDL_GL_SetSwapInterval(0);
+        SDL_SetWindowMinimumSize(window, (int)layout.X / 4, (int)layout.Y / 4);
+        hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
+    }
+
+    /// <summary>It has the keyboard, or the pointer is over it.</summary>
+    public bool IsInFront => (SDL_GetWindowFlags(window) & (SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS | SDL_WindowFlags.SDL_WINDOW_MOUSE_FOCUS)) != 0;
+
+    private Vector2 PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return Vector2.Max(new Vector2(width, height), Vector2.One);
+        }
+    }
+
+    /// <summary>The world position of a point in window coordinates.</summary>
+    public Vector2 ToLayout(float x, float y) => Viewport.Fit(layout, PixelSize).ToLayout(new Vector2(x, y) * SDL_GetWindowPixelDensity(window));
+
+    public void Draw(Node root)
+    {
+        Vector2 size = PixelSize;
+        if (surface is null || size != surfaceSize)
+        {
+            surface?.Dispose();
+            using var target = new GRBackendRenderTarget((int)size.X, (int)size.Y, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+            (surface, surfaceSize) = (SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888), size);
+        }
+
+        surface.Canvas.Clear(Letterbox);
+        painter.Paint(root, surface.Canvas, Viewport.Fit(layout, size));
+        gpu.Flush();
+        SDL_GL_SwapWindow(window);
+    }
+
+    public void SetIcon(Sprite? sprite)
+    {
+        const int Side = 128;
+        using SKPixmap? pixels = sprite?.Raster(Side, Side).PeekPixels();
+        if (pixels is not null)
+        {
+            SDL_Surface* icon = SDL_CreateSurfaceFrom(Side, Side, SDL_PIXELFORMAT_RGBA32, pixels.GetPixels(), pixels.RowBytes);
+            SDL_SetWindowIcon(window, icon);
+            SDL_DestroySurface(icon);
+        }
+    }
+
+    public void ShowHandCursor(bool isHand)
+    {
+        if (isHand != showsHand)
+        {
+            showsHand = isHand;
+            SDL_SetCursor(isHand ? hand : SDL_GetDefaultCursor());
+        }
+    }
+
+    /// <summary>Turns typing on for a field, next to which an input method then shows its candidates; null turns it off.</summary>
+    public void TakeText(Rect? field)
+    {
+        if (field.HasValue == SDL_TextInputActive(window))
+        {
+            return;
+        }
+
+        if (field is not { } rect)
+        {
+            SDL_StopTextInput(window);
+            return;
+        }
+
+        var view = Viewport.Fit(layout, PixelSize / SDL_GetWindowPixelDensity(window));
+        Vector2 corner = view.Origin + (new Vector2(rect.Min.X, layout.Y - rect.Max.Y) * view.Scale);
+        Vector2 size = rect.Size * view.Scale;
+        var area = new SDL_Rect { x = (int)corner.X, y = (int)corner.Y, w = (int)size.X, h = (int)size.Y };
+        SDL_SetTextInputArea(window, &area, 0);
+        SDL_StartTextInput(window);
+    }
+
+    /// <summary>Ends a wait for events. Any thread may call it.</summary>
+    public void WakeUp()
+    {
+        var nudge = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_USER };
+        SDL_PushEvent(&nudge);
+    }
+
+    public void Dispose()
+    {
+        painter.Dispose();
+        surface?.Dispose();
+        gpu.Dispose();
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    private static GRContext? CreateGpu()
+    {
+        // GLX answers for every name, so Skia would call EGL functions that do not exist.
+        using GRGlInterface? functions =
+            GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? IntPtr.Zero : SDL_GL_GetProcAddress(name));
+        return functions is null ? null : GRContext.CreateGl(functions);
+    }
+
+    /// <summary>As tall as fits the display.</summary>
+    private static Vector2 FirstSize(Vector2 layout)
+    {
+        SDL_Rect usable;
+        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable)
+            ? Vector2.Round(layout * Viewport.Fit(layout, new Vector2(usable.w, usable.h - FrameAllowance)).Scale)
+            : layout / 2;
+    }
+}
