@@ -31,7 +31,7 @@ internal sealed unsafe class GameWindow : IDisposable
         this.layout = layout;
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        SDL_SetAppMetadata(title, (byte*)null, "haokui");
+        SDL_SetHint(SDL_HINT_APP_NAME, title);
 
         // Without a display SDL falls back to drivers that show nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
