@@ -46,7 +46,7 @@ public sealed partial class FactoryItem
     private static Box Frame(Node parent)
     {
         Box outline = parent.Plate(Color.Clear, Width, Height, Radius);
-        outline.Add(new Box(Palette.Ink)).Sized(3, Height - 2).At(-100, 0).Turned(-6);
+        outline.Add(new Box(Palette.Ink, radius: 1.5f)).Sized(3, Height - 2).At(-100, 0).Turned(-6);
         return outline;
     }
 
@@ -68,7 +68,7 @@ public sealed partial class FactoryItem
         Text_level = panel_unlock.Text("", 20, TextAlign.Left).Sized(124, 26).At(-26, -31);
         Img_level_progress = panel_unlock.Bar(Palette.Blue, 124, 13).At(-28, -55);
 
-        btn_levelup = panel_unlock.Button("", Usable, OnClick, size: 20).Sized(252, 54).At(170, -41).Named("level up");
+        btn_levelup = panel_unlock.Button("", Usable, OnClick, size: 18).Sized(252, 54).At(170, -41).Named("level up");
         btn_levelup.Content.Stretched(left: 8, bottom: 12, right: 8, top: 10);
         Text_num = btn_levelup.Caption;
         btn_levelup.AddCoin();
