@@ -11,6 +11,7 @@ public static class GameScene
         Node managers = stage.Root.Add(new Node("Managers"));
         Layers layers = Layers.Instance;
 
+        managers.Attach(new ExceptionHandler());
         managers.Attach(new NotificationManager());
         managers.Attach(new SpriteManager());
         managers.Attach(new SoundManager());

@@ -33,6 +33,7 @@ public sealed partial class GameManager : SingletonComponent<GameManager>
             return;
         }
 
+        EMailManager.Instance.Init();
         GameData.CurSysLanguage = GameGlobal.GetSystemLanguage();
         DataTableManager.Instance.DoInit();
         GameData.Init();
@@ -82,6 +83,9 @@ public sealed partial class GameManager : SingletonComponent<GameManager>
 
     /// <summary>Sends an analytics event.</summary>
     public void StartReport(string eventName) => GDTManager.Call(services => services.Track(eventName));
+
+    /// <summary>Tells the log server how many seconds were played.</summary>
+    public void SendPlayerTimeData(int sec) => LogServer.Get($"/sendonline/{GameData.UserID}|{sec}|{GameData.SceneData_main.CurTotalCoin}");
 
     /// <summary>Covers the screen until a video has ended.</summary>
     public void ShowMask() =>

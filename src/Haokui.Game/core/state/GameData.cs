@@ -145,6 +145,8 @@ public static partial class GameData
         }
     }
 
+    public static void SendLogin() => LogServer.Get($"/sendlogin/{UserID}");
+
     public static string GetUniqueID()
     {
         DeviceInfo device = Stage.Current.Host.Device;
