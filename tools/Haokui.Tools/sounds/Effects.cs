@@ -45,12 +45,15 @@ internal static class Effects
     private static Sound Whoosh(double seconds, params double[] centres) =>
         Noise(seconds).BandPass(Glide(seconds, centres), 3).LowPass(4000).Faded(seconds * 0.4, seconds * 0.6);
 
-    private static Sound Riffle() => Mix(Enumerable.Range(0, 6).Select(leaf => (leaf * 0.036, Hiss(1700 + (leaf * 220), 0.08, leaf).Struck(0.006))));
+    private static Sound Riffle() =>
+        Mix(Enumerable.Range(0, 6).Select(leaf => (leaf * 0.036, Hiss(1700 + (leaf * 220), 0.08, leaf).Struck(0.006))));
 
-    private static Sound CoinShower() => Score.Play("E6 A6 . G6 C7 D6 . A6 E6 . C7 . G6 . . D7 . . A6", Coin, 0.027).Shaped(t => Math.Exp(-2 * t));
+    private static Sound CoinShower() =>
+        Score.Play("E6 A6 . G6 C7 D6 . A6 E6 . C7 . G6 . . D7 . . A6", Coin, 0.027).Shaped(t => Math.Exp(-2 * t));
 
     private static Sound Spring() =>
-        Tone(0.45, t => Glide(0.09, 200, 523)(t) * (1 + (0.12 * Math.Exp(-6 * t) * Math.Sin(Math.Tau * 19 * t))), 1, 0.3, 0.1).Struck(0.004);
+        Tone(0.45, t => Glide(0.09, 200, 523)(t) * (1 + (0.12 * Math.Exp(-6 * t) * Math.Sin(Math.Tau * 19 * t))), 1, 0.3, 0.1)
+            .Struck(0.004);
 
     private static Sound Stamp() => (Thump(98, 0.26) + (WoodBlock(262, 0.11) * 0.7) + Hiss(1100, 0.07).Struck()).InRoom(0.15, 0.3);
 
@@ -65,8 +68,9 @@ internal static class Effects
         Score.Play("C6 E6 G6 C7", Bell, 0.06).After(0.66) * 0.45,
     ]).InRoom(0.22, 0.8);
 
-    private static Sound Laughter(Speaker speaker, Vowel vowel, double syllable, params double[] pitches) => Mix(pitches.Select((pitch, i) =>
-        (i * (syllable + 0.05), speaker.Laugh(syllable, [vowel], pitch, pitch * 1.04, pitch * 0.9) * (1 - (0.13 * i)))));
+    private static Sound Laughter(Speaker speaker, Vowel vowel, double syllable, params double[] pitches) =>
+        Mix(pitches.Select((pitch, i) =>
+            (i * (syllable + 0.05), speaker.Laugh(syllable, [vowel], pitch, pitch * 1.04, pitch * 0.9) * (1 - (0.13 * i)))));
 
     private static Sound Crowd()
     {
@@ -78,7 +82,8 @@ internal static class Effects
             var speaker = new Speaker(double.Lerp(170, 440, youth), double.Lerp(1, 1.3, youth), Rasp: 0.2);
             return (random.NextDouble() * 0.3, speaker.Say(0.8 + (random.NextDouble() * 0.7), cry, 0.85, 1.2, 1.25, 1.15, 0.9));
         }));
-        Sound claps = Mix(Enumerable.Range(0, 140).Select(clap => (random.NextDouble() * 2, Hiss(random.Next(1000, 2400), 0.04, clap).Struck())));
+        Sound claps = Mix(Enumerable.Range(0, 140)
+            .Select(clap => (random.NextDouble() * 2, Hiss(random.Next(1000, 2400), 0.04, clap).Struck())));
         Sound whistle = Sine(0.45, Glide(0.45, 1500, 2300, 2400, 2350, 1700)).Faded(0.08, 0.2).After(0.45);
         return (voices.AtLoudness(0) + claps.Faded(0.4, 0.9).AtLoudness(-7) + whistle.AtLoudness(-13)).InRoom(0.35, 0.7);
     }

@@ -5,7 +5,8 @@ namespace Haokui.Tools;
 /// <summary>What the tune and the effects are played on. The pitched ones are each a <see cref="Score.Instrument"/>.</summary>
 internal static class Instruments
 {
-    public static Sound Marimba(double pitch, double held) => Modes(pitch, Math.Max(0.7, held * 1.5), (1, 1, 1), (4, 0.2, 0.25), (9.2, 0.04, 0.08));
+    public static Sound Marimba(double pitch, double held) =>
+        Modes(pitch, Math.Max(0.7, held * 1.5), (1, 1, 1), (4, 0.2, 0.25), (9.2, 0.04, 0.08));
 
     public static Sound Bell(double pitch, double held) =>
         Modes(pitch, 0.8 + held, (1, 1, 1), (2, 0.2, 0.6), (2.76, 0.16, 0.35), (5.4, 0.06, 0.12));
@@ -37,7 +38,8 @@ internal static class Instruments
 
     public static Sound Thump(double pitch, double seconds) => Sine(seconds, t => pitch * (1 + (1.2 * Math.Exp(-45 * t)))).Struck();
 
-    public static Sound Hiss(double centre, double seconds, int seed = 1) => Noise(seconds, seed).BandPass(centre, 1.5).LowPass(centre * 1.6);
+    public static Sound Hiss(double centre, double seconds, int seed = 1) =>
+        Noise(seconds, seed).BandPass(centre, 1.5).LowPass(centre * 1.6);
 
     /// <summary>A body that rings at several ratios of its pitch, each with its strength and its share of the time.</summary>
     private static Sound Modes(double pitch, double seconds, params (double Ratio, double Strength, double Life)[] modes) =>

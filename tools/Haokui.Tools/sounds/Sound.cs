@@ -33,7 +33,8 @@ internal sealed class Sound(double[] samples)
     public static Sound operator *(Sound sound, double gain) => sound.Map((_, sample) => sample * gain);
 
     /// <param name="sampleAt">Is called once for each moment, in order.</param>
-    public static Sound Of(double seconds, Func<double, double> sampleAt) => new Sound(new double[Frames(seconds)]).Map((t, _) => sampleAt(t));
+    public static Sound Of(double seconds, Func<double, double> sampleAt) =>
+        new Sound(new double[Frames(seconds)]).Map((t, _) => sampleAt(t));
 
     public static Sound Noise(double seconds, int seed = 1)
     {

@@ -1,0 +1,70 @@
+namespace Haokui.Tests;
+
+public sealed class DesignTableTests
+{
+    [Theory]
+    [InlineData("Json_en/factory", null)]
+    [InlineData("Json_en/factorySub", """{"factoryList": [{"ID": 1""")]
+    [InlineData("Json_en/unit", """{"unitList": [{"pow": "many"}]}""")]
+    [InlineData("Json_en/unit", """{"unitList": []}""")]
+    [InlineData("Language/language", "{}")]
+    public void A_missing_or_malformed_table_stops_the_start_names_its_file_and_leaves_the_save_alone(string table, string? text)
+    {
+        DirectoryInfo assets = Directory.CreateTempSubdirectory("haokui-");
+        try
+        {
+            foreach (string file in Directory.EnumerateFiles(Repository.Assets, "*.json", SearchOption.AllDirectories))
+            {
+                DirectoryInfo folder = assets.CreateSubdirectory(new FileInfo(file).Directory!.Name);
+                File.Copy(file, Path.Combine(folder.FullName, Path.GetFileName(file)));
+            }
+
+            Directory.CreateSymbolicLink(Path.Combine(assets.FullName, "Sprites"), Path.Combine(Repository.Assets, "Sprites"));
+            string broken = Path.Combine(assets.FullName, table + ".json");
+            File.Delete(broken);
+            if (text is not null)
+            {
+                File.WriteAllText(broken, text);
+            }
+
+            using var host = new HeadlessHost(assets.FullName, GameScene.LayoutSize, GameScene.Build);
+            host.Preferences.SetInt(LocalStore.LOCAL_MONEYS, 77);
+            CannotStartException failure = Assert.Throws<CannotStartException>(() =>
+            {
+                host.Launch();
+                host.Play(5);
+            });
+            host.Preferences.Commit();
+
+            Assert.Contains(table + ".json", failure.Message);
+            Assert.Equal(new Dictionary<string, object> { [LocalStore.LOCAL_MONEYS] = 77L }, host.Store.Load());
+        }
+        finally
+        {
+            assets.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
+    public void The_first_row_of_an_id_wins_and_a_miss_is_logged_and_answered_as_its_table_does()
+    {
+        using var stage = new BareStage();
+        CityTable.Instance.Initialize("""{"cityList": [{"id": 4}, {"id": 5}, {"id": 5}]}""");
+        BattleTable.Instance.Initialize("""{"battleList": [{"id": 4}]}""");
+
+        Assert.Same(CityTable.Instance.cityList[1], CityTable.Instance.GetCityInfo(5));
+        Assert.Equal(4, CityTable.Instance.GetCityInfo(99).id);
+        Assert.Null(BattleTable.Instance.GetBattleInfo(99));
+        Assert.Equal(0, FactoryTable.Instance.GetFactoryInfo(99).ID);
+        Assert.Equal(["city", "battle", "FACTORY"], stage.Errors.Select(error => error.Text.Split(' ')[2]));
+    }
+
+    [Fact]
+    public void Investments_are_ordered_by_price_as_numbers()
+    {
+        using var stage = new BareStage();
+        InvestTable.Instance.Initialize(
+            """{"investList": [{"spend": "2E+4"}, {"spend": "1E+400"}, {"spend": "5000"}, {"spend": "1E+3"}]}""");
+        Assert.Equal(["1E+3", "5000", "2E+4", "1E+400"], InvestTable.Instance.investList.Select(row => row.spend));
+    }
+}

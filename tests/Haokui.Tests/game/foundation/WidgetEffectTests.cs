@@ -1,0 +1,61 @@
+namespace Haokui.Tests;
+
+public sealed class WidgetEffectTests : IDisposable
+{
+    private readonly BareStage stage = new();
+
+    public void Dispose() => stage.Dispose();
+
+    [Fact]
+    public void One_stop_brings_a_widget_to_rest_however_often_it_was_played()
+    {
+        Node node = stage.Root.Group().At(10, 20);
+        (BreatheEffec breath, UpDownEffect bob, RockEffec rock) =
+            (node.Attach(new BreatheEffec()), node.Attach(new UpDownEffect { dir = -1 }), node.Attach(new RockEffec()));
+        for (int play = 0; play < 2; play++)
+        {
+            breath.PlayEffec();
+            bob.Play();
+            rock.PlayEffec();
+            stage.Play(0.25);
+        }
+
+        Assert.True(node is { Scale.X: > 1, Y: >= 0 and < 20, Rotation: not 0 });
+        breath.StopEffec();
+        bob.Stop();
+        rock.StopEffec();
+        stage.Play(0.25);
+
+        Assert.Equal((Vector2.One, new Vector2(10, 20), 0f), (node.Scale, node.Position, node.Rotation));
+        Assert.Equal(0, stage.Stage.TweenCount);
+    }
+
+    [Fact]
+    public void An_animation_steps_at_its_rate_and_one_that_does_not_loop_ends_hidden_on_its_first_frame()
+    {
+        Sprite?[] frames = [.. new[] { Icons.Lock, Icons.Clock, Icons.Check }.Select(SpriteManager.Instance.GetSprite)];
+        Picture once = stage.Root.Image("").With(new UISpriteAnimation { SpriteFrames = frames, AutoPlay = true });
+        Picture backwards = stage.Root.Image("");
+        backwards.Attach(new UISpriteAnimation { SpriteFrames = frames, Loop = true }).PlayReverse();
+        var seen = new List<string>();
+
+        for (int frame = 0; frame < 12; frame++)
+        {
+            stage.Frame(0.03f);
+            seen.Add($"{Array.IndexOf(frames, once.Sprite)}{Array.IndexOf(frames, backwards.Sprite)}");
+        }
+
+        Assert.Equal("00 00 00 12 12 12 12 21 21 21 21 00", string.Join(' ', seen));
+        Assert.Equal((false, true), (once.IsActive, backwards.IsActive));
+    }
+
+    [Fact]
+    public void A_coin_takes_the_look_of_the_scene_when_it_is_next_shown()
+    {
+        Picture coin = stage.Root.Coin(40).Hidden();
+        GameData.IsSub = true;
+        Assert.Equal(Icons.MainCoin, coin.Sprite?.Name);
+        coin.IsActive = true;
+        Assert.Equal(Icons.SubCoin, coin.Sprite?.Name);
+    }
+}

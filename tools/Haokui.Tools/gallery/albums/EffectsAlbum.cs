@@ -1,0 +1,20 @@
+namespace Haokui.Tools;
+
+internal sealed class EffectsAlbum : IAlbum
+{
+    public IEnumerable<Shot> Shots() =>
+    [
+        new("effect-toast", Saves.Middle, _ => Rewards.Toast(new BigNumber(1.234, 17), banknotes: 120, goldBricks: 2)),
+        new("effect-toast-long", Saves.Middle, _ => GameManager.Instance.ShowFlyMsg("不好意思，您还没有达到开分公司的条件".Translated())),
+        new("effect-news", Saves.Middle, _ => GameManager.Instance.PlayMoveMsg(GameText.ContestHelp[3])) { Settle = 6 },
+        new("effect-flights", Saves.Middle, player =>
+        {
+            Rewards.FlyCoins(player.Row(1).Node);
+            EffectManager.Instance.PlayFlyMoney(player.Main.MoneyFlyTarget, player.Row(3).Node);
+            EffectManager.Instance.PlayFlyGoldBrick(player.Main.GoldBrickFlyTarget!);
+        })
+        { Settle = 1.1f },
+        new("effect-contract-pressed", Saves.Middle, _ => EffectManager.Instance.PlayHetongEffect(null)) { Settle = 1.5f },
+        new("effect-contract-stamped", Saves.Middle, _ => EffectManager.Instance.PlayHetongEffect(null)) { Settle = 2.7f },
+    ];
+}
