@@ -28,7 +28,9 @@ public sealed class hetongEffect : View
     protected override void Build()
     {
         img_0 = Node.Image("img_contract").Sized(500, 620);
-        img_1 = img_0.Icon("img_contract_seal", 136).At(140, -156);
-        img_2 = Node.Image("img_contract_stamp");
+        img_1 = img_0.Icon("img_contract_seal", 136).At(98, -172);
+
+        // Held so that its pad comes down on the seal.
+        img_2 = Node.Image("img_contract_stamp").Pivoted(0.82f, 0.7f);
     }
 }
