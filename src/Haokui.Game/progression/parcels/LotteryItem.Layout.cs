@@ -15,7 +15,7 @@ public sealed partial class LotteryItem
         Image_icon = Node.Icon("", 96).At(0, 56);
         Image_num = Node.Icon("", 44).At(57, 85);
         Text_num = Image_num.Caption("", 20).Sized(36, 28);
-        Text_name = Node.Text("", 19).Sized(154, 44).At(0, -15);
-        Text_income = Node.Text("", 16).Sized(154, 62).At(0, -68);
+        Text_name = Node.Text("", 19).Sized(148, 44).At(0, -15);
+        Text_income = Node.Text("", 16).Sized(148, 62).At(0, -68);
     }
 }

@@ -10,7 +10,7 @@ public sealed partial class DoubleForeverPage
     {
         Popup panel = Kit.Popup(this, "永久双倍特权", height: 680);
         Box poster = panel.Plate(Palette.Night, 496, 290, radius: 20).At(0, 143);
-        poster.Rays(280).At(0, 6);
+        poster.Rays(200).At(0, 42);
         poster.Image("img_double_forever").At(0, 42);
         poster.Figures(56).At(178, 78).Turned(-10).Text = "x2";
         poster.Caption("所有公司的收益永远翻倍！", 26).Sized(460, 74).At(0, -98);

@@ -9,7 +9,7 @@ public sealed class productItem(int productID, int banknotes, Action onTap) : Vi
     {
         Node.Sized(250, 256).Card(250, 256);
         Node.Rays(170).At(0, 42);
-        Node.Image($"img_pack_{productID}").At(0, 54);
+        Node.Image($"img_pack_{productID}").Sized(144, 126).At(0, 57);
         Row amount = Node.Row(220, 44).At(0, -26);
         amount.Icon(Icons.Banknote, 44);
         amount.Figures(34).Text = $"{banknotes}";
