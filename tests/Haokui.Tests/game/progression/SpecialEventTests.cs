@@ -85,8 +85,9 @@ public sealed class SpecialEventTests
     }
 
     [Theory]
-    [MemberData(nameof(ScenesAndLanguages))]
-    public void Every_card_fits_its_page_and_keeps_to_its_own_factory(bool isSub, string language)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Every_card_fits_its_page_and_keeps_to_its_own_factory(bool isSub) => Assert.All(LanguageTags.All, language =>
     {
         using var player = Player.On(isSub ? Saves.Mars : Saves.Middle, language);
         foreach (SpecialInfo row in SpecialTable.Instance.specialList)
@@ -97,9 +98,7 @@ public sealed class SpecialEventTests
             Show(player, row.id);
             Assert.Empty(Inspection.Faults(player));
         }
-    }
-
-    public static TheoryData<bool, string> ScenesAndLanguages() => [.. LanguageTags.All.SelectMany(tag => new[] { (false, tag), (true, tag) })];
+    });
 
     private static SpecialPage Show(Player player, int id)
     {
