@@ -23,6 +23,12 @@ public sealed partial class GameManager
     public void HandleDaily()
     {
         DateTimeManager.Instance.HandleIsDaily(GameData.DayTestTime, isSameDay => PassTime(StartGameTime, isSameDay));
+        if (GameData.DayTestTime.Length == 0)
+        {
+            // The first stay may end before the clock has ticked; what was claimed in it must still renew the next day.
+            GameData.DayTestTime = TimeStamp.Of(StartGameTime);
+        }
+
         HandleSceneDaily();
     }
 
