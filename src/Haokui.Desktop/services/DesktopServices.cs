@@ -1,11 +1,14 @@
+using System.Globalization;
+
 namespace Haokui.Desktop;
 
 /// <summary>What stands in on the desktop for a phone's videos, payments and analytics.</summary>
 internal sealed class DesktopServices : IOutsideServices
 {
-    public void PlayVideo(string placement) => Stage.Current.Find<IServiceListener>()?.FailAd();
+    public void PlayVideo(string placement) => new Intermission().Show();
 
-    public void Pay(string productId, string productName, string price) => Stage.Current.Find<IServiceListener>()?.PayFailed();
+    public void Pay(string productId, string productName, string price) =>
+        new PaymentSheet(int.Parse(productId, CultureInfo.InvariantCulture)).Show();
 
     public void Trace(string eventName) => Log.Info("trace: " + eventName);
 

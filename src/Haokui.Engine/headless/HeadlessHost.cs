@@ -45,6 +45,9 @@ public class HeadlessHost : IHost, IDisposable
 
     public ScriptedServices Services { get; } = new();
 
+    /// <summary>When set, these are asked instead of <see cref="Services"/>.</summary>
+    public IOutsideServices? OtherServices { get; set; }
+
     public DeviceInfo Device { get; set; }
 
     public Dictionary<string, string> Settings { get; } = [];
@@ -62,7 +65,7 @@ public class HeadlessHost : IHost, IDisposable
 
     TimeProvider IHost.Clock => Clock;
 
-    IOutsideServices IHost.Services => Services;
+    IOutsideServices IHost.Services => OtherServices ?? Services;
 
     public string? GetSetting(string name) => Settings.GetValueOrDefault(name);
 

@@ -25,6 +25,9 @@ public sealed class InputRouter(Stage stage)
 
     public bool IsOverButton => ButtonAt(Position) is not null;
 
+    /// <summary>Keys count only while the field could also be tapped, so they cannot reach under another page.</summary>
+    private TextField? UncoveredField => FocusedField is { } focused && ButtonAt(focused.WorldRect.Center) == focused ? focused : null;
+
     /// <summary>The front-most node that stops a tap at <paramref name="point"/>.</summary>
     public Node? HitTest(Vector2 point) => HitTest(stage.Root, point);
 
@@ -79,14 +82,13 @@ public sealed class InputRouter(Stage stage)
     /// <summary>Turns the wheel; positive is up and to the right.</summary>
     public void Wheel(Vector2 notches) => ScrollViewAt(Position)?.Wheel(notches);
 
-    public void Type(string text) => Guard.Run(() => FocusedField?.Type(text));
+    public void Type(string text) => Guard.Run(() => UncoveredField?.Type(text));
 
-    public void Backspace() => Guard.Run(() => FocusedField?.Backspace());
+    public void Backspace() => Guard.Run(() => UncoveredField?.Backspace());
 
-    /// <summary>Enter counts only while the field could also be tapped, so it cannot reach under another page.</summary>
     public void Submit()
     {
-        if (FocusedField is { OnSubmit: { } submit } focused && ButtonAt(focused.WorldRect.Center) == focused)
+        if (UncoveredField?.OnSubmit is { } submit)
         {
             Guard.Run(submit);
         }

@@ -18,6 +18,8 @@ public sealed partial class StorePage : BasePage
     /// <summary>The pack chosen last. The host does not say which payment it has completed.</summary>
     private Pack? checkedPack;
 
+    public static int BanknotesOf(int packID) => Packs.Single(pack => pack.Id == packID).Banknotes;
+
     public void OnPurchaseClicked(string pid)
     {
         Log.Info("==OnPurchaseClicked====Pid is " + pid);
