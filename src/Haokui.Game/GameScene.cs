@@ -28,6 +28,7 @@ public static class GameScene
         managers.Attach(new DoubleTimeManager());
         managers.Attach(new AchievementManager());
         managers.Attach(new TitleManager());
+        managers.Attach(new BattleNewManager());
         managers.Attach(new FactoryMatchManager());
 
         managers.Attach(new InvestManager());

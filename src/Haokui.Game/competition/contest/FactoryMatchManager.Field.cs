@@ -5,7 +5,7 @@ public sealed partial class FactoryMatchManager
 {
     public const int FieldSize = 30;
 
-    private const string FieldKey = "hk_fractory_match";
+    public const string FieldKey = "hk_fractory_match";
     private const int RivalsAhead = 15;
 
     /// <summary>Rivals start within this many levels of the player.</summary>

@@ -69,6 +69,7 @@ public sealed class DateTimeManager : SingletonComponent<DateTimeManager>
         if (seconds > 0)
         {
             Log.Info($"HandleOfflineTime_main_second:{seconds}");
+            BattleNewManager.Instance.HandleOffline(seconds);
         }
 
         ac?.Invoke();

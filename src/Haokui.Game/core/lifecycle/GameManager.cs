@@ -47,6 +47,7 @@ public sealed partial class GameManager : SingletonComponent<GameManager>
         FactoryManager.Instance.Init();
         RebornManager.Instance.Init();
 
+        BattleNewManager.Instance.Init();
         FactoryMatchManager.Instance.Init();
         ViewVideoManager.Instance.Init();
 

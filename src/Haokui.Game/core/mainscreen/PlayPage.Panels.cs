@@ -14,6 +14,8 @@ public sealed partial class PlayPage
         ResetRedDot();
         redDots[ERedDotType.reborn_red].IsActive = RebornManager.CheckCanReborn();
         redDots[ERedDotType.task_red].IsActive = TaskManager.Instance.CheckCurTaskList();
+        redDots[ERedDotType.battle_red].IsActive =
+            !GameData.IsSub && (BattleNewManager.Instance.ChechIsTipRed_battle_1() || BattleNewManager.Instance.ChechIsTipRed_battle_2());
         redDots[ERedDotType.income_red].IsActive = DateTimeManager.Instance.ChechIncome();
         redDots[ERedDotType.kuozhang_red].IsActive |= !GameData.IsSub && FactoryMatchManager.Instance.CheckRedDot();
     }

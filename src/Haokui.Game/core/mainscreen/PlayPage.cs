@@ -119,6 +119,10 @@ public sealed partial class PlayPage : BasePage
         {
             GameManager.Instance.ShowFlyMsg("火星现阶段没有竞争！".Translated());
         }
+        else if (GameData.CurBattleSaveNewData is { HasWar: true } war)
+        {
+            Visit(DialogConfig.PAGE_BATTLE3, ERedDotType.battle_red, war.CurBattleIndex);
+        }
         else
         {
             Visit(DialogConfig.PAGE_BATTLE1, ERedDotType.battle_red);

@@ -24,6 +24,8 @@ public static partial class GameData
 
     public static SceneData SceneData_sub => Run.Sub;
 
+    public static BattleSaveNewData CurBattleSaveNewData => Stage.Current.Local<BattleSaveNewData>();
+
     public static string NameSelf
     {
         get => Run.Name.Value;

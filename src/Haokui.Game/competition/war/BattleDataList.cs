@@ -1,0 +1,37 @@
+namespace Haokui.Game;
+
+/// <summary>The offers as they are saved. An offer is known by its index here.</summary>
+public sealed class BattleDataList
+{
+    public const int OfferCount = 3;
+
+    public List<BattleData> datas { get; init; } = [];
+
+    /// <summary>Replaces the offers by new ones.</summary>
+    public void Refresh()
+    {
+        List<int> rivals = Draw(RankTable.Instance.rankList.Select(row => row.id));
+        List<int> projects = Draw(BattleTable.Instance.battleList.Select(row => row.id));
+        datas.Clear();
+        datas.AddRange(projects.Zip(rivals, (project, rival) => new BattleData { BattleId = project, RankId = rival }));
+    }
+
+    /// <summary>An id comes up twice only when the table has too few.</summary>
+    private static List<int> Draw(IEnumerable<int> ids)
+    {
+        List<int> drawn = [];
+        List<int> left = [];
+        while (drawn.Count < OfferCount)
+        {
+            if (left.Count == 0)
+            {
+                left.AddRange(ids.Distinct());
+            }
+
+            drawn.Add(Chance.Pick(left));
+            left.Remove(drawn[^1]);
+        }
+
+        return drawn;
+    }
+}

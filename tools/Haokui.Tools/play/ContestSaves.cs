@@ -1,0 +1,36 @@
+using System.Text.Json;
+
+namespace Haokui.Tools;
+
+/// <summary>Saved games around the contest.</summary>
+internal static class ContestSaves
+{
+    /// <summary>The contest is open and not entered, and it is that time of day.</summary>
+    public static Action<Player> At(int hour, int minute = 0) => player =>
+    {
+        Saves.Late(player);
+        TimeSpan ahead = new TimeSpan(24 + hour, minute, 0) - player.Clock.GetLocalNow().TimeOfDay;
+        player.Clock.Advance(ahead);
+    };
+
+    /// <summary>A contest with that many seconds left, or just ended, in which the player holds that place.</summary>
+    public static Action<Player> Entered(int secondsLeft, int place) => player =>
+    {
+        const int OilLevel = 560;
+        Saves.Late(player);
+        string[] first = GameText.CrabofirstName1_en;
+        string[] last = GameText.LastName1_en;
+        var field = new MatchList();
+        field.matchNPCs.AddRange(Enumerable.Range(1, FactoryMatchManager.FieldSize).Select(rank => new MatchData
+        {
+            Name = $"{first[rank * 7 % first.Length]} {last[rank * 11 % last.Length]}",
+            Level = OilLevel + ((place - rank) * 9),
+            Rank = rank,
+            Me = rank == place,
+        }));
+        player.Preferences.SetInt(FactoryData.LevelKey(FactoryManager.OilCompany, sceneID: 0), OilLevel);
+        player.Preferences.SetInt(LocalStore.LOCAL_IS_IN_MATCH, 1);
+        player.Preferences.SetInt(LocalStore.LOCAL_FACTORY_MATCH_TIME, secondsLeft);
+        player.Preferences.SetString(FactoryMatchManager.FieldKey, JsonSerializer.Serialize(field, Json.Options));
+    };
+}
