@@ -30,6 +30,9 @@ public static class TownPlan
     public static IReadOnlyList<(int X, int Y)> Lots { get; } =
         [(3, 3), (3, 4), (3, 2), (5, 4), (5, 5), (3, 5), (1, 3), (3, 1), (5, 3), (1, 2), (5, 6), (1, 1)];
 
+    /// <summary>Whether a street runs between the blocks at <paramref name="y"/> and the next. Blocks lie in pairs between streets.</summary>
+    public static bool HasStreetAfter(int y) => y % 2 == 0;
+
     /// <summary>The middle of a position's lot, from the picture's centre.</summary>
     public static Vector2 PlaceOf(int position) => ToPicture(new Vector2(Lots[position - 1].X, Lots[position - 1].Y) * Pitch);
 

@@ -74,7 +74,7 @@ internal sealed partial class BuildingSprites
         IsoDrum lid = c.Drum(-8, -10, 50, 112, Cream, z: 43).Panes(7, 8, 18, Glass).Band(34, 44, Wood).Panes(7, 86, 18, Glass)
             .Stack(57, 8, Cocoa).Stack(44, 10, Cocoa);
         lid.Crown("""<path d="M-14-2q-9-9 0-16t0-16M2-4q-9-9 0-18t0-18M18-2q-9-9 0-16t0-16" fill="none" stroke="#FFF" stroke-width="6"/>""");
-        c.Put("""<circle cy="-20" r="23" fill="#2F9A4C"/>""", -8, -10, 54);
+        c.Put("""<circle cy="-20" r="23" fill="#EF5350"/>""", -8, -10, 54);
         c.Put(Cup, -8, -10, 60, 0.7f);
         c.Put(Parasol, -40, 30, 43, 0.8f);
         c.Put(Parasol, 34, -40, 43, 0.8f);

@@ -26,7 +26,7 @@ internal readonly record struct IsoPaint(int Rgb)
     public static readonly IsoPaint Lawn = new(0x96DB7C);
     public static readonly IsoPaint Lamp = new(0xFFE999);
     public static readonly IsoPaint Stone = new(0xE6E0EA);
-    public static readonly IsoPaint Asphalt = new(0x7D7694);
+    public static readonly IsoPaint Asphalt = new(0x8D88A6);
 
     public IsoPaint Shade => Mix(new IsoPaint(0x4A2A70), 0.22f);
 

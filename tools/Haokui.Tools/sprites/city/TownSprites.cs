@@ -10,6 +10,7 @@ namespace Haokui.Tools;
 internal sealed class TownSprites : ISpriteFamily
 {
     private const float Half = (TownPlan.Pitch - TownPlan.StreetWidth) / 2;
+    private const float PairEnd = Half + TownPlan.Pitch;
     private const int RiverRow = 2;
 
     private static readonly Action<IsoCanvas>[] Scenery =
@@ -23,9 +24,10 @@ internal sealed class TownSprites : ISpriteFamily
         Vector2 origin = (TownPlan.PictureSize / 2) + (TownPlan.Origin * new Vector2(1, -1));
         c.Add($"""<path d="M{-origin}h{TownPlan.PictureSize.X}v{TownPlan.PictureSize.Y}H{-origin.X}Z" fill="{Asphalt}" stroke="none"/>""");
         c.Add($"<defs>");
-        Define("streets", Markings);
+        Define("pair", Pair);
         Define("lot", VacantLot);
         Define("river", River);
+        Define("walk", Walk);
         for (int i = 0; i < Scenery.Length; i++)
         {
             Define($"block{i}", Scenery[i]);
@@ -34,13 +36,22 @@ internal sealed class TownSprites : ISpriteFamily
         c.Add($"</defs>");
         IEnumerable<int> range = Enumerable.Range(TownPlan.FirstBlock, TownPlan.LastBlock - TownPlan.FirstBlock + 1);
         (int X, int Y)[] blocks = [.. range.SelectMany(x => range.Select(y => (X: x, Y: y)))
-            .Where(block => TownPlan.IsInPicture(TownPlan.ToPicture(new Vector2(block.X, block.Y) * TownPlan.Pitch), TownPlan.Pitch))];
-        Array.ForEach(blocks, block => Use("streets", block));
-        Array.ForEach(blocks, block => Use(KindOf(block), block));
-        Float(Sailboat, 1.05f);
-        Float(Duck, 2.1f);
-        Float(Sailboat, 3.05f);
-        Float(Duck, 4.1f);
+            .Where(block => TownPlan.IsInPicture(TownPlan.ToPicture(new Vector2(block.X, block.Y) * TownPlan.Pitch), 400))];
+        foreach ((int X, int Y) block in blocks.Where(block => !TownPlan.HasStreetAfter(block.Y)))
+        {
+            Use("pair", block);
+            Use(block.X == RiverRow ? "river" : "walk", block);
+            if (block.X != RiverRow)
+            {
+                Use(KindOf(block), block);
+                Use(KindOf(block with { Y = block.Y + 1 }), block with { Y = block.Y + 1 });
+            }
+        }
+
+        Float(Sailboat, 1.4f);
+        Float(Duck, 2.05f);
+        Float(Duck, 2.15f);
+        Float(Sailboat, 3.6f);
         return c.ToSprite(TownPlan.PictureSize, origin, ink: 2);
 
         void Define(string id, Action<IsoCanvas> draw)
@@ -57,26 +68,33 @@ internal sealed class TownSprites : ISpriteFamily
     }
 
     private static string KindOf((int X, int Y) block) =>
-        TownPlan.Lots.Contains(block) ? "lot"
-        : block.X == RiverRow ? "river"
-        : $"block{((block.X * 4) + block.Y + (4 * Scenery.Length)) % Scenery.Length}";
+        TownPlan.Lots.Contains(block) ? "lot" : $"block{((block.X * 4) + block.Y + (4 * Scenery.Length)) % Scenery.Length}";
 
-    // The two streets in front of a block.
-    private static void Markings(IsoCanvas c) => c.Lay("""
-        <path d="M-44 92h88M92-44v88" stroke="#FFE999" stroke-width="1.6" stroke-dasharray="10 9.5"/>
-        <path d="M62 75v36M-62 75v36M75 62h36M75-62h36" stroke="#E6E0EA" stroke-width="9" stroke-dasharray="3.5 4" stroke-linecap="butt"/>
-        """, 0, 0);
-
-    private static void Pavement(IsoCanvas c, IsoPaint ground)
+    // Two blocks on one pavement, and the markings of the streets in front of them.
+    private static void Pair(IsoCanvas c)
     {
-        c.Block(-Half, -Half, Half, Half, 3, Stone, z: -3, ink: IsoCanvas.Fine);
-        c.Floor(10 - Half, 10 - Half, Half - 10, Half - 10, ground, ink: 0);
+        c.Lay("""
+            <path d="M-44 276h88M92-44v272" stroke="#FFE999" stroke-width="1.6" stroke-dasharray="10 9.5"/>
+            <path d="M62 259v36M-62 259v36M75 246h36M75-62h36" stroke="#E6E0EA" stroke-width="9" stroke-dasharray="3.5 4"
+             stroke-linecap="butt"/>
+            """, 0, 0);
+        c.Block(-Half, -Half, Half, PairEnd, 3, Stone, z: -3, ink: IsoCanvas.Fine);
+        c.Floor(10 - Half, 10 - Half, Half - 10, PairEnd - 10, Lawn, ink: 0);
+    }
+
+    // The footpath between the two blocks of a pair.
+    private static void Walk(IsoCanvas c)
+    {
+        c.Floor(10 - Half, 84, Half - 10, 104, Cream, ink: 0);
+        c.Put(Bush, -44, 74, scale: 0.8f);
+        c.Put(StreetLamp, -20, 80);
+        c.Block(6, 76, 28, 82, 4, IsoPaint.Wood, ink: IsoCanvas.Fine);
+        c.Put(Bush, 50, 74, scale: 0.8f);
     }
 
     // A building's own ground covers all of this.
     private static void VacantLot(IsoCanvas c)
     {
-        Pavement(c, Lawn);
         c.Lay("""
             <rect x="-46" y="-46" width="92" height="92" rx="8" fill="#EBCB94" stroke="#FFF" stroke-width="2" stroke-dasharray="8 6"/>
             <path d="M-28-20h14M10-32h12M-34 22h10M16 30h14M26-4h8" stroke="#D9B075" stroke-width="3"/>
@@ -89,27 +107,28 @@ internal sealed class TownSprites : ISpriteFamily
             """, -4, -2);
     }
 
-    // One block's length of river, with the bridge in front of it.
+    // The river from one bridge to the next.
     private static void River(IsoCanvas c)
     {
         const float Bank = 44;
-        Pavement(c, Lawn);
-        c.Floor(-Bank - 5, -Half, Bank + 5, Half, Sand, ink: 0);
-        c.Floor(-Bank, -Half, Bank, Half, Water);
-        c.Face(Sand.Shade, IsoCanvas.Fine, new(-Bank, -Half, 0), new(-Bank, Half, 0), new(7 - Bank, Half, 0), new(7 - Bank, 7 - Half, 0));
+        c.Floor(-Bank - 5, -Half, Bank + 5, PairEnd, Sand, ink: 0);
+        c.Floor(-Bank, -Half, Bank, PairEnd, Water);
+        c.Face(Sand.Shade, IsoCanvas.Fine, new(-Bank, -Half, 0), new(-Bank, PairEnd, 0), new(7 - Bank, PairEnd, 0), new(7 - Bank, 7 - Half, 0));
         c.Face(Brick, IsoCanvas.Fine, new(-Bank, -Half, 0), new(Bank, -Half, 0), new(Bank, 14 - Half, 0), new(14 - Bank, 14 - Half, 0));
-        c.Add($"""<path d="M{new Vector3(-20, 14 - Half, 0)}Q{new Vector3(8, 14 - Half, 20)} {new Vector3(36, 14 - Half, 0)}Z" fill="{Water.Shade}"/>""");
-        c.Lay("""<path d="M-18-34v16M20-28v12M-8 26v18M26 22v14M-26 4v8" stroke="#C9F0FF" stroke-width="2.5"/>""", 0, 0);
+        Vector3 arch = new(8, 14 - Half, 0);
+        c.Add($"""<path d="M{arch with { X = -20 }}Q{arch with { Z = 20 }} {arch with { X = 36 }}Z" fill="{Water.Shade}"/>""");
+        c.Lay("""<path d="M-18-34v16M20-28v12M-8 26v18M26 22v14M-26 4v8M-20 90v20M22 130v14M-10 170v18M20 214v16" stroke="#C9F0FF" stroke-width="2.5"/>""", 0, 0);
         c.Block(-Bank - 6, -Half, Bank + 6, 4 - Half, 4, Cream, ink: IsoCanvas.Fine);
-        c.Block(-Bank - 6, Half - 4, Bank + 6, Half, 5, Cream, ink: IsoCanvas.Fine);
-        c.Put(Bush, -54, -10, scale: 0.7f);
-        c.Put(Blossom, 56, -10);
-        c.Put(Tree, 56, 40);
+        c.Block(-Bank - 6, PairEnd - 4, Bank + 6, PairEnd, 5, Cream, ink: IsoCanvas.Fine);
+        for (int i = 0; i < 4; i++)
+        {
+            c.Put(Bush, -54, (i * 76) - 10, scale: 0.7f);
+            c.Put(i % 2 == 0 ? Blossom : Tree, 56, (i * 76) - 16);
+        }
     }
 
     private static void Houses(IsoCanvas c, IsoPaint wall, IsoPaint roof)
     {
-        Pavement(c, Lawn);
         c.Floor(-50, -50, -22, -26, Water);
         c.Floor(28, 20, 40, 60, Cream, ink: 0);
         c.Put(Tree, 0, -22, scale: 0.9f);
@@ -121,7 +140,6 @@ internal sealed class TownSprites : ISpriteFamily
 
     private static void Pond(IsoCanvas c)
     {
-        Pavement(c, Lawn);
         c.Lay("""
             <path d="M-44-10c-6-40 40-44 56-26S50-10 34 14s-26 4-44 16-32-14-34-40Z" fill="#62C8F2" stroke="#F3D9A4" stroke-width="5"/>
             <path d="M-26-20h14M4 2h14" stroke="#C9F0FF" stroke-width="2"/><circle cx="-24" cy="12" r="5" fill="#5CCB5F"/>
@@ -132,13 +150,12 @@ internal sealed class TownSprites : ISpriteFamily
         c.Put(Person(Red), 34, 42);
     }
 
-    private static void Wood(IsoCanvas c) => Grove(c, Green.Light, Fir, Tree);
+    private static void Wood(IsoCanvas c) => Grove(c, Fir, Tree);
 
-    private static void Orchard(IsoCanvas c) => Grove(c, Lawn, Blossom, Blossom);
+    private static void Orchard(IsoCanvas c) => Grove(c, Blossom, Blossom);
 
-    private static void Grove(IsoCanvas c, IsoPaint ground, string tree, string other)
+    private static void Grove(IsoCanvas c, string tree, string other)
     {
-        Pavement(c, ground);
         c.Put(Bush, -42, -36);
         c.Put(Bush, 20, -46);
         c.Put(Bush, -46, 24);
@@ -151,7 +168,6 @@ internal sealed class TownSprites : ISpriteFamily
 
     private static void Square(IsoCanvas c)
     {
-        Pavement(c, Lawn);
         c.Lay("""<path d="M-60 0H60M0-60V60" stroke="#FFF6E0" stroke-width="16" stroke-linecap="butt"/>""", 0, 0);
         c.Disc(default, 54, Cream, ink: 0);
         IsoDrum basin = c.Drum(0, 0, 32, 6, Stone);
@@ -167,7 +183,6 @@ internal sealed class TownSprites : ISpriteFamily
 
     private static void Farm(IsoCanvas c)
     {
-        Pavement(c, Lawn);
         IsoPaint[] crops = [Red, Gold, Pink, Violet, Orange];
         for (int row = 0; row < crops.Length; row++)
         {
@@ -184,7 +199,6 @@ internal sealed class TownSprites : ISpriteFamily
 
     private static void Playground(IsoCanvas c)
     {
-        Pavement(c, Lawn);
         c.Floor(-52, -52, 30, 6, Blue);
         c.Lay("""<path d="M-36-24h72v48h-72ZM-36-18h72M-36 18h72M-20-18v36M20-18v36M-20 0h40" fill="none" stroke="#FFF"/>""", -11, -23);
         c.Face(White, 1, new(-11, -50, 0), new(-11, 4, 0), new(-11, 4, 7), new(-11, -50, 7));
