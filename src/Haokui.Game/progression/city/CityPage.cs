@@ -1,0 +1,142 @@
+namespace Haokui.Game;
+
+/// <summary>The town, with the build button below it and the fame above.</summary>
+[Page(DialogConfig.PAGE_CITY)]
+public sealed partial class CityPage : BasePage
+{
+    /// <summary>The fame limit that was last shown; 0 before the first.</summary>
+    private int oldLimit;
+
+    /// <summary>Null until the city is first visited.</summary>
+    public static CityPage? Instance => GameUIManager.Instance.GetPage<CityPage>();
+
+    private static CityManager City => CityManager.Instance;
+
+    public override void Open(object[] args)
+    {
+        base.Open(args);
+        CarManager.Instance.IsCanCreatNewCar = true;
+        ShowBuildings();
+        scrollRect.KillTweens();
+        scrollRect.Offset = scrollRect.OffsetCentring(ItemAt(City.CurCanBuildCity?.BIndex ?? 1).button);
+        Listen.To(NotifyConfig.GOLDBRICK_CHANGE, OnGoldBrickChange);
+        OnGoldBrickChange();
+        UpdataFame();
+        UpdataBottom();
+        UpdataTopTip();
+        Image_handle.IsActive = false;
+        if (GameData.IsFristOpenCity)
+        {
+            CityKit.SecretarySays(
+                "老板，这就是豪魁城市，需要您来开发，请先<color=#ff0000>建造</color>一家<color=#ff0000>便利店</color>",
+                then: () => Image_handle.IsActive = true);
+        }
+    }
+
+    public override void Close()
+    {
+        base.Close();
+        CarManager.Instance.IsCanCreatNewCar = false;
+        CarManager.Instance.RecylseAllCar();
+    }
+
+    public override void OnClickClose()
+    {
+        if (Image_handle.IsActive)
+        {
+            GameManager.Instance.ShowFlyMsg("请先按引导进行操作".Translated());
+        }
+        else
+        {
+            Close();
+        }
+    }
+
+    public void ShowBuildings() => items.ForEach(item => item.Refursh());
+
+    public void OnClickBuild()
+    {
+        GameData.IsFristOpenCity = Image_handle.IsActive = false;
+        if (GameData.GoldBrick <= 0)
+        {
+            GameManager.Instance.ShowFlyMsg("金砖不足！".Translated());
+            return;
+        }
+
+        CityItem item = ItemAt(City.CurCanBuildCity!.BIndex);
+        if (City.Build())
+        {
+            UpdataFame();
+        }
+
+        UpdataBottom();
+        UpdataTopTip();
+        item.Refursh();
+        GameGlobal.CenterOnItem(scrollRect, item.button);
+        GameData.GoldBrick--;
+        EffectManager.Instance.PlaySpendGoldBrick_particle_Effec();
+        NotificationManager.Instance.Broadcast(NotifyConfig.TARGET_CHECK);
+    }
+
+    public void OnClickShowLevelInfo() => GameUIManager.Instance.SwitchPage(DialogConfig.PAGE_CITY_LEVEL_INFO);
+
+    public void OnClickShowHelp() => GameUIManager.Instance.SwitchPage(DialogConfig.PAGE_CITY_HELP);
+
+    internal CityItem ItemAt(int position) => items.First(item => item.BIndex == position);
+
+    private void OnGoldBrickChange()
+    {
+        text_goldBrick.Text = $"{GameData.GoldBrick}";
+        btn_build.Face = GameData.GoldBrick > 0 ? Faces.Gold : Faces.Grey;
+    }
+
+    private void UpdataFame()
+    {
+        int fame = City.GetFame();
+        int limit = City.GetCurFameLimit(fame);
+        if (oldLimit != 0 && limit != oldLimit)
+        {
+            GameUIManager.Instance.SwitchPage(DialogConfig.PAGE_CITY_LEVEL);
+        }
+
+        oldLimit = limit;
+        Image_fame_progress.Fill = limit < 0 ? 1 : (float)fame / limit;
+        text_fame.Text = $"{fame}";
+        text_fameLimit.Text = limit < 0 ? "" : $"/ {limit}";
+        FameInfo? level = City.GetFameLevel();
+        text_fameName.Text = level?.name ?? "";
+        obj_star.IsActive = level?.id > 1;
+        obj_star.Show(level?.id ?? 0);
+    }
+
+    private void UpdataBottom()
+    {
+        CityData? data = City.CurCanBuildCity;
+        panel_bottom.IsActive = data is not null;
+        panel_bottom_over.IsActive = data is null;
+        if (data is null)
+        {
+            return;
+        }
+
+        CityInfo next = data.NextInfo;
+        int taps = next.id == data.CurBuildID ? data.BProgress : 0;
+        text_tip_bottom.Text = $"{(next.id < CityData.IdsPerStage ? "建造" : "升级").Translated()} {next.build}";
+        img_next.ShowBuilding(next.id);
+        bar_next.Fill = (float)taps / next.cost;
+        text_next.Text = $"{taps}/{next.cost}";
+        text_nextFame.Text = $"+{next.fame}";
+    }
+
+    private void UpdataTopTip()
+    {
+        int built = City.GetBuildNum();
+        text_tip_top.Parent!.IsActive = built < CityDataList.Positions;
+        text_tip_top.Text = (built switch
+        {
+            < CityManager.BuildingsForBanknotes => "造满5个建筑，每天可领钞票哦!",
+            < CityManager.BuildingsForGoldBrick => "造满10个建筑，每天可领金砖哦!",
+            _ => "造满所有建筑，每天可领更多的钞票和金砖哦!",
+        }).Translated();
+    }
+}
