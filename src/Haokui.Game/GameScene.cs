@@ -26,6 +26,7 @@ public static class GameScene
 
         managers.Attach(new DateTimeManager());
         managers.Attach(new DoubleTimeManager());
+        managers.Attach(new CityManager());
         managers.Attach(new AchievementManager());
         managers.Attach(new TitleManager());
         managers.Attach(new BattleNewManager());

@@ -10,9 +10,6 @@ public sealed partial class FactoryItem(int id) : View
     private const int MeatPlant = 2;
     private const int PizzaShop = 3;
 
-    /// <summary>The oil company's level at which the city opens.</summary>
-    private const int CityLevel = 5;
-
     private const int GuidedLevel = 5;
     private const int AnyLevelTask = 5;
     private const int PotatoTarget = 7;
@@ -308,7 +305,7 @@ public sealed partial class FactoryItem(int id) : View
             FactoryMatchManager.Instance.UpdataMe();
         }
 
-        if (before < CityLevel && after >= CityLevel && !GameData.IsSub)
+        if (before < CityManager.EntryLevel && after >= CityManager.EntryLevel && !GameData.IsSub)
         {
             AnnounceExpansion(UnlockTip.City);
         }
@@ -333,7 +330,7 @@ public sealed partial class FactoryItem(int id) : View
         }
         else if (ID == FactoryManager.OilCompany)
         {
-            if (factoryData.Level >= CityLevel && !GameData.IsSub)
+            if (factoryData.Level >= CityManager.EntryLevel && !GameData.IsSub)
             {
                 AnnounceExpansion(UnlockTip.City);
             }

@@ -45,6 +45,8 @@ public sealed partial class GameManager
         {
             GameData.MatchSession++;
         }
+
+        CityManager.Instance.UpdataRewardDatas(isHaveGoldBrick: true);
     }
 
     /// <summary>Begins a new stay on a return to the game.</summary>
@@ -155,11 +157,7 @@ public sealed partial class GameManager
         }
         else if (passedNoon)
         {
-            HandleNoon();
+            CityManager.Instance.UpdataRewardDatas(isHaveGoldBrick: false);
         }
-    }
-
-    private static void HandleNoon()
-    {
     }
 }

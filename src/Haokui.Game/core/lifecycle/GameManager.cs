@@ -38,6 +38,7 @@ public sealed partial class GameManager : SingletonComponent<GameManager>
         DataTableManager.Instance.DoInit();
         GameData.Init();
         curSceneData = GameData.IsSub ? GameData.SceneData_sub : GameData.SceneData_main;
+        CityManager.Instance.Init();
         DataTableManager.Instance.SceneChange();
         InvestManager.Instance.Init();
 

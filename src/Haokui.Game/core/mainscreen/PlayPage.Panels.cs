@@ -17,6 +17,7 @@ public sealed partial class PlayPage
         redDots[ERedDotType.battle_red].IsActive =
             !GameData.IsSub && (BattleNewManager.Instance.ChechIsTipRed_battle_1() || BattleNewManager.Instance.ChechIsTipRed_battle_2());
         redDots[ERedDotType.income_red].IsActive = DateTimeManager.Instance.ChechIncome();
+        redDots[ERedDotType.kuozhang_red].IsActive |= !GameData.IsSub && CityManager.Instance.CheckRedDot();
         redDots[ERedDotType.kuozhang_red].IsActive |= !GameData.IsSub && FactoryMatchManager.Instance.CheckRedDot();
     }
 

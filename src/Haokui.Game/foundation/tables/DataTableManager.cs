@@ -18,6 +18,8 @@ public sealed class DataTableManager : Singleton<DataTableManager>
         TitleTable.Instance.Load(JsonDirectory);
         BattleTable.Instance.Load(JsonDirectory);
         LotteryTable.Instance.Load(JsonDirectory);
+        CityTable.Instance.Load(JsonDirectory);
+        FameTable.Instance.Load(JsonDirectory);
 
         // The other scene's tables first, so that a broken one stops the start instead of a later switch.
         LoadSceneTables(!GameData.IsSub);

@@ -16,4 +16,7 @@ public sealed class CityInfo
     public int output { get; init; }
 
     public int nextBuild { get; init; }
+
+    /// <summary>Its rent and its opening reward, at the present income of the scene in play.</summary>
+    public BigNumber GetIncome() => FactoryManager.Instance.GetIncome(output * 60);
 }

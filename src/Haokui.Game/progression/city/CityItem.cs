@@ -30,7 +30,7 @@ public sealed partial class CityItem(int index, Node signLayer) : View
         CityData data = cityData;
         if (!data.Coin.IsZero)
         {
-            CityKit.PayCoins(data.Coin);
+            Rewards.GiveCoins(data.Coin);
             data.Coin = BigNumber.Zero;
             NotificationManager.Instance.Broadcast(NotifyConfig.CHECK_TASK, CollectRentTask, 1);
         }

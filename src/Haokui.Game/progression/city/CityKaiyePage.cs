@@ -51,7 +51,7 @@ public sealed partial class CityKaiyePage : BasePage
         Close();
         if (!rewardCoin.IsZero)
         {
-            CityKit.PayCoins(rewardCoin);
+            Rewards.GiveCoins(rewardCoin);
         }
     }
 

@@ -22,14 +22,6 @@ internal static class CityKit
         picture.SizeDelta = sprite * Math.Min(ratio.X, ratio.Y);
     }
 
-    /// <summary>Credits coins to the scene in play and shows them arriving.</summary>
-    public static void PayCoins(BigNumber coins)
-    {
-        GameManager.CurSceneData.Coin += coins;
-        Rewards.Toast(coins);
-        Rewards.FlyCoins();
-    }
-
     public static void SecretarySays(string source, Action? then = null) =>
         GameManager.Instance.ShowMessageBox2(source.Translated(), "点击继续".Translated(), then ?? (() => { }));
 }
