@@ -6,14 +6,12 @@ public sealed partial class MatchItem
     internal Label text_name = null!;
     internal Label text_level = null!;
 
-    private static readonly string[] Medals = ["icon_rank_gold", "icon_rank_silver", "icon_rank_copper"];
-
     protected override void Build()
     {
         img_bg = Node.Card(0, 0).Stretched();
-        if (rank <= Medals.Length)
+        if (RankItem.MedalOf(rank) is { } medal)
         {
-            Node.Icon(Medals[rank - 1], 56).At(-206, 2);
+            Node.Icon(medal, 56).At(-206, 2);
         }
         else
         {

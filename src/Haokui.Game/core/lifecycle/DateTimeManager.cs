@@ -99,6 +99,8 @@ public sealed class DateTimeManager : SingletonComponent<DateTimeManager>
         {
             RedDots.Light(ERedDotType.income_red, unlessShown: DialogConfig.PAGE_INCOME);
         }
+
+        RankManager.Instance.onUpdateRank();
     }
 
     private static bool IsSameDay(string leave, string start) =>

@@ -45,6 +45,7 @@ public sealed partial class GameManager : SingletonComponent<GameManager>
         ChallengeManager.Instance.Init();
         AchievementManager.Instance.Init();
         TaskManager.Instance.Init();
+        RankManager.Instance.Init();
         FactoryManager.Instance.Init();
         RebornManager.Instance.Init();
 

@@ -12,6 +12,12 @@ public sealed partial class PlayPage
     public void ChechRedDot()
     {
         ResetRedDot();
+        if (RankManager.Instance.CheckRankRedDot())
+        {
+            redDots[ERedDotType.rank_red].IsActive = true;
+            GuideManager.Instance.TriggerOnce(UnlockTip.RankSale);
+        }
+
         redDots[ERedDotType.reborn_red].IsActive = RebornManager.CheckCanReborn();
         redDots[ERedDotType.task_red].IsActive = TaskManager.Instance.CheckCurTaskList();
         redDots[ERedDotType.battle_red].IsActive =
@@ -19,6 +25,7 @@ public sealed partial class PlayPage
         redDots[ERedDotType.income_red].IsActive = DateTimeManager.Instance.ChechIncome();
         redDots[ERedDotType.kuozhang_red].IsActive |= !GameData.IsSub && CityManager.Instance.CheckRedDot();
         redDots[ERedDotType.kuozhang_red].IsActive |= !GameData.IsSub && FactoryMatchManager.Instance.CheckRedDot();
+        redDots[ERedDotType.kuozhang_red].IsActive |= RankManager.Instance.CheckRedDot();
     }
 
     public void ResetRedDot()

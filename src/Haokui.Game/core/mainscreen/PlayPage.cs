@@ -30,6 +30,7 @@ public sealed partial class PlayPage : BasePage
         isDoubleForEver = false;
         Text_double.Text = "双倍加速".Translated();
         onDoubleTimeChange();
+        onRankChange();
         AchievementManager.Instance.HandleOldData();
         OpenPanels();
         button_ChongZhi.IsActive = GameData.IsGuideFinished;
@@ -164,6 +165,7 @@ public sealed partial class PlayPage : BasePage
         Listen.To(NotifyConfig.GOLDBRICK_CHANGE, onGoldBrickChange);
         Listen.To(NotifyConfig.DOUBLE_TIME_CHANGE, onDoubleTimeChange);
         Listen.To(NotifyConfig.UPDATA_FACTORYITEM_UI, Refresh);
+        Listen.To(NotifyConfig.RANK_CHANGE, onRankChange);
         Listen.To(NotifyConfig.NICKNAME_CHANGE, onNicknameChange);
         Listen.To(NotifyConfig.HEAD_CHANGE, onHeadChange);
         Listen.To(NotifyConfig.TITLE_CHANGE, onTitleChange);
@@ -192,6 +194,8 @@ public sealed partial class PlayPage : BasePage
     private void onMoneyChange() => Text_money.Text = $"{GameData.Moneys}";
 
     private void onGoldBrickChange() => Text_goldBrick.Text = $"{GameData.GoldBrick}";
+
+    private void onRankChange() => Text_rank.Text = $"{"豪魁排行:".Translated()}\n{RankManager.Instance.GetMaRank()}";
 
     private void onNicknameChange() => Text_nickname.Text = GameData.NameSelf;
 

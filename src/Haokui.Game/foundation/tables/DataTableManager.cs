@@ -40,6 +40,7 @@ public sealed class DataTableManager : Singleton<DataTableManager>
         InvestManager.Instance.SceneChange();
         FactoryManager.Instance.SceneChange();
         AchievementManager.Instance.SceneChange();
+        RankManager.Instance.SceneChange();
         TitleManager.Instance.SceneChange();
         LotteryManager.Instance.SceneChange();
     }
