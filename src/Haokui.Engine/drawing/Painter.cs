@@ -168,6 +168,7 @@ public sealed class Painter : IDisposable
 
         state = inner;
         Guard.Run((node, painter: this), static call => call.node.Draw(call.painter));
+        inner = node.GreysChildren ? inner : inner with { IsGrey = outer.IsGrey };
         if (node.ClipsChildren)
         {
             inner = inner with { Clip = inner.Clip.Intersect(node.LocalRect.Transformed(inner.ToPixels)) };

@@ -41,6 +41,9 @@ public partial class Node(string name = "") : IAnimated
     /// <summary>Draws the pictures and boxes of this node and all below it without colour.</summary>
     public bool IsGrey { get; set; }
 
+    /// <summary>When false, <see cref="IsGrey"/> holds for this node alone.</summary>
+    public bool GreysChildren { get; set; } = true;
+
     /// <summary>Cuts drawing and taps of the children at this node's rectangle.</summary>
     public bool ClipsChildren { get; set; }
 

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Haokui.Tests;
 
 public sealed class WidgetEffectTests : IDisposable
@@ -47,6 +49,22 @@ public sealed class WidgetEffectTests : IDisposable
 
         Assert.Equal("00 00 00 12 12 12 12 21 21 21 21 00", string.Join(' ', seen));
         Assert.Equal((false, true), (once.IsActive, backwards.IsActive));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Greying_a_widget_reaches_its_children_only_when_asked_to(bool isGreyChild)
+    {
+        Box widget = stage.Root.Add(new Box(Palette.Red)).Stretched();
+        widget.Add(new Box(Palette.Red)).Sized(100, 100);
+        widget.Attach(new GreyEffectNoLimit { isGreyChild = isGreyChild }).IsGrey = true;
+
+        using SKImage picture = stage.Snapshot();
+        using var pixels = SKBitmap.FromImage(picture);
+        Assert.Equal((true, isGreyChild), (IsGrey(pixels.GetPixel(20, 20)), IsGrey(pixels.GetPixel(320, 568))));
+
+        static bool IsGrey(SKColor color) => Math.Abs(color.Red - color.Green) < 20;
     }
 
     [Fact]

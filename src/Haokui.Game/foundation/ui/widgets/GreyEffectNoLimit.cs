@@ -13,7 +13,9 @@ public sealed class GreyEffectNoLimit : Component
         get;
         set
         {
-            field = (img_main ?? Node).IsGrey = value;
+            Node main = img_main ?? Node;
+            field = main.IsGrey = value;
+            main.GreysChildren = isGreyChild;
             if (isGreyChild)
             {
                 Node.IsGrey = value;
