@@ -8,7 +8,7 @@ public sealed partial class AirballoonManager
     internal Label text_reward = null!;
 
     // The balloon keeps to the lane over the factories' pictures, and comes and goes on the left, so that it hides nothing in use.
-    private static readonly (float Left, float Right, float Bottom, float Top) Lane = (-244, -186, -320, 156);
+    private static readonly (float Left, float Right, float Bottom, float Top) Lane = (-244, -176, -320, 152);
 
     private Node sky = null!;
 
@@ -19,11 +19,11 @@ public sealed partial class AirballoonManager
     private void Build()
     {
         sky = Node.Group();
-        balloon = sky.TapArea(132, 188, OnClick).Hidden();
+        balloon = sky.TapArea(132, 196, OnClick).Hidden();
         Node sway = balloon.Group().At(0, 50).Turned(-3);
         sway.TurnTo(3, 1.6f, Ease.InOutSine).Yoyo();
         img_airballoon = sway.Image("img_airballoon").At(0, -36);
         img_tv = sway.Icon(Icons.Video, 46).At(40, -62);
-        text_reward = sway.Badge("", Palette.Night, x: 0, y: -126, width: 124).Tinted(Palette.Gold);
+        text_reward = sway.Badge("", Palette.Red, x: 0, y: -128, width: 124);
     }
 }

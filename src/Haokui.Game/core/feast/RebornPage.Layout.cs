@@ -57,6 +57,11 @@ public sealed partial class RebornPage
 
     protected override void Build()
     {
+        if (GameGlobal.IsiPhoneX())
+        {
+            Node.Stretched(top: 44);
+        }
+
         hall = Node.Group().Stretched().Attach(new FeastHall());
         BuildStanding();
         BuildChoice();
@@ -84,7 +89,7 @@ public sealed partial class RebornPage
 
     private void BuildStanding()
     {
-        panel = Kit.Popup(this, "盛宴", height: 500, PanelWidth).At(0, -298);
+        panel = Kit.Popup(this, "盛宴", height: 500, PanelWidth).Anchored(0.5f, 0).At(0, 270);
         Text_cur_prestige_wait = Figure(panel.Inset(0, 0), -1, 150, PrestigeIcon, "知名度");
         Text_all_income_wait = Figure(panel.Inset(0, 0), 1, 150, BoostIcon, "盛宴加成");
         Text_cha = Figure(panel.Card(0, 0), -1, 42, Icons.MainCoin, "还需赚取");
@@ -133,9 +138,11 @@ public sealed partial class RebornPage
         Panel_rank.Image("feast_crowd").At(0, -480).MoveY(-468, 0.35f, Ease.InOutSine).Yoyo();
 
         rt_rank = Panel_rank.Image("panel_popup").Sized(PanelWidth, 300).At(0, -268);
-        img_rank_icon = rt_rank.Image("").Sized(190, 228).At(-180, 8);
+        Box frame = rt_rank.Plate(Palette.BlueLight, 188, 224).At(-178, 6);
+        frame.Rays(188);
+        img_rank_icon = frame.Image("").Sized(184, 204).At(0, -10);
         text_rank_name = rt_rank.Text("", 28, TextAlign.Left).Tinted(Palette.RedShade).Sized(336, 40).At(102, 104);
-        text_rank_info = rt_rank.Text("", 18, TextAlign.Left).Sized(336, 78).At(102, 46);
+        text_rank_info = rt_rank.Text("", 20, TextAlign.Left).Sized(336, 78).At(102, 46);
         text_rank_talk = rt_rank.Bubble("", 336, 106).At(104, -54).Text;
 
         Box plaque = Panel_rank.Plate(Palette.Night, 420, 96, radius: 48).At(0, -56);
@@ -151,7 +158,7 @@ public sealed partial class RebornPage
     {
         layer_end = Node.Group().Stretched();
         layer_end.ClipsChildren = true;
-        Popup result = layer_end.Add(new Popup("盛宴圆满成功", OnClickClose)).Sized(PanelWidth, 540).At(0, -278);
+        Popup result = layer_end.Add(new Popup("盛宴圆满成功", OnClickClose)).Sized(PanelWidth, 540).Anchored(0.5f, 0).At(0, 290);
         Text_end_info = result.SecretarySays("");
         Node figures = result.Add(new Column { Gap = 8 }).At(0, -66);
         Node pair = figures.Group(544, 100);

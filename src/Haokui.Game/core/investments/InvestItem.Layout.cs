@@ -9,10 +9,10 @@ public sealed partial class InvestItem
 
     protected override void Build()
     {
-        Picture card = Node.Sized(516, 116).Card(516, 116);
-        img_icon = card.Add(new Box(Palette.BlueLight.WithAlpha(0.6f), 12)).Sized(116, 92).At(-188, 2).Image("").Sized(108, 84);
-        text_name_income = card.Text("", 21, TextAlign.Left).Sized(236, 60).At(0, 20);
-        Row price = card.Row(236, 34, TextAlign.Left).At(0, -27);
+        Picture card = Node.Sized(516, 106).Card(516, 106);
+        img_icon = card.Add(new Box(Palette.BlueLight.WithAlpha(0.6f), 12)).Sized(116, 84).At(-188, 2).Image("").Sized(103, 80);
+        text_name_income = card.Text("", 20, TextAlign.Left).Sized(236, 54).At(0, 19);
+        Row price = card.Row(236, 34, TextAlign.Left).At(0, -24);
         price.Coin(32);
         text_spend = price.Figures(25);
         btn_tou = card.Button("投资", Faces.Gold, OnClick, 23).Sized(124, 68).At(184, 1);
