@@ -79,6 +79,36 @@ public sealed class IncomePopupTests
         Assert.Equal(1, page.Img_progress.Fill, 3);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Each_envelope_of_an_opening_pays_once_in_either_order_and_counts_as_a_gift(bool isVideoFirst)
+    {
+        using var player = Player.On(Saves.Early);
+        Scene.Coin = player.Row(4).factoryData.GetUnlockSpend();
+        player.Press(player.Row(4).btn_lock);
+        KaiyedajiPage page = player.Page<KaiyedajiPage>();
+        player.Press(page.layer_1);
+        (BigNumber coins, BigNumber earned) = (Scene.Coin, Scene.CurTotalCoin);
+
+        player.Watch(page.envelope_2.button, toTheEnd: false);
+        foreach (RedEnvelope envelope in isVideoFirst ? [page.envelope_2, page.envelope_1] : (RedEnvelope[])[page.envelope_1, page.envelope_2])
+        {
+            Assert.True(page.IsOpen);
+            for (int click = 0; click < 2; click++)
+            {
+                player.TryTap(envelope.button);
+                if (player.Services.IsVideoPending)
+                {
+                    player.Services.EndVideo(watched: true);
+                }
+            }
+        }
+
+        Assert.False(page.IsOpen);
+        Amounts.Near(FactoryTable.Instance.GetFactoryInfo(4).reward * 11, Scene.Coin - coins - (Scene.CurTotalCoin - earned));
+    }
+
     private static InComePage OpenHour(Player player)
     {
         player.Press(player.Main.button_income);

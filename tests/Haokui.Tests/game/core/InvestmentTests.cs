@@ -32,7 +32,7 @@ public sealed class InvestmentTests
     [Fact]
     public void One_key_buys_as_far_as_the_coins_reach_and_wakes_when_there_are_more()
     {
-        using var player = Player.On(Saves.Early);
+        using var player = Player.On(Rich);
         Scene.RebornNum = 3;
         InvestPage page = OpenPage(player);
         IReadOnlyList<InvestInfo> table = InvestTable.Instance.investList;
@@ -92,7 +92,7 @@ public sealed class InvestmentTests
     {
         using var player = Player.On(player =>
         {
-            Saves.Early(player);
+            Rich(player);
             player.Preferences.SetString(MainKey, string.Join(',', Enumerable.Range(1, 20)));
         });
         Node dot = player.Main.redDots[ERedDotType.invest_red];
@@ -139,6 +139,13 @@ public sealed class InvestmentTests
 
         Assert.Equal(7200, GameData.DoubleTime);
         Assert.Equal([8, 9, 10, 11, 12], steps.Select(step => (int)step));
+    }
+
+    /// <summary>Already has every title, so that no rise in coins brings one up.</summary>
+    private static void Rich(Player player)
+    {
+        Saves.Early(player);
+        Saves.SetScene(player, 0, new BigNumber(1, 90));
     }
 
     private static InvestPage OpenPage(Player player)

@@ -12,7 +12,7 @@ internal sealed class FeastAlbum : IAlbum
         new("feast-choice-video", Saves.Middle, player =>
         {
             HoldAndLeave(player);
-            GameManager.CurSceneData.Earn(GameManager.CurSceneData.CurRebornNeedCoin);
+            EarnTheNeed();
             GameManager.CurSceneData.RebornCountdown = 0;
             Choose(player);
         }),
@@ -20,7 +20,7 @@ internal sealed class FeastAlbum : IAlbum
         new("feast-guest-last", Saves.Late, player => Hold(player, 3.9)),
         new("feast-guest-mars", Saves.Mars, player =>
         {
-            GameManager.CurSceneData.Earn(GameManager.CurSceneData.CurRebornNeedCoin);
+            EarnTheNeed();
             Hold(player, 2.9);
         }),
         new("feast-end", Saves.Middle, player => Hold(player, FeastSeconds + 3)),
@@ -42,6 +42,13 @@ internal sealed class FeastAlbum : IAlbum
             Enter(player);
         }),
     ];
+
+    private static void EarnTheNeed()
+    {
+        SceneData scene = GameManager.CurSceneData;
+        scene.TotalCoin += scene.CurRebornNeedCoin;
+        scene.CurTotalCoin += scene.CurRebornNeedCoin;
+    }
 
     private static RebornPage Enter(Player player)
     {

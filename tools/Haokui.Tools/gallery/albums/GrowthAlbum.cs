@@ -7,11 +7,7 @@ internal sealed class GrowthAlbum : IAlbum
         new("growth-invest", Saves.Early, player => player.Press(player.Main.button_invest)),
         new("growth-invest-one-key", Saves.Middle, player => InvestWithOneKey(player)),
         new("growth-invest-spent", Saves.Mars, player => player.Press(InvestWithOneKey(player).btn_oneKey)) { Settle = 2 },
-        new("growth-invest-done", Saves.Late, player =>
-        {
-            GameManager.CurSceneData.Coin = InvestTable.Instance.investList[^1].Price * 10;
-            player.Press(InvestWithOneKey(player).btn_oneKey);
-        }) { Settle = 2 },
+        new("growth-invest-done", Richest, player => player.Press(InvestWithOneKey(player).btn_oneKey)) { Settle = 2 },
         new("growth-double-idle", Saves.Early, player => player.Press(player.Main.button_double)),
         new("growth-double-running", Saves.Mars, player =>
         {
@@ -32,15 +28,37 @@ internal sealed class GrowthAlbum : IAlbum
             player.Play(4);
             player.Press(player.Main.button_income);
         }),
+        new("growth-opening", Saves.Early, player => Unlock(player, 4)) { Settle = 1.5f },
+        new("growth-opening-mars", Saves.Mars, player => Unlock(player, 5)) { Settle = 1.5f },
+        new("growth-opening-envelopes", Saves.Early, player => player.Press(Unlock(player, 4).layer_1)) { Settle = 2 },
+        new("growth-opening-opened", Saves.Mars, player =>
+        {
+            KaiyedajiPage page = Unlock(player, 5);
+            player.Press(page.layer_1);
+            player.Press(page.envelope_1.button);
+        }) { Settle = 4 },
         new("growth-balloon", Saves.Early, player => SendBalloon(player, withVideo: false)),
         new("growth-balloon-video", Saves.Middle, player => SendBalloon(player, withVideo: true)),
     ];
+
+    private static void Richest(Player player)
+    {
+        Saves.Late(player);
+        Saves.SetScene(player, 0, new BigNumber(1, 90));
+    }
 
     private static InvestPage InvestWithOneKey(Player player)
     {
         GameManager.CurSceneData.RebornNum = 3;
         player.Press(player.Main.button_invest);
         return player.Page<InvestPage>();
+    }
+
+    private static KaiyedajiPage Unlock(Player player, int factoryID)
+    {
+        GameManager.CurSceneData.Coin += player.Row(factoryID).factoryData.GetUnlockSpend();
+        player.Press(player.Row(factoryID).btn_lock);
+        return player.Page<KaiyedajiPage>();
     }
 
     private static void SendBalloon(Player player, bool withVideo)
