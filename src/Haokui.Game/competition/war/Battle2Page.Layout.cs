@@ -19,7 +19,7 @@ public sealed partial class Battle2Page
         Image_rank_icon = rival.Image("").Sized(160, 180).At(-166, 0);
         text_rank_name = rival.Text("", 28, TextAlign.Left).Sized(316, 40).At(86, 72);
         text_rank_coin = rival.Text("", 21, TextAlign.Left).Tinted(Palette.RedShade).Sized(316, 30).At(86, 37);
-        text_rank_info = rival.Text("", 19, TextAlign.Left).Sized(316, 110).At(86, -38);
+        text_rank_info = rival.Text("", 21, TextAlign.Left).Sized(316, 110).At(86, -38);
         text_rank_info.IsTopAligned = true;
 
         layer_2_text_desc = panel.Text("", 23).Sized(500, 104).At(0, 116);

@@ -20,8 +20,10 @@ public sealed partial class Battle3Page
     private const float SideX = 142;
     private const float OffStageX = 400;
     private const float NewsWidth = 480;
+    private const float HintHeight = 150;
 
     private ListView news = null!;
+    private Node newsHint = null!;
     private BreatheEffec videoPulse = null!;
     private BreatheEffec resultPulse = null!;
     private Tween? entrance;
@@ -51,6 +53,9 @@ public sealed partial class Battle3Page
         news = panel.List(520, 330).At(0, -156);
         text_baogao = news.Rows.Text("", 21, TextAlign.Left);
         text_baogao.IsTopAligned = true;
+        newsHint = news.Group(520, HintHeight).Anchored(0.5f, 0).At(0, HintHeight / 2);
+        newsHint.Image(Icons.Secretary).Sized(137, HintHeight).At(-172, 0);
+        newsHint.Bubble("每分钟都有新消息，老板，我帮您盯着！", 330, 104).At(76, -4);
 
         Row buttons = panel.Add(new Row { Gap = 20 }).Sized(520, 82).At(0, -392);
         layer_3_btn_viewVideo = buttons.VideoButton("收益+20%", OnClick_viewVideo, 24).Sized(270, 82);
@@ -65,6 +70,9 @@ public sealed partial class Battle3Page
         text_baogao.Text = text;
         text_baogao.Sized(NewsWidth, text_baogao.PreferredHeight(NewsWidth) + 4);
         news.ScrollToTop();
+
+        // The secretary keeps the well company until the news need the room.
+        newsHint.IsActive = news.Rows.Size.Y + HintHeight <= news.Size.Y;
     }
 
     private void PlayVSEffect()
