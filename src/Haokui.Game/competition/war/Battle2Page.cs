@@ -45,6 +45,10 @@ public sealed partial class Battle2Page : BasePage
         text_rank_name.Text = rival.name;
         text_rank_info.Text = "简介：".Translated() + rival.desc1;
         Image_rank_icon.Show(rival.photo);
+        if (RankManager.Instance.GetRankData_id(rival.id) is { } entry)
+        {
+            text_rank_coin.Text = "总资产：".Translated() + entry.Cash;
+        }
     }
 
     private void OnClickOption(int select)

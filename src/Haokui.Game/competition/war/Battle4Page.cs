@@ -20,6 +20,7 @@ public sealed partial class Battle4Page : BasePage
 
         RankInfo rival = RankTable.Instance.GetRankInfo(offer.RankId);
         Text_rankName.Text = rival.name;
+        Text_rank_coin.Text = wars.HandleOtherResult();
         Image_rank_icon.Show(rival.photo);
         ShowOutcome(GameData.CurBattleSaveNewData);
     }

@@ -87,6 +87,22 @@ public sealed partial class BattleNewManager : SingletonComponent<BattleNewManag
         GetCurBattleData()?.BattleState = War.IsWinning ? EBattleState.Won : EBattleState.Lost;
     }
 
+    /// <summary>Moves the rival's net worth against the player's result, and tells by how much.</summary>
+    public string HandleOtherResult()
+    {
+        if (GetCurBattleData() is not { } offer || RankManager.Instance.GetRankData_id(offer.RankId) is not { } rival)
+        {
+            return "";
+        }
+
+        bool gains = War.Income < 0;
+        float percent = gains ? Chance.Range(0.5f, 2f) : Chance.Range(-5f, -2f);
+        BigNumber change = rival.Cash * Math.Abs(percent * 0.01f);
+        rival.Cash = gains ? rival.Cash + change : rival.Cash - change;
+        NotificationManager.Instance.Broadcast(NotifyConfig.RANK_UPDATA);
+        return $"{(gains ? "投资盈利:" : "投资损失:").Translated()}{change}\n{"净资产".Translated()} {BattleText.Percent(percent)}";
+    }
+
     /// <summary>Draws new offers once all have been fought.</summary>
     public void RefreshBattles()
     {

@@ -12,8 +12,8 @@ public sealed class ContestTests
     [Fact]
     public void A_contest_runs_from_sign_up_to_claim_across_restarts_and_a_stay_in_the_branch()
     {
-        using var player = Player.On(ContestSaves.At(13));
-        MatchPage page = SignUp(player);
+        using var player = Player.On(ContestPlay.At(13));
+        MatchPage page = player.SignUp();
         DateTimeOffset end = player.Clock.GetLocalNow().AddSeconds(Length - GameData.MatchTime);
         void ClockIsRight() => Assert.InRange(GameData.MatchTime - (end - player.Clock.GetLocalNow()).TotalSeconds, -4, 4);
         Assert.True(page.btn_baoming.IsGreyed);
@@ -29,12 +29,12 @@ public sealed class ContestTests
 
         // Time played in the branch, and time away from it, count once; the level stays that of the main scene's oil company.
         int oilLevel = player.Row(10).factoryData.Level;
-        SwitchScene(player, toBranch: true);
+        player.SwitchScene(toBranch: true);
         player.Play(600, frameTime: 1);
         Assert.Equal(oilLevel, Contest.GetMe()!.Level);
         player.Restart(TimeSpan.FromHours(5));
         ClockIsRight();
-        SwitchScene(player, toBranch: false);
+        player.SwitchScene(toBranch: false);
         ClockIsRight();
 
         string[] names = [.. Field.Select(one => one.Name).Order()];
@@ -60,16 +60,16 @@ public sealed class ContestTests
     [InlineData(18, 30, Hour / 2)]
     public void A_sign_up_waits_for_the_next_start(int hour, int minute, int wait)
     {
-        using var player = Player.On(ContestSaves.At(hour, minute));
-        SignUp(player);
+        using var player = Player.On(ContestPlay.At(hour, minute));
+        player.SignUp();
         Assert.InRange(-GameData.MatchTime, wait - 10, wait);
     }
 
     [Fact]
     public void The_start_lists_thirty_around_the_players_level_on_the_open_page_and_zombies_never_move()
     {
-        using var player = Player.On(ContestSaves.At(8, 59));
-        MatchPage page = SignUp(player);
+        using var player = Player.On(ContestPlay.At(8, 59));
+        MatchPage page = player.SignUp();
         player.PlayUntil(() => page.layer_match.IsShown, frameTime: 1);
 
         int level = Contest.GetMe()!.Level;
@@ -86,8 +86,8 @@ public sealed class ContestTests
     [Fact]
     public void A_sign_up_after_seven_from_a_page_opened_earlier_is_refused()
     {
-        using var player = Player.On(ContestSaves.At(18, 59));
-        MatchPage page = Open(player);
+        using var player = Player.On(ContestPlay.At(18, 59));
+        MatchPage page = player.OpenContest<MatchPage>();
         player.Play(75, frameTime: 1);
         player.Press(page.btn_baoming);
 
@@ -101,8 +101,8 @@ public sealed class ContestTests
     [Fact]
     public void A_long_absence_covers_the_wait_and_the_whole_contest()
     {
-        using var player = Player.On(ContestSaves.At(10));
-        SignUp(player);
+        using var player = Player.On(ContestPlay.At(10));
+        player.SignUp();
         player.Restart(TimeSpan.FromDays(5));
         Assert.Equal((MatchState.EndedUnclaimed, 0), (Contest.CurMatchState, GameData.MatchTime));
     }
@@ -110,7 +110,7 @@ public sealed class ContestTests
     [Fact]
     public void Rivals_gain_nothing_after_the_end()
     {
-        using var player = Player.On(ContestSaves.Entered(secondsLeft: 50, place: 1));
+        using var player = Player.On(ContestPlay.Entered(secondsLeft: 50, place: 1));
         player.Play(2);
         player.Restart(TimeSpan.FromDays(1));
         Assert.Equal("No. 1", player.Page<MatchResultPage>().text_rank.Text);
@@ -123,7 +123,7 @@ public sealed class ContestTests
     [InlineData(21, 50)]
     public void The_claim_pays_the_prize_of_the_place_once(int place, int prize)
     {
-        using var player = Player.On(ContestSaves.Entered(secondsLeft: 0, place));
+        using var player = Player.On(ContestPlay.Entered(secondsLeft: 0, place));
         (int banknotes, int bricks, int wins) = (GameData.Moneys, GameData.GoldBrick, 0);
         NotificationManager.Instance.AddListener<EAchievementType, int>(
             NotifyConfig.CHECK_ACHIEVEMENT, (type, count) => wins += type == EAchievementType.ContestWon ? count : 0);
@@ -136,7 +136,7 @@ public sealed class ContestTests
     [Fact]
     public void Buying_oil_levels_climbs_at_once_but_a_tie_keeps_the_old_order()
     {
-        using var player = Player.On(ContestSaves.Entered(secondsLeft: Hour, place: 5));
+        using var player = Player.On(ContestPlay.Entered(secondsLeft: Hour, place: 5));
         GameManager.CurSceneData.Coin = new BigNumber(1, 200);
         int toTie = Contest.GetData(4)!.Level - Contest.GetMe()!.Level;
         for (int i = 0; i < toTie; i++)
@@ -152,11 +152,10 @@ public sealed class ContestTests
     [Fact]
     public void The_contest_number_rises_overnight_only_for_a_player_who_has_not_entered()
     {
-        using var player = Player.On(ContestSaves.At(10));
+        using var player = Player.On(ContestPlay.At(10));
         player.Play(2);
         player.Restart(TimeSpan.FromDays(1));
-        GameUIManager.Instance.CloseAllPopPage();
-        SignUp(player);
+        player.SignUp();
         player.Restart(TimeSpan.FromDays(1));
         Assert.Equal(2, GameData.MatchSession);
     }
@@ -169,7 +168,7 @@ public sealed class ContestTests
     {
         using var player = Player.On(save =>
         {
-            ContestSaves.Entered(secondsLeft: Hour, place: 1)(save);
+            ContestPlay.Entered(secondsLeft: Hour, place: 1)(save);
             save.Preferences.SetString(FactoryMatchManager.FieldKey, stored);
         });
 
@@ -177,32 +176,10 @@ public sealed class ContestTests
         Assert.Contains(player.Messages, line => $"{line}".Contains("contest list cannot be read", StringComparison.Ordinal));
     }
 
-    private static MatchPage Open(Player player)
-    {
-        player.Play(1.5);
-        player.Open(DialogConfig.PAGE_MATCH);
-        return player.Page<MatchPage>();
-    }
-
-    private static MatchPage SignUp(Player player)
-    {
-        MatchPage page = Open(player);
-        player.Press(page.btn_baoming);
-        return page;
-    }
-
     private static MatchResultPage Claim(Player player)
     {
-        player.Open(DialogConfig.PAGE_MATCH_RESULT);
-        MatchResultPage page = player.Page<MatchResultPage>();
+        MatchResultPage page = player.OpenContest<MatchResultPage>();
         player.Press(page.btn_receive);
         return page;
-    }
-
-    private static void SwitchScene(Player player, bool toBranch)
-    {
-        GameData.IsSub = toBranch;
-        (toBranch ? GameManager.Instance.GoSubScene : (Action)GameManager.Instance.GoMainScene)();
-        player.WaitOutLoading();
     }
 }

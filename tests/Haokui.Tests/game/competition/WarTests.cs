@@ -11,6 +11,29 @@ public sealed class WarTests
 
     private static string[] Lines => War.BattleProgress.Split('|');
 
+    [Theory]
+    [InlineData(40, 2.4e9, 1, EBattleState.Won, 0.95, 0.98)]
+    [InlineData(-25, 1.75e9, 0, EBattleState.Lost, 1.005, 1.02)]
+    [InlineData(0, 2e9, 0, EBattleState.Lost, 0.95, 0.98)]
+    [InlineData(-250, 0, 0, EBattleState.Lost, 1.005, 1.02)]
+    public void The_claim_moves_the_coins_by_the_yield_and_the_rival_the_other_way(
+        float yield, double coins, int bricks, EBattleState state, double rivalLeast, double rivalMost)
+    {
+        using var player = Player.On(NoIncome);
+        RankData rival = RankManager.Instance.GetRankData_id(Wars.GetBattleData(1)!.RankId)!;
+        (BigNumber worth, int bricksBefore) = (rival.Cash, GameData.GoldBrick);
+        player.StartWar(offer: 1);
+        Assert.Equal((14, 2e9), (GameData.Power, GameManager.CurSceneData.Coin.ToDouble()));
+
+        Battle4Page result = player.FinishWar(yield);
+        Assert.Equal(coins, GameManager.CurSceneData.Coin.ToDouble(), tolerance: 1000);
+        Assert.Equal((bricks, bricks == 1), (GameData.GoldBrick - bricksBefore, result.panel_getGold.IsShown));
+        Assert.InRange((rival.Cash / worth).ToDouble(), rivalLeast, rivalMost);
+
+        player.Restart();
+        Assert.Equal((state, false), (Wars.GetBattleData(1)!.BattleState, War.HasWar));
+    }
+
     [Fact]
     public void A_war_brings_six_lines_that_add_up_to_its_yield_and_then_waits_behind_a_red_dot()
     {
@@ -52,16 +75,12 @@ public sealed class WarTests
         using var player = Player.On(Saves.Late);
         player.StartWar();
         player.Dismiss();
-        GameData.IsSub = true;
-        GameManager.Instance.GoSubScene();
         int clock = War.BattleCountDown;
-        player.WaitOutLoading();
+        player.SwitchScene(toBranch: true);
         player.Play(100, frameTime: 1);
         Assert.Equal(clock, War.BattleCountDown);
 
-        GameData.IsSub = false;
-        GameManager.Instance.GoMainScene();
-        player.WaitOutLoading();
+        player.SwitchScene(toBranch: false);
         Assert.InRange(clock - War.BattleCountDown, 100, 110);
     }
 

@@ -2,8 +2,8 @@ using System.Text.Json;
 
 namespace Haokui.Tools;
 
-/// <summary>Saved games around the contest.</summary>
-internal static class ContestSaves
+/// <summary>The saved games and the taps of the contest.</summary>
+internal static class ContestPlay
 {
     /// <summary>The contest is open and not entered, and it is that time of day.</summary>
     public static Action<Player> At(int hour, int minute = 0) => player =>
@@ -33,4 +33,22 @@ internal static class ContestSaves
         player.Preferences.SetInt(LocalStore.LOCAL_FACTORY_MATCH_TIME, secondsLeft);
         player.Preferences.SetString(FactoryMatchManager.FieldKey, JsonSerializer.Serialize(field, Json.Options));
     };
+
+    /// <summary>From the main screen, through the expansion menu. It waits first for the stamp by which a sign-up tells the time.</summary>
+    public static T OpenContest<T>(this Player player)
+        where T : BasePage
+    {
+        GameUIManager.Instance.CloseAllPopPage();
+        player.Play(1.5);
+        player.Press(player.Main.button_kuo);
+        player.Press(player.Page<KuozhangPage>().obj_1);
+        return player.Page<T>();
+    }
+
+    public static MatchPage SignUp(this Player player)
+    {
+        MatchPage page = player.OpenContest<MatchPage>();
+        player.Press(page.btn_baoming);
+        return page;
+    }
 }
