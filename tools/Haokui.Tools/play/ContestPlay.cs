@@ -23,7 +23,7 @@ internal static class ContestPlay
         var field = new MatchList();
         field.matchNPCs.AddRange(Enumerable.Range(1, FactoryMatchManager.FieldSize).Select(rank => new MatchData
         {
-            Name = $"{first[rank * 7 % first.Length]} {last[rank * 11 % last.Length]}",
+            Name = $"{first[rank * 23 % first.Length]} {last[rank * 37 % last.Length]}",
             Level = OilLevel + ((place - rank) * 9),
             Rank = rank,
             Me = rank == place,

@@ -40,6 +40,14 @@ internal sealed class Player : HeadlessHost
         Start();
     }
 
+    /// <summary>Travels to the branch or back, and waits out the loading page.</summary>
+    public void SwitchScene(bool toBranch)
+    {
+        GameData.IsSub = toBranch;
+        (toBranch ? GameManager.Instance.GoSubScene : (Action)GameManager.Instance.GoMainScene)();
+        WaitOutLoading();
+    }
+
     /// <summary>The main screen's row of a factory.</summary>
     public FactoryItem Row(int factoryId) => Main.CurItems[factoryId - 1];
 

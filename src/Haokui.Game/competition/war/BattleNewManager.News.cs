@@ -32,8 +32,8 @@ public sealed partial class BattleNewManager
             War.Income = yieldBefore + change;
             Log.Info(FormattableString.Invariant($"{step}:{War.Income}|{change}"));
 
-            string line = string.Format(
-                CultureInfo.InvariantCulture, parts[0] + "</color>", GetCurSelectBattleName(), BattleText.Number(change), BattleText.Tag(change));
+            object[] values = [GetCurSelectBattleName(), BattleText.Number(change), BattleText.Tag(change)];
+            string line = string.Format(CultureInfo.InvariantCulture, parts[0] + "</color>", values);
             War.BattleProgress = linesBefore + line;
             GameManager.Instance.PlayMoveMsg("商战项目报告：<color=#ff0000ff>最新消息，</color>".Translated() + line);
         }

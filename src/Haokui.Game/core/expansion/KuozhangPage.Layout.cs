@@ -16,7 +16,7 @@ public sealed partial class KuozhangPage
         Popup panel = Kit.Popup(this, "商业扩张", height: 900, width: 566);
         string AtOilLevel(int level) => "石油公司达到{0}级后开启".Translated(level);
         obj_1 = panel.Add(new ExpansionEntry(
-            "expand_contest_view", "石油争霸赛", "三天一决高下，赢取排名奖励", AtOilLevel(FactoryMatchManager.EntryLevel), OnClick_1)).At(0, 262);
+            "expand_contest_view", "石油大亨赛", "三天一决高下，赢取排名奖励", AtOilLevel(FactoryMatchManager.EntryLevel), OnClick_1)).At(0, 262);
         obj_2 = panel.Add(new ExpansionEntry(
             "expand_city_view", "豪魁城市", "建造城市，收租金，涨名气", AtOilLevel(CityManager.EntryLevel), OnClick_2)).At(0, -12);
         obj_3 = panel.Add(new ExpansionEntry(

@@ -211,7 +211,8 @@ public sealed class WarTests
         using var player = Player.On(NoIncome, language);
         Assert.All(BattleTable.Instance.battleList, project =>
         {
-            Match[] templates = [.. project.process.Split(';').Select(text => Regex.Match(text, @"^[^<>|]*\{0}[^<>|]*\{2}\{1}%<(.+),(.+)>$"))];
+            const string Form = @"^[^<>|]*\{0}[^<>|]*\{2}\{1}%<(.+),(.+)>$";
+            Match[] templates = [.. project.process.Split(';').Select(text => Regex.Match(text, Form))];
             Assert.All(templates, template => Assert.True(template.Success));
             double[] middles = [.. templates.Select(template => (Number(template.Groups[1]) + Number(template.Groups[2])) / 2)];
             Assert.InRange(middles.Average() * 6, 2, 12);
