@@ -51,6 +51,15 @@ internal sealed class Player : HeadlessHost
     /// <summary>The main screen's row of a factory.</summary>
     public FactoryItem Row(int factoryId) => Main.CurItems[factoryId - 1];
 
+    /// <summary>Taps a factory's upgrade button that many times.</summary>
+    public void BuyLevels(int factoryId, int taps)
+    {
+        for (int i = 0; i < taps; i++)
+        {
+            Tap(Row(factoryId).btn_levelup);
+        }
+    }
+
     /// <summary>The page, which must be open.</summary>
     public T Page<T>()
         where T : BasePage => GameUIManager.Instance.GetPage<T>() is { IsOpen: true } page

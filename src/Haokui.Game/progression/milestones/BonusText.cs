@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Haokui.Game;
 
-/// <summary>A bonus in words, such as "Pig Farm Profit x2".</summary>
+/// <summary>A bonus in words, such as "Pig Farm profit x2".</summary>
 public static class BonusText
 {
     public static string Of(EIncome target, string valueText) =>

@@ -11,9 +11,9 @@ public sealed partial class ChallengeItem
     protected override void Build()
     {
         img_bg = Node.Image("img_challenge10").Sized(536, 58);
-        img_icon = Node.Image("").Sized(58, 45).At(-228, 1);
-        text_level = Node.Badge("", Palette.Blue, -145, 2, width: 96, height: 32);
-        text_income = Node.Text("", 19, TextAlign.Left).Sized(304, 46).At(66, 2);
+        img_icon = Node.Image("").Sized(58, 45).At(-230, 1);
+        text_level = Node.Badge("", Palette.Blue, -151, 2, width: 90, height: 32);
+        text_income = Node.Text("", 19, TextAlign.Left).Sized(318, 30).At(60, 2);
         img_gou = Node.Icon(Icons.Check, 38).At(240, 2);
     }
 }

@@ -15,9 +15,9 @@ public sealed partial class TaskItem
     {
         Node.Sized(520, 132).Card(520, 132);
         ImgIcon = Node.Inset(104, 106).At(-196, 2).Icon("", 88);
-        TxtTitle = Node.Text("", 19, TextAlign.Left).Sized(256, 54).At(-6, 33);
+        TxtTitle = Node.Text("", 19, TextAlign.Left).Sized(256, 50).At(-6, 35);
 
-        img_progress = Node.Bar(Palette.Green, 250, 26).At(-9, -7);
+        img_progress = Node.Bar(Palette.Green, 250, 26).At(-9, -8);
         Row count = img_progress.Row(230, 26);
         TxtProgress_cur = count.Caption("", 17);
         count.Caption("", 17).Text = "/";
