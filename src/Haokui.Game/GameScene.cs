@@ -29,6 +29,7 @@ public static class GameScene
         managers.Attach(new CityManager());
         managers.Attach(new AchievementManager());
         managers.Attach(new TitleManager());
+        managers.Attach(new TargetManager());
         managers.Attach(new BattleNewManager());
         managers.Attach(new FactoryMatchManager());
 

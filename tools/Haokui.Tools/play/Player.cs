@@ -60,6 +60,13 @@ internal sealed class Player : HeadlessHost
         }
     }
 
+    /// <summary>Presses the tab of the target panel, which is all that shows while the panel is tucked away.</summary>
+    public void OpenTarget()
+    {
+        Tap(Main.shakeEffect_target.Node.WorldPosition);
+        Play(TransitionSeconds);
+    }
+
     /// <summary>The page, which must be open.</summary>
     public T Page<T>()
         where T : BasePage => GameUIManager.Instance.GetPage<T>() is { IsOpen: true } page

@@ -10,8 +10,7 @@ public sealed partial class InvestItem(Action<InvestItem> ClickCallback) : View
         investInfo = data;
         var target = (EIncome)data.addType;
         img_icon.Show(FactoryManager.Instance.GetIconName(target));
-        string label = FactoryManager.Instance.GetIncomeString(target) + GameGlobal.GetSpaceForLanguage();
-        text_name_income.Text = $"{label}<color=#FF3C00>{ValueText(data)}</color>";
+        text_name_income.Text = BonusText.Of(target, $"<color=#FF3C00>{ValueText(data)}</color>");
         text_spend.Text = $"{data.Price}";
         Check();
     }

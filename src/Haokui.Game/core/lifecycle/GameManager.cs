@@ -52,6 +52,7 @@ public sealed partial class GameManager : SingletonComponent<GameManager>
         BattleNewManager.Instance.Init();
         FactoryMatchManager.Instance.Init();
         ViewVideoManager.Instance.Init();
+        TargetManager.Instance.Init();
 
         InitAnalytics();
         isInit = true;

@@ -3,7 +3,6 @@ namespace Haokui.Game;
 // The red dots, and the panels and buttons that show only under conditions.
 public sealed partial class PlayPage
 {
-    private const int LastTarget = 10;
     private const float TargetTuckedX = -280;
 
     private Tween? targetSlide;
@@ -39,13 +38,13 @@ public sealed partial class PlayPage
     /// <summary>Slides the target panel out, for a target that is reached.</summary>
     public void ShowTargetButton()
     {
-        if (GameData.CurTargetID > LastTarget)
+        if (TargetManager.IsChainDone)
         {
             CloseTargetButton();
             return;
         }
 
-        Text_targetName.Text = TargetTable.Instance.GetTargetInfo(GameData.CurTargetID).title;
+        Text_targetName.Text = TargetManager.CurInfo.title;
         SlideTarget(0);
         shakeEffect_target.PlayEffect();
     }
@@ -159,7 +158,7 @@ public sealed partial class PlayPage
     private void OpenPanels()
     {
         ShowBagAndGiftBox();
-        if (GameData.CurTargetID > LastTarget)
+        if (TargetManager.IsChainDone)
         {
             CloseTargetButton();
         }

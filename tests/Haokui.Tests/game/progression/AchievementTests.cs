@@ -29,7 +29,7 @@ public sealed class AchievementTests
         using var player = Player.On(Saves.Early);
         player.Restart();
 
-        AchievementData open = AchievementManager.Instance.CanShowList.First(row => row is { Type: EAchievementType.CompaniesUnlocked, IsOver: false });
+        AchievementData open = AchievementManager.Instance.CanShowList.Last(row => row.Type == EAchievementType.CompaniesUnlocked);
         Assert.Equal(3, open.CurProgress.ToDouble());
     }
 

@@ -7,7 +7,8 @@ public sealed class MilestoneTests
     // A table of the tests' own, so that tuning the shipped one cannot move them.
     private static readonly (int Group, int Level, EIncome Target, float Value)[] Rows =
     [
-        (1, 20, EIncome.PigFarmProfit, 2), (1, 25, EIncome.PigFarmSpeed, 2), (1, 28, EIncome.PigFarmProfit, 3), (1, 29, EIncome.PigFarmProfit, 5),
+        (1, 20, EIncome.PigFarmProfit, 2), (1, 25, EIncome.PigFarmSpeed, 2),
+        (1, 28, EIncome.PigFarmProfit, 3), (1, 29, EIncome.PigFarmProfit, 5),
         (2, 9, EIncome.PizzaShopLevel, 5), (2, 10, EIncome.MeatPlantCheaper, 0.05f),
         (3, 5, EIncome.PizzaShopProfit, 1.5f),
         (10, 21, EIncome.OilCompanyProfit, 2), (0, 21, EIncome.AllProfit, 7),
@@ -26,7 +27,8 @@ public sealed class MilestoneTests
         Assert.Equal((28, cycle / 2, 3), (pigs.Level, pigs.Speed, GameManager.CurSceneData.Challenge));
         Assert.Equal(outputPerLevel * 6, pigs.CurOut.ToDouble() / pigs.Level, 6);
         Assert.Equal(("Milestone reached!", "Pig Farm profit  x3"), (Banner.text_title.Text, Banner.text_tip.Text));
-        Assert.Equal(3, AchievementManager.Instance.CanShowList.Last(row => row.Type == EAchievementType.MilestonesReached).CurProgress.ToDouble());
+        AchievementData counter = AchievementManager.Instance.CanShowList.Last(row => row.Type == EAchievementType.MilestonesReached);
+        Assert.Equal(3, counter.CurProgress.ToDouble());
 
         player.BuyLevels(1, 1);
         player.Restart();
@@ -79,7 +81,9 @@ public sealed class MilestoneTests
 
         ChallengePage page = player.Page<ChallengePage>();
         int[] levels = [.. Enumerable.Range(0, 10).Select(i => firstShown + (i * 10))];
-        Assert.Equal(levels.Select(one => ($"lv.{one}", one <= level)), page.items.Select(row => (row.text_level.Text, row.img_gou.IsActive)));
+        Assert.Equal(
+            levels.Select(one => ($"lv.{one}", one <= level)),
+            page.items.Select(row => (row.text_level.Text, row.img_gou.IsActive)));
         Assert.Equal(($"{next}", $"{Math.Min(level / 10, 25)}/25"), (page.iconItems[0].text_level.Text, page.text_pregress.Text));
     }
 
@@ -125,7 +129,8 @@ public sealed class MilestoneTests
         var player = Player.On(save);
         ChallengeTable.Instance.Initialize(JsonSerializer.Serialize(new
         {
-            challengeList = rows.Select(row => new ChallengeInfo { facorytID = row.Group, count = row.Level, addType = (int)row.Target, add = row.Value }),
+            challengeList = rows.Select(
+                row => new ChallengeInfo { facorytID = row.Group, count = row.Level, addType = (int)row.Target, add = row.Value }),
         }));
         return player;
     }

@@ -2,6 +2,8 @@ namespace Haokui.Tools;
 
 internal sealed class GoalsAlbum : IAlbum
 {
+    private static readonly int[] Tabs = [1, 2, 3, 4];
+
     public IEnumerable<Shot> Shots() =>
     [
         new("goals-banner-milestone", Saves.Early, player => player.BuyLevels(factoryId: 2, 2)),
@@ -17,8 +19,8 @@ internal sealed class GoalsAlbum : IAlbum
             player.Press(player.Main.button_challenge);
             player.Press(player.Page<ChallengePage>().iconItems[3].button);
         }),
-        .. Enumerable.Range(1, 4).Select(tab => new Shot($"goals-achievements-{tab}", Saves.Middle, player => ShowAchievements(player, tab))),
-        .. Enumerable.Range(1, 4).Select(tab => new Shot($"goals-achievements-mars-{tab}", Saves.Mars, player => ShowAchievements(player, tab))),
+        .. Tabs.Select(tab => new Shot($"goals-achievements-{tab}", Saves.Middle, player => ShowAchievements(player, tab))),
+        .. Tabs.Select(tab => new Shot($"goals-achievements-mars-{tab}", Saves.Mars, player => ShowAchievements(player, tab))),
         new("goals-tasks", Saves.Middle, player => ShowTasks(player, 17, 5, 8, 2, 11)),
         new("goals-tasks-more", Saves.Late, player => ShowTasks(player, 6, 10, 16, 1, 7)),
         new("goals-tasks-mars", Saves.Mars, player => ShowTasks(player, 17, 12, 13, 14, 15)),
@@ -27,6 +29,10 @@ internal sealed class GoalsAlbum : IAlbum
             TaskTable.Instance.taskList.ToList().ForEach(row => TaskManager.Instance.GetTaskData(row.id)!.IsReceive = true);
             player.Press(player.Main.button_task);
         }),
+        new("goals-target-panel", Saves.Middle, player => player.Play(1)),
+        new("goals-target-1-open", Saves.Early, player => player.OpenTarget()),
+        .. Enum.GetValues<ETarget>()
+            .Select(target => new Shot($"goals-target-{(int)target}", SaveAt(target), player => player.OpenTarget())),
         new("goals-titles", Saves.Middle, player => player.Press(player.Main.button_title)),
         new("goals-title-new", Saves.Middle, player =>
         {
@@ -35,7 +41,14 @@ internal sealed class GoalsAlbum : IAlbum
         }),
     ];
 
-    private static void Count(EAchievementType type, int num) => NotificationManager.Instance.Broadcast(NotifyConfig.CHECK_ACHIEVEMENT, type, num);
+    private static Action<Player> SaveAt(ETarget target) => player =>
+    {
+        (target < ETarget.FirstStageBuildings ? Saves.Middle : (Action<Player>)Saves.Late)(player);
+        player.Preferences.SetInt(LocalStore.LOCAL_TARGET_ID, (int)target);
+    };
+
+    private static void Count(EAchievementType type, int num) =>
+        NotificationManager.Instance.Broadcast(NotifyConfig.CHECK_ACHIEVEMENT, type, num);
 
     private static void ShowAchievements(Player player, int tab)
     {
