@@ -7,7 +7,8 @@ public sealed class AchievementTable() : DesignTable<AchievementTable, Achieveme
     public AchievementInfo GetAchievementInfo(int id) => Find(id, static row => row.ID, "Achievement") ?? new AchievementInfo();
 
     /// <summary>The rows of each counter type, in file order.</summary>
-    public IReadOnlyDictionary<int, List<AchievementInfo>> achievementDic { get; private set; } = new Dictionary<int, List<AchievementInfo>>();
+    public IReadOnlyDictionary<int, List<AchievementInfo>> achievementDic { get; private set; } =
+        new Dictionary<int, List<AchievementInfo>>();
 
     protected override void OnLoaded(List<AchievementInfo> rows) =>
         achievementDic = rows.GroupBy(row => row.c_type).ToDictionary(group => group.Key, group => group.ToList());

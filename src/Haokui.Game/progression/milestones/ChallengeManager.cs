@@ -68,7 +68,8 @@ public sealed class ChallengeManager : Singleton<ChallengeManager>
 
     private static List<ChallengeInfo> RowsOf(int fid) => ChallengeTable.Instance.challengeDic.GetValueOrDefault(fid) ?? [];
 
-    private static int LevelOf(int fid) => FactoryManager.Instance.GetFactoryData(fid)?.Level ?? FactoryManager.Instance.GetMinFactiryLevel();
+    private static int LevelOf(int fid) =>
+        FactoryManager.Instance.GetFactoryData(fid)?.Level ?? FactoryManager.Instance.GetMinFactiryLevel();
 
     private IEnumerable<ChallengeInfo> Crossed(int fid, int oldLevel) => RowsOf(fid).Where(row => row.count > oldLevel && IsReached(row));
 }
