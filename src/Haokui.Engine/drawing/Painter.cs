@@ -140,7 +140,7 @@ public sealed class Painter : IDisposable
         shapePaint.Color = color.WithAlpha(color.A * state.Alpha).ToSkia();
         shapePaint.IsStroke = lineWidth > 0;
         shapePaint.StrokeWidth = lineWidth;
-        shapePaint.IsAntialias = radius > 0 || lineWidth > 0;
+        shapePaint.IsAntialias = radius > 0 || lineWidth > 0 || state.ToPixels.M12 != 0;
         radius = Math.Min(radius, Math.Min(rect.Size.X, rect.Size.Y) / 2);
         canvas.DrawRoundRect(ToSkia(rect), radius, radius, shapePaint);
     }

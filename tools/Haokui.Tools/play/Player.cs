@@ -12,7 +12,7 @@ internal sealed class Player : HeadlessHost
     public PlayPage Main => Page<PlayPage>();
 
     /// <summary>The page that gets the taps.</summary>
-    public BasePage? FrontPage => GameUIManager.Instance.OpenPopups.LastOrDefault() ?? GameUIManager.Instance.curPage;
+    public BasePage? FrontPage => GameUIManager.Instance.FrontPage;
 
     /// <summary>A started game on one of <see cref="Saves"/>. Disposing it fails if an error was logged and not taken.</summary>
     public static Player On(Action<Player> save, string language = "en", int seed = 1)

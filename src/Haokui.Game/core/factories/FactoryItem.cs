@@ -10,7 +10,6 @@ public sealed partial class FactoryItem(int id) : View
     private const int MeatPlant = 2;
     private const int PizzaShop = 3;
 
-    private const int GuidedLevel = 5;
     private const int AnyLevelTask = 5;
     private const int PotatoTarget = 7;
 
@@ -341,7 +340,7 @@ public sealed partial class FactoryItem(int id) : View
 
     private void GuidePigFarm()
     {
-        if (factoryData.Level == GuidedLevel)
+        if (factoryData.Level == GuideManager.PigFarmLevel)
         {
             GuideManager.Report(EGuideSubStep.TapPigFarmLevelUp, lastStep: EGuideStep.CollectBanknotes);
         }

@@ -13,6 +13,8 @@ public sealed class InvestManager : SingletonComponent<InvestManager>
     /// <summary>The cheapest offers not yet bought, cheapest first, as of the last <see cref="GetCurCanShowList"/>.</summary>
     public List<InvestInfo> CurCanShowList { get; } = [];
 
+    public bool HasBoughtAny => investFinishNum.Count > 0;
+
     private static SceneData Scene => GameManager.CurSceneData;
 
     private static string Key => $"hk_investFinishNums{Scene.SceneID}";

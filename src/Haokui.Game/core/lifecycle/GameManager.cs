@@ -131,6 +131,11 @@ public sealed partial class GameManager : SingletonComponent<GameManager>
         GameUIManager.Instance.SwitchPage(DialogConfig.PAGE_PLAY);
         SpecialEventManager.Instance.IsRun = true;
         GameIsPlaying = true;
+        if (GuideManager.Instance.Begin())
+        {
+            return;
+        }
+
         DateTimeManager.Instance.HandleOfflineTime(isLogin: true, () =>
         {
             StartClock(firstTickIn: 1);

@@ -22,6 +22,9 @@ public sealed class GameUIManager(Node pageRootLayerTrans, Node popupPageLayerTr
     /// <summary>The pop-ups that are open, from back to front.</summary>
     public IEnumerable<BasePage> OpenPopups => popupPageLayerTrans.Children.Select(frame => frame.Get<DialogWrap>()!.target).Where(page => page.IsOpen);
 
+    /// <summary>The page that gets the taps.</summary>
+    public BasePage? FrontPage => OpenPopups.LastOrDefault() ?? curPage;
+
     public BasePage SwitchPage(string pageName, params object[] args)
     {
         BasePage page = BringToFront(pageName);

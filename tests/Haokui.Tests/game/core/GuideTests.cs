@@ -1,0 +1,104 @@
+namespace Haokui.Tests;
+
+public sealed class GuideTests
+{
+    [Fact]
+    public void Following_the_guide_traces_every_step_in_order_and_hands_over_a_running_game()
+    {
+        using var player = Player.On(Saves.New);
+        Assert.False(player.TryTap(player.Main.button_shop));
+
+        player.FollowGuide();
+
+        Assert.Equal(
+            ["start_newbieguide", "G2", "pigfarm_lv5", .. Enumerable.Range(4, 11).Select(n => $"G{n}"), "finish_newbieguide", "G15"],
+            player.Services.Traced);
+        Assert.Equal(100, GameData.Moneys);
+        Assert.True(GameData.DoubleTime > 0);
+        Assert.NotEmpty(GameData.LeaveGameTime);
+        Assert.All([player.Main.button_shop, player.Main.button_bag, player.Row(10).btn_lock], button => Assert.True(player.Reach(button)));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void Stray_taps_double_clicks_and_kills_never_leave_it_stuck(int seed)
+    {
+        using var player = Player.On(Saves.New, seed: seed);
+        var whim = new Random(seed);
+        for (int move = 0; move < 4000 && !GameData.IsGuideFinished; move++)
+        {
+            var anywhere = new Vector2(whim.Next(640), whim.Next(1136));
+            Vector2 point = whim.Next(3) == 0 ? GuideFollower.Wanted(player)?.WorldRect.Center ?? anywhere : anywhere;
+            for (int click = whim.Next(1, 3); click > 0 && !GuideManager.Instance.btn_jump.Contains(point); click--)
+            {
+                player.Tap(point);
+            }
+
+            player.Play(whim.NextDouble() * 0.6, frameTime: 0.05f);
+            if (whim.Next(40) == 0)
+            {
+                player.Kill();
+                player.Start();
+            }
+        }
+
+        player.FollowGuide();
+        Assert.Equal(3, new[] { 1, 2, 3 }.Count(FactoryManager.Instance.CheckIsUnlock));
+    }
+
+    [Fact]
+    public void The_spotlight_shrinks_onto_its_control_and_lets_only_that_one_be_tapped()
+    {
+        using var player = Player.On(Saves.New);
+        GuideManager guide = GuideManager.Instance;
+        player.FollowGuide(() => guide.layer_0.IsShown);
+        player.Play(3);
+
+        Assert.Equal(player.Row(1).btn_lock.Size.Length() / 2, ((Spotlight)guide.layer_0).HoleRadius, 0.1);
+        Assert.False(player.TryTap(player.Row(2).btn_lock));
+        Assert.True(player.TryTap(player.Row(1).btn_lock));
+    }
+
+    [Fact]
+    public void Skipping_is_offered_after_the_introduction_and_ends_the_guide_without_a_trace()
+    {
+        using var player = Player.On(Saves.New);
+        Assert.False(GuideManager.Instance.btn_jump.IsShown);
+        player.FollowGuide(() => GameData.GuideStep == EGuideStep.OpenPigFarm);
+
+        player.Press(GuideManager.Instance.btn_jump);
+        player.Press(player.Row(1).btn_lock);
+
+        Assert.True(GameData.IsGuideFinished);
+        Assert.Empty(player.Services.Traced);
+        Assert.True(player.Reach(player.Main.button_ChongZhi));
+    }
+
+    [Fact]
+    public void A_notice_over_the_guide_can_be_closed()
+    {
+        using var player = Player.On(Saves.New);
+        player.Open(DialogConfig.PAGE_MESSAGE_BOX2, "The save was damaged.");
+        player.Dismiss();
+
+        Assert.True(GuideManager.Instance.layer_1.IsShown);
+    }
+
+    [Fact]
+    public void A_tip_shows_once_and_one_reached_during_the_guide_is_used_up()
+    {
+        using var player = Player.On(Saves.New);
+        GuideManager.Instance.TriggerOnce(UnlockTip.Sale);
+        Assert.False(player.IsOpen<TriggerGuidePage>());
+        GuideManager.Instance.Jump();
+
+        Assert.False(GuideManager.Instance.TriggerOnce(UnlockTip.Sale));
+        Assert.True(GuideManager.Instance.TriggerOnce(UnlockTip.City));
+        Assert.True(player.IsOpen<TriggerGuidePage>());
+        player.Restart();
+        Assert.False(GuideManager.Instance.TriggerOnce(UnlockTip.City));
+    }
+}
