@@ -13,7 +13,9 @@ internal static partial class Inspection
         .. player.TakeErrors().Select(error => $"logged {error}"),
         .. player.Resources.Sprites.Missing.Select(name => $"there is no sprite \"{name}\""),
         .. player.Stage.Root.ShownNodes().OfType<Label>().Where(label => label.Text.Length > 0).SelectMany(FaultsOf),
-        .. ButtonFaults(player),
+
+        // The guide keeps buttons out of reach on purpose.
+        .. GuideManager.Instance.IsRunning ? [] : ButtonFaults(player),
     ];
 
     private static IEnumerable<string> FaultsOf(Label label)
