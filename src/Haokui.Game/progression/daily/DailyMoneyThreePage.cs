@@ -10,7 +10,9 @@ public sealed partial class DailyMoneyThreePage : BasePage
     /// <summary>Which boxes are still there today. They are stored as "1,0,1"; any other form means that all are.</summary>
     private static bool[] BoxesLeft
     {
-        get => GameData.DailyMoneyThreeReceive.Split(',') is { Length: Boxes } parts ? [.. parts.Select(part => part == "1")] : [true, true, true];
+        get => GameData.DailyMoneyThreeReceive.Split(',') is { Length: Boxes } parts
+            ? [.. parts.Select(part => part == "1")]
+            : [true, true, true];
         set => GameData.DailyMoneyThreeReceive = string.Join(',', value.Select(isThere => isThere ? "1" : "0"));
     }
 

@@ -13,7 +13,8 @@ public sealed partial class NewYearPage
         panel.Image("img_sign_banner").At(0, 305).Caption("每天来领红包\n领满七天有惊喜！", 26).Sized(330, 90).At(0, 6);
 
         Column week = panel.Add(new Column { Gap = 14, PerRow = 3 }).At(0, 59);
-        items = [.. Enumerable.Range(1, Days).Select(day => (day < Days ? week.Group() : panel.Group().At(0, -197)).Attach(new SevenItem(day)))];
+        items = [.. Enumerable.Range(1, Days - 1).Select(day => week.Group().Attach(new SevenItem(day)))];
+        items.Add(panel.Group().At(0, -197).Attach(new SevenItem(Days)));
 
         BtnGet = panel.Button("", Faces.Blue, OnClickReceive, 25).Sized(200, 82).At(-148, -340);
         BtnDoubleGet = panel.VideoButton("", OnClickDoubleReceive, 25).Sized(276, 82).At(110, -340);

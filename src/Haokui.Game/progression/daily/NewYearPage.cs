@@ -1,6 +1,6 @@
 namespace Haokui.Game;
 
-/// <summary>The festival's sign-in: one tile a calendar day, twice its banknotes for a video. The days need not follow each other.</summary>
+/// <summary>The festival's sign-in: one tile a day, doubled for a video. The days need not follow each other.</summary>
 [Page(DialogConfig.PAGE_NEW_YEAR)]
 public sealed partial class NewYearPage : BasePage
 {

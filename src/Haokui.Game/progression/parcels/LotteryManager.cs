@@ -25,7 +25,7 @@ public sealed class LotteryManager : Singleton<LotteryManager>
         }
     }
 
-    public LotteryData? GetLotteryData(int id) => LotteryDataDic.Values.SelectMany(parcels => parcels).FirstOrDefault(data => data.ID == id);
+    public LotteryData? GetLotteryData(int id) => LotteryDataDic.Values.SelectMany(list => list).FirstOrDefault(data => data.ID == id);
 
     /// <summary>Draws that many different parcels, or all that can be of use when there are fewer.</summary>
     public void GetReceiveLotterys(int number)
@@ -48,14 +48,15 @@ public sealed class LotteryManager : Singleton<LotteryManager>
 
     public void Receive()
     {
+        NotificationManager bus = NotificationManager.Instance;
         foreach (LotteryData parcel in ReceiveLotterys)
         {
             parcel.Count++;
             LotteryInfo row = parcel.Info;
-            NotificationManager.Instance.Broadcast(NotifyConfig.INCOME_CHANGE, (EIncome)row.type, (double)row.value, EIncomeType.FromParcel, 1);
+            bus.Broadcast(NotifyConfig.INCOME_CHANGE, (EIncome)row.type, (double)row.value, EIncomeType.FromParcel, 1);
         }
 
-        NotificationManager.Instance.Broadcast(NotifyConfig.UPDATA_FACTORYITEM_UI);
+        bus.Broadcast(NotifyConfig.UPDATA_FACTORYITEM_UI);
     }
 
     private static int FactoryOf(LotteryInfo row) => FactoryManager.Instance.GetFactoryID((EIncome)row.type);

@@ -27,9 +27,10 @@ public sealed class ShopTests
         foreach (int factor in (int[])[2, 4])
         {
             player.Press(player.Main.button_shop);
-            player.Tap(player.Page<MallPage>().staff[0].button_buy);
+            MallPage mall = player.Page<MallPage>();
+            player.Tap(mall.staff[0].button_buy);
             Assert.Equal(factor, Output(player) / before, 6);
-            Assert.Equal([$"{factor}", $"Employees: {factor / 2}"], [player.Page<MallPage>().TxtBuff.Text, player.Page<MallPage>().text_people.Text]);
+            Assert.Equal([$"{factor}", $"Employees: {factor / 2}"], [mall.TxtBuff.Text, mall.text_people.Text]);
             player.Dismiss();
         }
     }

@@ -12,5 +12,6 @@ internal sealed class EventsAlbum : IAlbum
         new("event-mars-quiz", Saves.Mars, Card(8)),
     ];
 
-    private static Action<Player> Card(int id) => player => player.Open(DialogConfig.PAGE_SPECIAL, SpecialTable.Instance.GetSpecialInfo(id));
+    private static Action<Player> Card(int id) =>
+        player => player.Open(DialogConfig.PAGE_SPECIAL, SpecialTable.Instance.GetSpecialInfo(id));
 }
