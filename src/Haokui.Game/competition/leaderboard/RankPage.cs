@@ -83,7 +83,8 @@ public sealed partial class RankPage : BasePage
         layer_signing.IsActive = false;
         Layer_end.IsActive = true;
         text_myName.Text = GameData.NameSelf;
-        text_news.Text = string.Join(GameGlobal.GetSpaceForLanguage(), GameData.NameSelf, "成功收购{0}名下".Translated(info.name), info.asset) + "!";
+        string deed = "成功收购{0}名下".Translated(info.name);
+        text_news.Text = string.Join(GameGlobal.GetSpaceForLanguage(), GameData.NameSelf, deed, info.asset) + "!";
         img_build_icon.Show(info.icon);
         text_build_name.Text = info.asset;
         SoundManager.Instance.PlayEx(EnFx.cheer);

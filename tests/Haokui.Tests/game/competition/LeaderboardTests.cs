@@ -151,6 +151,21 @@ public sealed class LeaderboardTests
     }
 
     [Fact]
+    public void A_sort_while_the_board_is_open_folds_its_panels_and_moves_its_dots()
+    {
+        using Player player = Idle();
+        Overtake(player, place: 25);
+        OpenBoard(player);
+        RankItem last = Unfold(player, 26);
+
+        Board.GetRankData(26)!.Cash *= 3;
+        NotificationManager.Instance.Broadcast(NotifyConfig.RANK_UPDATA);
+
+        Assert.Equal(GameData.NameSelf, last.TxtName.Text);
+        Assert.False(last.rt_panel.IsShown || last.img_red.IsActive);
+    }
+
+    [Fact]
     public void The_board_shows_the_nickname_of_the_moment()
     {
         using Player player = Idle();
@@ -214,9 +229,12 @@ public sealed class LeaderboardTests
             save.SetInt(LocalStore.LOCAL_ISSUB, isSub ? 1 : 0);
             Array.ForEach(Enum.GetValues<UnlockTip>(), tip => save.SetInt(GuideManager.KeyOf(tip), 1));
 
-            // The last title, so that no promotion comes between.
-            Array.ForEach([0, 1], scene => Saves.SetScene(player, scene, new BigNumber(1, 60)));
-            Array.ForEach([LocalStore.LOCAL_COINS, "totalCoin_", "curTotalCoin_"], key => Array.ForEach([0, 1], scene => save.Delete(key + scene)));
+            // Keeps the titles of a vast fortune but not the fortune, so that no promotion comes between.
+            foreach (int scene in (int[])[0, 1])
+            {
+                Saves.SetScene(player, scene, new BigNumber(1, 60));
+                Array.ForEach([LocalStore.LOCAL_COINS, "totalCoin_", "curTotalCoin_"], key => save.Delete(key + scene));
+            }
         },
         language);
 

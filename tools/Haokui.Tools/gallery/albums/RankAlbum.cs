@@ -25,7 +25,7 @@ internal sealed class RankAlbum : IAlbum
         {
             GameManager.CurSceneData.Earn(new BigNumber(5, 6));
             RankManager.Instance.UpdateRank();
-        }) { Settle = 3 },
+        }) { Settle = 7 },
     ];
 
     private static RankPage Board(Player player)

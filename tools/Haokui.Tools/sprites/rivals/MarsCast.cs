@@ -75,7 +75,7 @@ internal static class MarsCast
 
         // Professor Ditto
         new("#C8F2C0", Top(White), Lapels(Green),
-            Solid("M44 98 14 88l18-12L10 56l26-2-8-28 28 10 6-26 20 18 22-20 6 28 30-10-8 28 26 2-22 20 18 12-30 10Z", Silver),
+            Solid("M44 98 14 88l18-12L10 56l26-2-8-28 28 10 6-26 20 18 22-20 6 28 30-10-8 28 26 2-22 20 18 12-30 10Z", Ginger),
             Head(Narrow, Peach),
             Both(Dot(66, 86, 16, Lime)), Line("M66 86q4-4 0-7t-8 5 7 11 11-9M102 86q4-4 0-7t-8 5 7 11 11-9", Ink, 2),
             Moved(0, 4, Nose, Laugh), Line("M70 58h28M74 64h20", Shade(Tan), 2)),
