@@ -28,7 +28,7 @@ public sealed partial class AirballoonManager : SingletonComponent<AirballoonMan
         return (coins == BigNumber.Zero ? new BigNumber(RewardWithoutIncome) : coins) * (isViewVideo ? VideoFactor : 1);
     }
 
-    public void SceneChange() => Load();
+    public void SceneChange() => FixReward();
 
     public void In()
     {
@@ -36,7 +36,7 @@ public sealed partial class AirballoonManager : SingletonComponent<AirballoonMan
         isViewVideo = Chance.Range(0, 100) < VideoPercent;
         img_airballoon.Show(isViewVideo ? "img_airballoon_5" : "img_airballoon");
         img_tv.IsActive = isViewVideo;
-        Load();
+        FixReward();
         balloon.Position = GetScreenOutRandomPos();
         balloon.IsActive = true;
         movingTime = 0;
@@ -70,7 +70,7 @@ public sealed partial class AirballoonManager : SingletonComponent<AirballoonMan
         }
     }
 
-    private void Load()
+    private void FixReward()
     {
         reward = GetReward();
         text_reward.Text = $"{reward}";

@@ -3,7 +3,7 @@ namespace Haokui.Game;
 /// <summary>The hall behind the feast page: dim with covered dishes, lit and laid, or full of guests.</summary>
 public sealed class FeastHall : View
 {
-    private static readonly float[] GuestPlaces = [-246, 250, -166, 172, -84, 96];
+    private static readonly float[] GuestPlaces = [-236, 236, -160, 162, -84, 90];
 
     private Node fireworks = null!;
     private Node guests = null!;
@@ -36,21 +36,21 @@ public sealed class FeastHall : View
         guests = Node.Group();
         foreach ((int i, float x) in GuestPlaces.Index())
         {
-            Picture guest = guests.Image($"feast_guest{i + 1}").At(x, 178 + (i / 2 * 6));
+            Picture guest = guests.Image($"feast_guest{i + 1}").At(x, 174 + (i / 2 * 6));
             guest.Scale = new Vector2(x < 0 ? -1 : 1, 1);
             guest.MoveY(guest.Y + 12, 0.3f + (0.03f * i), Ease.InOutSine).Yoyo();
         }
 
-        Node.Image("feast_table").At(0, 48);
+        Node.Image("feast_table").Sized(616, 143).At(0, 44);
         covers = Node.Group();
         Serve(covers, "feast_cloche", -160, 0.85f);
         Serve(covers, "feast_cloche", 0, 1.2f);
         Serve(covers, "feast_cloche", 160, 0.85f);
         dishes = Node.Group();
-        Serve(dishes, "feast_fruit", -220, 0.75f);
-        Serve(dishes, "feast_roast", -124, 0.8f);
-        Serve(dishes, "feast_tower", 218, 0.62f);
-        Serve(dishes, "feast_lobster", 118, 0.8f);
+        Serve(dishes, "feast_fruit", -240, 0.7f);
+        Serve(dishes, "feast_roast", -134, 0.8f);
+        Serve(dishes, "feast_tower", 240, 0.54f);
+        Serve(dishes, "feast_lobster", 130, 0.8f);
         Serve(dishes, "feast_cake", 0, 0.88f);
 
         dusk = Node.Add(new Box(Palette.NightShade.WithAlpha(0.32f))).Stretched();

@@ -3,7 +3,8 @@ namespace Haokui.Game;
 /// <summary>One offer on the investment page.</summary>
 public sealed partial class InvestItem(Action<InvestItem> ClickCallback) : View
 {
-    public InvestInfo investInfo { get; private set; } = new();
+    /// <summary>Set before the row is first shown.</summary>
+    public InvestInfo investInfo { get; private set; } = null!;
 
     public void UpdataData(InvestInfo data)
     {

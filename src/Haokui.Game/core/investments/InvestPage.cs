@@ -45,7 +45,16 @@ public sealed partial class InvestPage : BasePage
 
     public void UpdateOnekey() => btn_all_greyEff.IsGrey = false;
 
-    public void CheckItem() => investItems.ForEach(static item => item.Check());
+    public void CheckItem()
+    {
+        foreach (InvestItem item in investItems)
+        {
+            if (item.Node.IsActive)
+            {
+                item.Check();
+            }
+        }
+    }
 
     public void OnClickOneKey()
     {

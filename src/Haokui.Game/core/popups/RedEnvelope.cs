@@ -9,6 +9,7 @@ public sealed class RedEnvelope(Action onTap, int? videoFactor = null) : View
     internal Picture img = null!;
 
     private PushButton tip = null!;
+    private Picture check = null!;
 
     public bool IsOpen { get; private set; }
 
@@ -42,6 +43,7 @@ public sealed class RedEnvelope(Action onTap, int? videoFactor = null) : View
         }
 
         tip.Sized(208, 72).At(0, -160);
+        check = button.Icon(Icons.Check, 64).At(0, -160);
     }
 
     private void Show(bool isOpen)
@@ -49,5 +51,6 @@ public sealed class RedEnvelope(Action onTap, int? videoFactor = null) : View
         IsOpen = isOpen;
         img.Show(isOpen ? "img_kaiye3" : "img_kaiye2");
         tip.IsActive = !isOpen;
+        check.IsActive = isOpen;
     }
 }

@@ -49,6 +49,12 @@ public sealed class InvestmentTests
         Assert.True(page.obj_guide_first.IsEnabled);
         player.Tap(page.btn_oneKey);
         Assert.True(page.layer_2.IsShown && !page.layer_1.IsShown);
+
+        // A page that is built with nothing on offer has rows that were never filled.
+        player.Restart();
+        page = OpenPage(player);
+        player.Play(1.1);
+        Assert.True(page.layer_2.IsShown);
     }
 
     [Theory]
