@@ -52,7 +52,7 @@ public sealed partial class RankPage
         text_news = news.Text("", 23).Sized(460, 104).At(0, -158);
         btn_closeEnd = news.Button("确定", Faces.Gold, OnClick_closeEnd).At(0, -268);
 
-        Layer_end.ConfettiShot(degrees: 62).At(-320, -100);
-        Layer_end.ConfettiShot(degrees: 118).At(320, -100);
+        Layer_end.ConfettiShot(aim: 62).At(-320, -100);
+        Layer_end.ConfettiShot(aim: 118).At(320, -100);
     }
 }

@@ -150,8 +150,8 @@ public sealed partial class RebornPage
         plaque.Icon(PrestigeIcon, 124).At(-180, -6);
         plaque.Badge("知名度", Palette.Red, x: 30, y: 48, width: 190, height: 38);
         text_shoulin_rank = plaque.Figures(40).Sized(290, 58).At(30, -6);
-        cannons.Add(Panel_rank.ConfettiShot(degrees: 62).At(-320, -100));
-        cannons.Add(Panel_rank.ConfettiShot(degrees: 118).At(320, -100));
+        cannons.Add(Panel_rank.ConfettiShot(aim: 62).At(-320, -100));
+        cannons.Add(Panel_rank.ConfettiShot(aim: 118).At(320, -100));
     }
 
     private void BuildEnd()
@@ -166,6 +166,6 @@ public sealed partial class RebornPage
         Text_all_income_end = Figure(pair.Inset(0, 0), 1, 0, BoostIcon, "盛宴加成");
         obj_get_goldBrick = figures.DailyGoldBricks("今日首场盛宴另赠");
         btn_end = result.Button("确定", Faces.Gold, OnClick_Close_layer_end).At(0, -200);
-        layer_end.ConfettiShot(degrees: 90).At(0, 20);
+        layer_end.ConfettiShot(aim: 90).At(0, 20);
     }
 }

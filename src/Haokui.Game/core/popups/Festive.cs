@@ -3,17 +3,18 @@ namespace Haokui.Game;
 /// <summary>Parts that the feast and the income pop-ups share.</summary>
 public static class Festive
 {
-    private static readonly Color[] PaperColors = [Palette.Gold, Palette.RedLight, Palette.Blue, Palette.Green, Color.Hex(0xFF8FB8), Color.White];
+    private static readonly Color[] PaperColors =
+        [Palette.Gold, Palette.RedLight, Palette.Blue, Palette.Green, Color.Hex(0xFF8FB8), Color.White];
 
     /// <summary>Confetti that drifts down from the node's top edge for as long as it is shown.</summary>
     public static Particles ConfettiRain(this Node parent, float rate, float seconds) =>
-        parent.Confetti(paper => paper with { Burst = 0, Rate = rate, Lifetime = seconds, Speed = (120, 260), Direction = (250, 290), Gravity = 60 })
+        parent.Add(new Particles(Paper(seconds) with { Burst = 0, Rate = rate, Speed = (120, 260), Direction = (250, 290), Gravity = 60 }))
             .Anchored(0.5f, 1).Sized(parent.Size.X, 0);
 
     /// <summary>A shot of confetti each time it is shown.</summary>
-    /// <param name="degrees">Its aim, counter-clockwise from the right.</param>
-    public static Particles ConfettiShot(this Node parent, float degrees) =>
-        parent.Confetti(paper => paper with { Burst = 44, Lifetime = 1.8f, Speed = (300, 900), Direction = (degrees - 24, degrees + 24), Gravity = 700 });
+    /// <param name="aim">Degrees, counter-clockwise from the right.</param>
+    public static Particles ConfettiShot(this Node parent, float aim) =>
+        parent.Add(new Particles(Paper(1.8f) with { Burst = 44, Speed = (300, 900), Direction = (aim - 24, aim + 24), Gravity = 700 }));
 
     /// <summary>The strip that tells of the gold bricks which come with a reward once a day.</summary>
     public static Node DailyGoldBricks(this Node parent, string source)
@@ -26,10 +27,9 @@ public static class Festive
         return strip;
     }
 
-    private static Particles Confetti(this Node parent, Func<ParticleStyle, ParticleStyle> throwing)
+    private static ParticleStyle Paper(float seconds)
     {
         string[] shapes = ["feast_confetti_strip", "feast_confetti_curl", "feast_confetti_star"];
-        var paper = new ParticleStyle([.. shapes.Select(SpriteManager.Instance.GetSprite)]) { Size = 18, Tints = PaperColors };
-        return parent.Add(new Particles(throwing(paper)));
+        return new([.. shapes.Select(SpriteManager.Instance.GetSprite)]) { Size = 18, Lifetime = seconds, Tints = PaperColors };
     }
 }

@@ -19,7 +19,7 @@ public sealed partial class KaiyedajiPage
         text_talk = panel.SecretarySays("", layer: layer_2);
         envelope_1 = layer_2.Group().At(-126, -112).Attach(new RedEnvelope(OnClickReceive1));
         envelope_2 = layer_2.Group().At(126, -112).Attach(new RedEnvelope(OnClickReceive2, VideoFactor));
-        layer_2.ConfettiShot(degrees: 90).At(0, -60);
+        layer_2.ConfettiShot(aim: 90).At(0, -60);
         panel.CloseButton.BringToFront();
     }
 
@@ -40,6 +40,7 @@ public sealed partial class KaiyedajiPage
         street.Image("opening_scissors").Sized(67, 77).At(92, -152).Turned(30).TurnTo(10, 0.4f, Ease.InOutSine).Yoyo();
         street.ConfettiRain(rate: 14, seconds: 1.7f);
         text_info_laye1 = layer_1.Figures(38).Sized(490, 120).At(0, -160);
-        layer_1.Button("剪彩", Faces.Gold, OnClickLayer1).Sized(340, 82).At(0, -280).With(new BreatheEffec { isAutoPlay = true, fudu = 1.05f });
+        layer_1.Button("剪彩", Faces.Gold, OnClickLayer1).Sized(340, 82).At(0, -280)
+            .With(new BreatheEffec { isAutoPlay = true, fudu = 1.05f });
     }
 }

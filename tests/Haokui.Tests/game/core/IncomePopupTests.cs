@@ -44,7 +44,7 @@ public sealed class IncomePopupTests
     [InlineData(360, 1, 360, 0, true)]
     [InlineData(10800, 29, 10800, 29, false)]
     [InlineData(10800, 100, 0, 100, true)]
-    public void A_skip_is_paid_only_if_it_is_still_affordable_and_needed(int countdown, int banknotesAtOk, int countdownAtOk, int left, bool isOver)
+    public void A_skip_is_paid_if_still_affordable_and_needed(int countdown, int banknotesAtOk, int countdownAtOk, int left, bool isOver)
     {
         using var player = Player.On(Saves.Early);
         Scene.IncomeCountdown = 10800;
@@ -77,6 +77,8 @@ public sealed class IncomePopupTests
 
         Assert.InRange(GameData.DoubleTime, 35999, 36000);
         Assert.Equal(1, page.Img_progress.Fill, 3);
+        player.Press(page.btn_jihuo);
+        Assert.Equal((false, true), (page.IsOpen, GameUIManager.Instance.GetPageIsActive(DialogConfig.PAGE_DOUBLE)));
     }
 
     [Theory]
@@ -92,7 +94,8 @@ public sealed class IncomePopupTests
         (BigNumber coins, BigNumber earned) = (Scene.Coin, Scene.CurTotalCoin);
 
         player.Watch(page.envelope_2.button, toTheEnd: false);
-        foreach (RedEnvelope envelope in isVideoFirst ? [page.envelope_2, page.envelope_1] : (RedEnvelope[])[page.envelope_1, page.envelope_2])
+        RedEnvelope[] order = isVideoFirst ? [page.envelope_2, page.envelope_1] : [page.envelope_1, page.envelope_2];
+        foreach (RedEnvelope envelope in order)
         {
             Assert.True(page.IsOpen);
             for (int click = 0; click < 2; click++)
