@@ -1,0 +1,45 @@
+namespace Haokui.Tools;
+
+internal sealed class CityAlbum : IAlbum
+{
+    private const float TrafficSeconds = 12;
+
+    public IEnumerable<Shot> Shots() =>
+    [
+        new("city-first-visit", Saves.Middle, FirstVisit),
+        new("city-empty", Saves.Middle, player =>
+        {
+            FirstVisit(player);
+            player.Continue();
+        }) { Settle = TrafficSeconds },
+        new("city-building", CityPlay.Builder, player => player.Press(player.VisitCity(6).btn_build)) { Settle = TrafficSeconds },
+        new("city-upgrading", CityPlay.Builder, player => player.Press(player.VisitCity(26).btn_build)) { Settle = TrafficSeconds },
+        new("city-rent", CityPlay.Builder, player =>
+        {
+            player.VisitCity(12);
+            GameManager.Instance.handleCrossDay();
+        }) { Settle = TrafficSeconds },
+        new("city-no-bricks", Saves.Middle, player =>
+        {
+            FirstVisit(player);
+            player.Continue();
+            GameData.GoldBrick = 0;
+            player.Press(player.Page<CityPage>().btn_build);
+        }),
+        new("city-finished", CityPlay.Builder, player => player.VisitCity(36)) { Settle = TrafficSeconds },
+        new("city-opening-first", CityPlay.Builder, player => Complete(player, 1)),
+        new("city-opening", CityPlay.Builder, player => Complete(player, 35)),
+        new("city-fame-star", CityPlay.Builder, player => Complete(player, 2)),
+        new("city-fame-crown", CityPlay.Builder, player => Complete(player, 36)),
+        new("city-fame-levels", CityPlay.Builder, player => player.Press(player.VisitCity(12).btn_fame)),
+        new("city-help", CityPlay.Builder, player => player.Press(player.VisitCity().btn_help)),
+    ];
+
+    private static void FirstVisit(Player player) => player.Press(player.OpenExpansion().obj_2);
+
+    private static void Complete(Player player, int building)
+    {
+        player.VisitCity(building - 1);
+        player.CompleteBuilding();
+    }
+}
