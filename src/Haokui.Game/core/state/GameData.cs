@@ -63,7 +63,9 @@ public static partial class GameData
         get => LoadData_int(LOCAL_GOLDBRICK, 1);
         set
         {
-            Node? counter = CityPage.Instance is { Node.IsShown: true } city ? city.img_goldBrick_flyTarget : PlayPage.Instance?.GoldBrickFlyTarget;
+            Node? counter = CityPage.Instance is { Node.IsShown: true } city
+                ? city.img_goldBrick_flyTarget
+                : PlayPage.Instance?.GoldBrickFlyTarget;
             if (value > GoldBrick && counter is not null)
             {
                 EffectManager.Instance.PlayFlyGoldBrick(counter);

@@ -15,14 +15,16 @@ public sealed partial class CityItem
     internal Node obj_reward = null!;
     internal Picture img_reward = null!;
 
+    private Node siteGround = null!;
     private Node siteSign = null!;
 
     protected override void Build()
     {
         Vector2 place = Node.Position = TownPlan.PlaceOf(index);
+        siteGround = Node.Image("city_site");
         img_build = Node.Image(CityKit.SpriteOf(index));
         layer_building = Node.Image("city_scaffold");
-        img_build.Pivot = layer_building.Pivot = CityKit.Foot;
+        siteGround.Pivot = img_build.Pivot = layer_building.Pivot = CityKit.Foot;
         button = Node.TapArea(TapWidth, 0, OnClick).Pivoted(0.5f, 0).At(0, -56);
 
         obj_reward = button.Group().Anchored(0.5f, 1).At(0, -88);

@@ -15,7 +15,7 @@ public sealed partial class CityItem(int index, Node signLayer) : View
         CityData data = cityData;
         CityManager.Instance.CompleteIfPassed(data);
         Node.Alpha = data.CurBuildID == 0 ? 0 : 1;
-        layer_building.IsActive = siteSign.IsActive = data is { CurBuildID: > 0, IsComplete: false };
+        layer_building.IsActive = siteGround.IsActive = siteSign.IsActive = data is { CurBuildID: > 0, IsComplete: false };
         img_build.Show(CityKit.SpriteOf(data.Info.id));
         img_build.Alpha = layer_building.IsActive ? 0.3f : 1;
         ShowRent();

@@ -22,6 +22,7 @@ public sealed partial class CityPage
     internal Node panel_bottom_over = null!;
     internal Node Image_handle = null!;
 
+    private Node emptyStar = null!;
     private Label text_fameName = null!;
     private Label text_fameLimit = null!;
     private Picture img_next = null!;
@@ -68,7 +69,8 @@ public sealed partial class CityPage
 
         btn_fame = header.TapArea(616, 58, OnClickShowLevelInfo).At(0, -34);
         btn_fame.Plate(Palette.Night, 616, 54, radius: 27);
-        btn_fame.Icon(FameBadge.Star, 50).At(-274, 2).Tinted(Palette.NightShade);
+        emptyStar = btn_fame.Icon(FameBadge.Star, 46).At(-274, 2).Tinted(Color.White.WithAlpha(0.5f));
+        emptyStar.IsGrey = true;
         obj_star = btn_fame.Add(new FameBadge(64)).At(-274, 2);
         text_fameName = btn_fame.Caption("", 21, TextAlign.Left).Sized(196, 50).At(-138, 0);
         Image_fame_progress = btn_fame.Bar(Palette.GoldShade, 250, 32).At(88, 0);
@@ -91,7 +93,7 @@ public sealed partial class CityPage
         btn_build = panel_bottom.Button("", Faces.Gold, OnClickBuild, size: 26).Sized(464, 90).At(76, -27);
         btn_build.AddIcon("city_hammer").SetSiblingIndex(0);
         text_tip_bottom = btn_build.Caption;
-        Image_handle = panel_bottom.Group().At(250, 50).Turned(180).Hidden();
+        Image_handle = panel_bottom.Group().At(136, 64).Turned(180).Hidden();
         Image_handle.Icon(Icons.Hand, 96).With(new UpDownEffect { IsAutoPlay = true });
 
         panel_bottom_over = footer.Group();

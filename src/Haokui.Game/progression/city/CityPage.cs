@@ -15,10 +15,13 @@ public sealed partial class CityPage : BasePage
     public override void Open(object[] args)
     {
         base.Open(args);
+        DrawBehind(true);
+        Callback_open = () => DrawBehind(false);
         CarManager.Instance.IsCanCreatNewCar = true;
         ShowBuildings();
+        CityData? firstSight = City.GetBuildedItem().Find(data => data.HasRent) ?? City.CurCanBuildCity;
         scrollRect.KillTweens();
-        scrollRect.Offset = scrollRect.OffsetCentring(ItemAt(City.CurCanBuildCity?.BIndex ?? 1).button);
+        scrollRect.Offset = scrollRect.OffsetCentring(ItemAt(firstSight?.BIndex ?? 1).button);
         Listen.To(NotifyConfig.GOLDBRICK_CHANGE, OnGoldBrickChange);
         OnGoldBrickChange();
         UpdataFame();
@@ -36,6 +39,7 @@ public sealed partial class CityPage : BasePage
     public override void Close()
     {
         base.Close();
+        DrawBehind(true);
         CarManager.Instance.IsCanCreatNewCar = false;
         CarManager.Instance.RecylseAllCar();
     }
@@ -84,6 +88,9 @@ public sealed partial class CityPage : BasePage
 
     internal CityItem ItemAt(int position) => items.First(item => item.BIndex == position);
 
+    // The open page covers the whole screen, and drawing what it covers would triple the cost of a frame. The rows go on earning.
+    private void DrawBehind(bool isDrawn) => Layers.Instance.Pages.Alpha = root.img_bg.Alpha = isDrawn ? 1 : 0;
+
     private void OnGoldBrickChange()
     {
         text_goldBrick.Text = $"{GameData.GoldBrick}";
@@ -106,6 +113,7 @@ public sealed partial class CityPage : BasePage
         FameInfo? level = City.GetFameLevel();
         text_fameName.Text = level?.name ?? "";
         obj_star.IsActive = level?.id > 1;
+        emptyStar.IsActive = !obj_star.IsActive;
         obj_star.Show(level?.id ?? 0);
     }
 

@@ -30,7 +30,7 @@ public static class TownPlan
     public static IReadOnlyList<(int X, int Y)> Lots { get; } =
         [(3, 3), (3, 4), (3, 2), (5, 4), (5, 5), (3, 5), (1, 3), (3, 1), (5, 3), (1, 2), (5, 6), (1, 1)];
 
-    /// <summary>Whether a street runs between the blocks at <paramref name="y"/> and the next. Blocks lie in pairs between streets.</summary>
+    /// <summary>Whether a street runs between the blocks at <paramref name="y"/> and the next: blocks lie in pairs.</summary>
     public static bool HasStreetAfter(int y) => y % 2 == 0;
 
     /// <summary>The middle of a position's lot, from the picture's centre.</summary>
@@ -39,5 +39,6 @@ public static class TownPlan
     /// <summary>A point of the ground, from the picture's centre.</summary>
     public static Vector2 ToPicture(Vector2 ground) => Origin + new Vector2(ground.X - ground.Y, -(ground.X + ground.Y) / 2);
 
-    public static bool IsInPicture(Vector2 point, float margin) => new Rect(-PictureSize / 2, PictureSize / 2).Grown(margin).Contains(point);
+    public static bool IsInPicture(Vector2 point, float margin) =>
+        new Rect(-PictureSize / 2, PictureSize / 2).Grown(margin).Contains(point);
 }

@@ -21,7 +21,8 @@ public sealed class CityTests
         player.Press(page.btn_build);
         CityKaiyePage opening = player.Page<CityKaiyePage>();
         Assert.False(opening.btn_video.IsShown);
-        BigNumber expected = GameManager.CurSceneData.Coin + FactoryManager.Instance.GetIncome(CityTable.Instance.GetCityInfo(1).output * 60);
+        int minutes = CityTable.Instance.GetCityInfo(1).output;
+        BigNumber expected = GameManager.CurSceneData.Coin + FactoryManager.Instance.GetIncome(minutes * 60);
         player.Press(opening.btn_receive);
         Assert.True(GameManager.CurSceneData.Coin >= expected);
         player.Continue();
@@ -30,6 +31,7 @@ public sealed class CityTests
         Assert.Contains("Not enough gold bricks!", player.Texts());
         Assert.Equal((0, 0), (GameData.GoldBrick, City.GetCityData(2)!.BProgress));
         player.Press(page.btn_close);
+        Assert.Equal(1, Layers.Instance.Pages.Alpha);
         player.Press(player.Main.item_city);
         Assert.Same(page, player.FrontPage);
     }
@@ -180,13 +182,14 @@ public sealed class CityTests
     {
         using Player player = Player.On(CityPlay.Builder);
         CityPage page = player.VisitCity();
+        IReadOnlyList<CarItem> cars = CarManager.Instance.Caritems;
         HashSet<string> seen = [];
         for (int second = 0; second < 90; second++)
         {
             player.Play(1);
-            var before = CarManager.Instance.Caritems.ToDictionary(car => car, car => (car.Node.Position, car.CarDir));
+            var before = cars.ToDictionary(car => car, car => (car.Node.Position, car.CarDir));
             player.Frame();
-            foreach (CarItem car in CarManager.Instance.Caritems.Where(car => before.TryGetValue(car, out var was) && was.CarDir == car.CarDir))
+            foreach (CarItem car in cars.Where(car => before.TryGetValue(car, out var was) && was.CarDir == car.CarDir))
             {
                 Vector2 step = car.Node.Position - before[car].Position;
                 string sprite = ((Picture)car.Node).Sprite!.Name;
@@ -200,9 +203,9 @@ public sealed class CityTests
         }
 
         Assert.Equal(32, seen.Count);
-        Assert.InRange(CarManager.Instance.Caritems.Count, 20, 40);
+        Assert.InRange(cars.Count, 20, 40);
         player.Press(page.btn_close);
-        Assert.Empty(CarManager.Instance.Caritems);
+        Assert.Empty(cars);
     }
 
     private static bool IsOnStreet(Vector2 point)

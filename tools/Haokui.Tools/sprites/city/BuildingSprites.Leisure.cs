@@ -35,7 +35,8 @@ internal sealed partial class BuildingSprites
     private static void SportsHall(IsoCanvas c)
     {
         Garden(c, 30);
-        c.Drum(-4, -4, 70, 46, White).Panes(9, 0, 20, Glass, 0.75f).Band(26, 12, Blue).Stack(73, 5, Orange).Dome(52, Orange.Light, isRibbed: true)
+        c.Drum(-4, -4, 70, 46, White).Panes(9, 0, 20, Glass, 0.75f).Band(26, 12, Blue).Stack(73, 5, Orange)
+            .Dome(52, Orange.Light, isRibbed: true)
             .Crown(Ball, 1.1f, -12);
         c.Block(14, 28, 46, 48, 26, Blue).Walls(w => w.Door(Lamp, wide: 20), w => w.Windows(1)).Cornice(White).Crown(Flag(Red));
         c.Put(Tree, -46, 48);
@@ -68,7 +69,9 @@ internal sealed partial class BuildingSprites
         Lot(c, Stone);
         c.Floor(-14, 10, 6, 55, Red, ink: 0);
         c.Block(-38, -38, 30, 16, 48, Violet)
-            .Walls(w => w.Door(Lamp, wide: 20).Panel(5, 5, 13, 16, Teal).Panel(50, 5, 13, 16, Pink), w => w.Panel(8, 14, 38, 24, White).Sign(Star, 16, 0.5f))
+            .Walls(
+                w => w.Door(Lamp, wide: 20).Panel(5, 5, 13, 16, Teal).Panel(50, 5, 13, 16, Pink),
+                w => w.Panel(8, 14, 38, 24, White).Sign(Star, 16, 0.5f))
             .Cornice(Navy).Crown(Camera, 1.1f);
         c.Block(-34, 16, 26, 24, 10, Red, z: 28).Front.Bulbs(5);
         c.Put(Popcorn, 40, 34);
@@ -79,7 +82,8 @@ internal sealed partial class BuildingSprites
         Lot(c, Stone);
         c.Floor(-18, 10, 12, 55, Red, ink: 0);
         c.Block(-44, -50, 38, -14, 100, Red.Shade).Walls(w => w.Bulbs(92)).Cornice(Gold);
-        IsoBlock hall = c.Block(-48, -14, 42, 28, 70, Red).Walls(w => w.Windows(1, 36, Lamp, areArched: true), w => w.Windows(2, 0, Lamp, areArched: true));
+        IsoBlock hall = c.Block(-48, -14, 42, 28, 70, Red)
+            .Walls(w => w.Windows(1, 36, Lamp, areArched: true), w => w.Windows(2, 0, Lamp, areArched: true));
         hall.Front.Door(Lamp, 0.25f, isArched: true).Door(Lamp, 0.5f, isArched: true).Door(Lamp, 0.75f, isArched: true);
         hall.Cornice(Gold, Cream).Crown(Masks, 1.6f, -2);
         c.Block(-40, 28, 34, 38, 9, Gold, z: 28).Front.Bulbs(4.5f);
@@ -92,7 +96,8 @@ internal sealed partial class BuildingSprites
         c.Floor(-14, 10, 14, 55, Red, ink: 0);
         c.Block(-50, -50, 50, 34, 40, Cream).Walls(w => w.Windows(1, 0, Red, areArched: true)).Stack(-2, 4, Gold)
             .Stack(2, 40, White).Walls(w => w.Pillars(7, White, Violet), w => w.Pillars(6, White, Violet)).Cornice(Gold, Cream)
-            .Drum(48, 26, White).Panes(9, 5, 16, Lamp).Stack(51, 4, Gold).Dome(54, Violet, isRibbed: true).Stack(11, 6, Gold).Crown(Notes, 1.2f);
+            .Drum(48, 26, White).Panes(9, 5, 16, Lamp).Stack(51, 4, Gold).Dome(54, Violet, isRibbed: true).Stack(11, 6, Gold)
+            .Crown(Notes, 1.2f);
         c.Drum(-42, 26, 13, 12, White, z: 89).Dome(16, Gold);
         c.Drum(42, -42, 13, 12, White, z: 89).Dome(16, Gold);
         c.Drum(42, 26, 13, 12, White, z: 89).Dome(16, Gold);

@@ -10,7 +10,9 @@ internal sealed partial class BuildingSprites
     {
         Garden(c, 14);
         IsoBlock shop = c.Block(-36, -34, 28, 18, 42, Navy.Light)
-            .Walls(w => w.Panel(5, 6, 34, 26, Cocoa).Door(Gold, 0.8f, high: 26, isArched: true), w => w.Windows(1, 6, Lamp, areArched: true));
+            .Walls(
+                w => w.Panel(5, 6, 34, 26, Cocoa).Door(Gold, 0.8f, high: 26, isArched: true),
+                w => w.Windows(1, 6, Lamp, areArched: true));
         IsoPaint[] covers = [Red, Gold, Teal, White, Orange];
         for (int book = 0; book < 10; book++)
         {
@@ -47,7 +49,8 @@ internal sealed partial class BuildingSprites
     private static void Clinic(IsoCanvas c)
     {
         Garden(c, -6);
-        c.Block(-38, -34, 26, 18, 38, White).Walls(w => w.Windows(1, 8).Band(0, 7, Teal).Door(Teal, wide: 24, high: 28), w => w.Windows(1, 8).Band(0, 7, Teal))
+        c.Block(-38, -34, 26, 18, 38, White)
+            .Walls(w => w.Windows(1, 8).Band(0, 7, Teal).Door(Teal, wide: 24, high: 28), w => w.Windows(1, 8).Band(0, 7, Teal))
             .Cornice(Teal, Mint).Crown(Cross, 1.1f);
         Scatter(c, Bush, 1, -32, 36, 18, 36);
         c.Put(Tree, 44, -22);
@@ -71,7 +74,8 @@ internal sealed partial class BuildingSprites
         c.Disc(new(26, -17, 114), 32, Gold, ink: 0);
         c.Disc(new(26, -17, 114), 28, Navy.Light, ink: 0);
         c.Put(Helicopter, 26, -17, 113, 1.2f);
-        c.Block(-50, 10, 4, 48, 46, Mint).Walls(w => w.Glazing(4, 2).Door(Teal, wide: 23, high: 23), w => w.Glazing(3, 2)).Cornice(Teal, Lawn)
+        c.Block(-50, 10, 4, 48, 46, Mint).Walls(w => w.Glazing(4, 2).Door(Teal, wide: 23, high: 23), w => w.Glazing(3, 2))
+            .Cornice(Teal, Lawn)
             .Crown(Tree, 0.8f);
         Ambulance(c, 16, 32);
     }
@@ -85,7 +89,9 @@ internal sealed partial class BuildingSprites
     {
         Garden(c, -10);
         c.Block(-36, -40, 16, 20, 50, Cream)
-            .Walls(w => w.Band(24, 3, Cocoa).Windows(1, 26, Lamp).Door(Cocoa, isArched: true), w => w.Band(24, 3, Cocoa).Windows(2, glass: Lamp))
+            .Walls(
+                w => w.Band(24, 3, Cocoa).Windows(1, 26, Lamp).Door(Cocoa, isArched: true),
+                w => w.Band(24, 3, Cocoa).Windows(2, glass: Lamp))
             .Gable(26, Red);
         c.Put(Fir, 42, -30);
         c.Put("""<path d="M0 0v-22" stroke-width="4"/>""", 38, 26);
@@ -129,7 +135,9 @@ internal sealed partial class BuildingSprites
     {
         Garden(c, -4);
         c.Block(-36, -36, 28, 18, 42, Stone)
-            .Walls(w => w.Band(32, 6, Gold).Door(Pine, wide: 20, high: 27, isArched: true).Panel(6, 8, 10, 14, Blue), w => w.Band(32, 6, Gold).Glazing(7, 1, 10, 16))
+            .Walls(
+                w => w.Band(32, 6, Gold).Door(Pine, wide: 20, high: 27, isArched: true).Panel(6, 8, 10, 14, Blue),
+                w => w.Band(32, 6, Gold).Glazing(7, 1, 10, 16))
             .Cornice(Pine).Crown(PiggyBank, 1.2f, -2);
         Scatter(c, Bush, 1, 44, -20, -30, 40, 24, 40);
     }

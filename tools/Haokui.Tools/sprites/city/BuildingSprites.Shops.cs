@@ -10,7 +10,9 @@ internal sealed partial class BuildingSprites
     {
         Lot(c, Sand);
         c.Block(-38, -38, 30, 20, 42, Cream)
-            .Walls(w => w.Glazing(3, 1, 6, 18, 5, 36).Door(Blue, 0.8f, high: 24).Awning(35, Red), w => w.Glazing(3, 1, 10, 16).Band(32, 5, Red))
+            .Walls(
+                w => w.Glazing(3, 1, 6, 18, 5, 36).Door(Blue, 0.8f, high: 24).Awning(35, Red),
+                w => w.Glazing(3, 1, 10, 16).Band(32, 5, Red))
             .Cornice(Teal).Crown(Basket);
         c.Block(32, -20, 42, -4, 24, Red).Side.Glazing(2, 2, 9, 11, 3);
         c.Block(-36, 34, -22, 44, 8, Wood).Crown(Bush, 0.6f, -2);
@@ -51,7 +53,8 @@ internal sealed partial class BuildingSprites
     {
         Lot(c, Lawn);
         c.Floor(-44, -44, 44, 46, Sand, ink: 0);
-        c.Drum(-10, -10, 38, 38, Wood).Panes(5, 15, 17, Lamp, 0.8f).Band(10, 5, Cocoa).Stack(46, 5, Pine).Stack(32, 5, Cream).Crown(Cup, 1.1f, -4);
+        c.Drum(-10, -10, 38, 38, Wood).Panes(5, 15, 17, Lamp, 0.8f).Band(10, 5, Cocoa).Stack(46, 5, Pine).Stack(32, 5, Cream)
+            .Crown(Cup, 1.1f, -4);
         Scatter(c, Parasol, 1, 38, -22, -20, 42);
         c.Put(Person(Violet), 28, 24);
     }
@@ -73,7 +76,8 @@ internal sealed partial class BuildingSprites
         c.Block(-50, -50, 42, 38, 38, Brick).Walls(w => w.Glazing(6, 1, 4, 20, glass: Lamp).Awning(33, Pine)).Cornice(Cream, Wood.Light);
         IsoDrum lid = c.Drum(-8, -10, 50, 112, Cream, z: 43).Panes(7, 8, 18, Glass).Band(34, 44, Wood).Panes(7, 86, 18, Glass)
             .Stack(57, 8, Cocoa).Stack(44, 10, Cocoa);
-        lid.Crown("""<path d="M-14-2q-9-9 0-16t0-16M2-4q-9-9 0-18t0-18M18-2q-9-9 0-16t0-16" fill="none" stroke="#FFF" stroke-width="6"/>""");
+        lid.Crown(
+            """<path d="M-14-2q-9-9 0-16t0-16M2-4q-9-9 0-18t0-18M18-2q-9-9 0-16t0-16" fill="none" stroke="#FFF" stroke-width="6"/>""");
         c.Put("""<circle cy="-20" r="23" fill="#EF5350"/>""", -8, -10, 54);
         c.Put(Cup, -8, -10, 60, 0.7f);
         c.Put(Parasol, -40, 30, 43, 0.8f);
@@ -86,7 +90,9 @@ internal sealed partial class BuildingSprites
     {
         Garden(c, 8);
         c.Block(-36, -36, 24, 22, 38, Sand)
-            .Walls(w => w.Glazing(2, 1, 7, 16, 5, 26, Lamp).Door(Cocoa, 0.75f, high: 23).Awning(33, Orange), w => w.Windows(1, 6, areArched: true))
+            .Walls(
+                w => w.Glazing(2, 1, 7, 16, 5, 26, Lamp).Door(Cocoa, 0.75f, high: 23).Awning(33, Orange),
+                w => w.Windows(1, 6, areArched: true))
             .Gable(30, Brick);
         c.Block(6, -28, 16, -18, 22, Stone, z: 50);
         c.Put(Loaf, -6, 20, 50, 1.1f);
@@ -140,7 +146,8 @@ internal sealed partial class BuildingSprites
     private static void Greenhouse(IsoCanvas c)
     {
         Garden(c, -14);
-        c.Block(-46, -48, 18, 22, 54, Mint).Walls(w => w.Glazing(5, 3, glass: Mint).Sign(Bush, 5, 1, 0.2f).Sign(Palm, 4, 0.8f, 0.8f).Door(Teal))
+        c.Block(-46, -48, 18, 22, 54, Mint)
+            .Walls(w => w.Glazing(5, 3, glass: Mint).Sign(Bush, 5, 1, 0.2f).Sign(Palm, 4, 0.8f, 0.8f).Door(Teal))
             .Gable(36, Glass, eave: 2);
         c.Block(18, -42, 48, 14, 30, White).Walls(w => w.Glazing(3, 2, glass: Mint)).Hip(12, 14, Glass, eave: 1);
         c.Put(Flower, -14, 22, 64, 1.3f);

@@ -37,7 +37,8 @@ internal sealed class CarSprites : ISpriteFamily
     {
         var c = new IsoCanvas();
         float reach = model.HalfLength + 2;
-        string shadow = IsoCanvas.Svg($"""<rect x="{-reach}" y="-10" width="{2 * reach}" height="20" rx="6" fill="{Ink}" stroke="none"/>""");
+        string shadow = IsoCanvas.Svg(
+            $"""<rect x="{-reach}" y="-10" width="{2 * reach}" height="20" rx="6" fill="{Ink}" stroke="none"/>""");
         c.Lay($"""<g opacity=".25" transform="rotate({(isAlongX ? 0 : 90)})">{shadow}</g>""", 0, 0);
         (_, IsoWall flank, IsoWall end) = Box(-model.HalfLength, model.HalfLength, HalfWidth, Clearance, Deck - Clearance, model.Paint);
         flank.Sign(Wheel, 0, 1, 0.22f).Sign(Wheel, 0, 1, 0.78f);
@@ -81,7 +82,9 @@ internal sealed class CarSprites : ISpriteFamily
         (IsoBlock Block, IsoWall Flank, IsoWall End) Box(float from, float to, float half, float z, float height, IsoPaint paint)
         {
             (float near, float far) = heading > 0 ? (to, from) : (-from, -to);
-            IsoBlock block = isAlongX ? c.Block(far, -half, near, half, height, paint, z) : c.Block(-half, far, half, near, height, paint, z);
+            IsoBlock block = isAlongX
+                ? c.Block(far, -half, near, half, height, paint, z)
+                : c.Block(-half, far, half, near, height, paint, z);
             return isAlongX ? (block, block.Front, block.Side) : (block, block.Side, block.Front);
         }
     }
@@ -90,5 +93,6 @@ internal sealed class CarSprites : ISpriteFamily
 
     /// <summary>A cabin or a load on the deck. It is measured from the car's middle towards its nose.</summary>
     private sealed record Part(
-        float From, float To, float Height, IsoPaint Paint, int Panes, IsoPaint? Beacon = null, string? Sign = null, bool HasLadder = false);
+        float From, float To, float Height, IsoPaint Paint, int Panes,
+        IsoPaint? Beacon = null, string? Sign = null, bool HasLadder = false);
 }

@@ -1,6 +1,6 @@
 namespace Haokui.Tools;
 
-/// <summary>An upright cylinder that has been drawn, ready for windows, a roof or another tier. Its radius is as wide as it looks.</summary>
+/// <summary>An upright cylinder that is ready for windows, a roof or another tier. Its radius is as wide as it looks.</summary>
 internal sealed class IsoDrum(IsoCanvas canvas, Vector3 foot, float radius, float height)
 {
     /// <summary>Where the shade begins. Angles run round the near side, from 0 at the left edge to 180 at the right.</summary>

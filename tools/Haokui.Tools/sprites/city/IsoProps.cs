@@ -10,7 +10,8 @@ internal static class IsoProps
         """;
 
     public const string Blossom = Shadow + """
-        <path d="M-3 0v-16h6V0Z" fill="#8A553B"/><path d="M-9-13a8 8 0 0 1-5-14 9 9 0 0 1 14-9 9 9 0 0 1 14 9 8 8 0 0 1-5 14Z" fill="#FFB3CE"/>
+        <path d="M-3 0v-16h6V0Z" fill="#8A553B"/>
+        <path d="M-9-13a8 8 0 0 1-5-14 9 9 0 0 1 14-9 9 9 0 0 1 14 9 8 8 0 0 1-5 14Z" fill="#FFB3CE"/>
         <path d="M-8-27h0M2-31h0M-2-20h0M9-22h0" stroke="#FFF" stroke-width="4"/>
         """;
 
@@ -121,7 +122,8 @@ internal static class IsoProps
         """;
 
     public const string Ball = """
-        <circle cy="-18" r="18" fill="#FF9A4D"/><path d="M0 0v-36M-18-18h36M-12-31q9 13 0 26M12-31q-9 13 0 26" fill="none" stroke-width="1.5"/>
+        <circle cy="-18" r="18" fill="#FF9A4D"/>
+        <path d="M0 0v-36M-18-18h36M-12-31q9 13 0 26M12-31q-9 13 0 26" fill="none" stroke-width="1.5"/>
         """;
 
     public const string Floodlight = """
@@ -141,7 +143,8 @@ internal static class IsoProps
         """;
 
     public const string Masks = """
-        <path d="M-2-30q13 4 24 2C24-6 14 1 8 0S-6-10-2-30Z" fill="#A8E0FF"/><path d="M8-19h1M16-18h1M6-7q5-6 10 0" fill="none" stroke-width="2.5"/>
+        <path d="M-2-30q13 4 24 2C24-6 14 1 8 0S-6-10-2-30Z" fill="#A8E0FF"/>
+        <path d="M8-19h1M16-18h1M6-7q5-6 10 0" fill="none" stroke-width="2.5"/>
         <path d="M-24-34q13 1 25-4C6-16-2-7-8-6S-24-13-24-34Z" fill="#FFC93C"/>
         <path d="M-17-25h1M-6-27h1" stroke-width="3.5"/><path d="M-15-18l11-2q-3 12-11 2Z" fill="#FFF" stroke-width="1.5"/>
         """;
@@ -213,7 +216,8 @@ internal static class IsoProps
             <path d="M{pin}m-7 7h14v6h-14Z" fill="#FFF" stroke-width="1.2"/>
             """)));
         return $"""
-            <g transform="translate(0 -112)"><g fill="none" stroke-width="6">{frame}</g><g fill="none" stroke="#FFF" stroke-width="2.5">{frame}</g>
+            <g transform="translate(0 -112)"><g fill="none" stroke-width="6">{frame}</g>
+            <g fill="none" stroke="#FFF" stroke-width="2.5">{frame}</g>
             <path d="M0-6-36 110h10L0 20l26 96h10Z" fill="#FF6FA5"/>{cabins}<circle r="11" fill="#FFC93C"/></g>
             """;
     }

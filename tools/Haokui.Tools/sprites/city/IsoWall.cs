@@ -107,5 +107,6 @@ internal sealed class IsoWall(IsoCanvas canvas, Vector3 corner, Vector3 along, f
 
     private IsoPaint Lit(IsoPaint paint) => IsShaded ? paint.Shade : paint;
 
-    private Vector3 At(float u, float v, float outwards = 0) => corner + (along * u) + new Vector3(-along.Y * outwards, along.X * outwards, v);
+    private Vector3 At(float u, float v, float outwards = 0) =>
+        corner + (along * u) + new Vector3(-along.Y * outwards, along.X * outwards, v);
 }

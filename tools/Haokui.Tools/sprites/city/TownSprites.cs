@@ -4,7 +4,7 @@ using static Haokui.Tools.IsoProps;
 namespace Haokui.Tools;
 
 /// <summary>
-/// The town without its twelve buildings, as one picture, and the scaffolding of a building site. Cars are drawn over the ground
+/// The town without its twelve buildings, as one picture, and the two layers of a building site. Cars are drawn over the ground
 /// picture, so all that is tall keeps to the front of its block, where it reaches over no street.
 /// </summary>
 internal sealed class TownSprites : ISpriteFamily
@@ -14,9 +14,14 @@ internal sealed class TownSprites : ISpriteFamily
     private const int RiverRow = 2;
 
     private static readonly Action<IsoCanvas>[] Scenery =
-        [c => Houses(c, Cream, Red), Pond, Wood, c => Houses(c, Lamp, Blue), Square, Farm, c => Houses(c, Pink.Light, Teal), Playground, Orchard];
+    [
+        c => Houses(c, Cream, Red), Pond, Wood,
+        c => Houses(c, Lamp, Blue), Square, Farm,
+        c => Houses(c, Pink.Light, Teal), Playground, Orchard,
+    ];
 
-    public IEnumerable<(string Path, string Svg)> Draw() => [("city/city_ground", Ground()), ("city/city_scaffold", Scaffold())];
+    public IEnumerable<(string Path, string Svg)> Draw() =>
+        [("city/city_ground", Ground()), ("city/city_site", Site()), ("city/city_scaffold", Scaffold())];
 
     private static string Ground()
     {
@@ -113,11 +118,14 @@ internal sealed class TownSprites : ISpriteFamily
         const float Bank = 44;
         c.Floor(-Bank - 5, -Half, Bank + 5, PairEnd, Sand, ink: 0);
         c.Floor(-Bank, -Half, Bank, PairEnd, Water);
-        c.Face(Sand.Shade, IsoCanvas.Fine, new(-Bank, -Half, 0), new(-Bank, PairEnd, 0), new(7 - Bank, PairEnd, 0), new(7 - Bank, 7 - Half, 0));
+        c.Floor(-Bank, -Half, 7 - Bank, PairEnd, Sand.Shade);
         c.Face(Brick, IsoCanvas.Fine, new(-Bank, -Half, 0), new(Bank, -Half, 0), new(Bank, 14 - Half, 0), new(14 - Bank, 14 - Half, 0));
         Vector3 arch = new(8, 14 - Half, 0);
         c.Add($"""<path d="M{arch with { X = -20 }}Q{arch with { Z = 20 }} {arch with { X = 36 }}Z" fill="{Water.Shade}"/>""");
-        c.Lay("""<path d="M-18-34v16M20-28v12M-8 26v18M26 22v14M-26 4v8M-20 90v20M22 130v14M-10 170v18M20 214v16" stroke="#C9F0FF" stroke-width="2.5"/>""", 0, 0);
+        c.Lay("""
+            <path d="M-18-34v16M20-28v12M-8 26v18M26 22v14M-26 4v8M-20 90v20M22 130v14M-10 170v18M20 214v16"
+             stroke="#C9F0FF" stroke-width="2.5"/>
+            """, 0, 0);
         c.Block(-Bank - 6, -Half, Bank + 6, 4 - Half, 4, Cream, ink: IsoCanvas.Fine);
         c.Block(-Bank - 6, PairEnd - 4, Bank + 6, PairEnd, 5, Cream, ink: IsoCanvas.Fine);
         for (int i = 0; i < 4; i++)
@@ -186,10 +194,10 @@ internal sealed class TownSprites : ISpriteFamily
         IsoPaint[] crops = [Red, Gold, Pink, Violet, Orange];
         for (int row = 0; row < crops.Length; row++)
         {
-            c.Lay(
-                $"""<path d="M-48 0h96" stroke="{Pine}" stroke-width="9"/><path d="M-47-1h96" stroke="{crops[row]}" stroke-width="5" stroke-dasharray=".1 8"/>""",
-                0,
-                -48 + (row * 15));
+            c.Lay($"""
+                <path d="M-48 0h96" stroke="{Pine}" stroke-width="9"/>
+                <path d="M-47-1h96" stroke="{crops[row]}" stroke-width="5" stroke-dasharray=".1 8"/>
+                """, 0, -48 + (row * 15));
         }
 
         c.Drum(34, 40, 15, 36, Cream).Panes(1, 0, 13, Cocoa, 0.25f).Stack(17, 2, Red).Cone(20, Red);
@@ -208,17 +216,29 @@ internal sealed class TownSprites : ISpriteFamily
         c.Put(Parasol, 34, 40);
     }
 
+    // What lies behind a building under construction.
+    private static string Site()
+    {
+        var c = new IsoCanvas();
+        c.Block(-56, -56, 56, 56, 3, Stone, z: -3, ink: 2);
+        c.Lay("""<rect x="-50" y="-50" width="100" height="100" fill="none" stroke="#FFC93C" stroke-width="5"/>""", 0, 0);
+        c.Put("""
+            <path d="M-7 0v-190H7V0Z" fill="#FFC93C"/>
+            <path d="M-7 0 7-19-7-38 7-57-7-76 7-95-7-114 7-133-7-152 7-171" fill="none" stroke-width="1.5"/>
+            <path d="M-110-176 0-204l30 28M-92-168v34" fill="none" stroke-width="1.5"/>
+            <path d="M0-204l7 26H-7ZM-116-178H34v11h-150Z" fill="#FFC93C"/>
+            <path d="M-108-168l10-9 10 9 10-9 10 9 10-9 10 9 10-9 10 9 10-9" fill="none" stroke-width="1.5"/>
+            <path d="M18-168h16v16H18Z" fill="#968FA3"/><path d="M-18-167H4v20h-22Z" fill="#EF5350"/>
+            <path d="M-14-163h10v9h-10Z" fill="#A8E0FF"/>
+            <path d="M-92-134l-14 12h28Z" fill="none" stroke-width="1.5"/><path d="M-114-122h44v8h-44Z" fill="#EF5350"/>
+            """, 36, -40);
+        return c.ToSprite(TownPlan.BuildingSize, TownPlan.BuildingFoot);
+    }
+
     private static string Scaffold()
     {
         const float Reach = 50;
         var c = new IsoCanvas();
-        c.Put("""
-            <path d="M-7 0v-190H7V0Z" fill="#FFC93C"/><path d="M-7 0 7-19-7-38 7-57-7-76 7-95-7-114 7-133-7-152 7-171" fill="none" stroke-width="1.5"/>
-            <path d="M-110-176 0-204l30 28M-92-168v34" fill="none" stroke-width="1.5"/><path d="M0-204l7 26H-7ZM-116-178H34v11h-150Z" fill="#FFC93C"/>
-            <path d="M-108-168l10-9 10 9 10-9 10 9 10-9 10 9 10-9 10 9 10-9" fill="none" stroke-width="1.5"/>
-            <path d="M18-168h16v16H18Z" fill="#968FA3"/><path d="M-18-167H4v20h-22Z" fill="#EF5350"/><path d="M-14-163h10v9h-10Z" fill="#A8E0FF"/>
-            <path d="M-92-134l-14 12h28Z" fill="none" stroke-width="1.5"/><path d="M-114-122h44v8h-44Z" fill="#EF5350"/>
-            """, 36, -40);
         foreach (float z in new float[] { 26, 54 })
         {
             c.Rod(IsoPaint.Wood, 4, new(-Reach, Reach, z), new(Reach, Reach, z), new(Reach, -Reach, z));
