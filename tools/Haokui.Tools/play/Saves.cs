@@ -16,12 +16,18 @@ internal static class Saves
     /// <summary>Just after the guide: three factories.</summary>
     public static void Early(Player player)
     {
+        PastTheGuide(player);
+        SetScene(player, 0, coins: new BigNumber(8500), 18, 8, 3);
+    }
+
+    /// <summary>The guide and its tips are done, but nothing is built.</summary>
+    public static void PastTheGuide(Player player)
+    {
         Preferences save = player.Preferences;
         save.SetInt(LocalStore.LOCAL_GUIDESTEP, (int)EGuideStep.GuideEnd);
         save.SetInt(LocalStore.LOCAL_MONEYS, 100);
         save.SetInt(LocalStore.LOCAL_IS_TIP_KUAIDI_DAILY, 1);
         Array.ForEach(Enum.GetValues<UnlockTip>(), tip => save.SetInt(GuideManager.KeyOf(tip), 1));
-        SetScene(player, 0, coins: new BigNumber(8500), 18, 8, 3);
     }
 
     /// <summary><see cref="Early"/>, on a morning of the New Year festival.</summary>

@@ -1,0 +1,72 @@
+using SkiaSharp;
+
+namespace Haokui.Tests;
+
+public sealed class DrawingTests
+{
+    [Theory]
+    [InlineData("one two three four", 120, 200, 2, 20)]
+    [InlineData("一二三四五六", 60, 200, 2, 20)]
+    [InlineData("一二三，四五", 60, 200, 3, 20)]
+    [InlineData("一\n二\r\n三", 200, 200, 3, 20)]
+    [InlineData("一二三四五六", 96, 22, 1, 16)]
+    [InlineData("<color=#ff0000ff>一二</color><color=#437C34>三</color>", 60, 22, 1, 20)]
+    public void Text_wraps_at_blanks_and_between_Chinese_characters_and_then_shrinks(string text, int width, int height, int lines, int size)
+    {
+        Label label = new Label { Text = text, FontSize = 20 }.Sized(width, height);
+
+        Assert.Equal((lines, size, true), (label.LineCount, label.DrawnFontSize, label.Fits));
+    }
+
+    [Fact]
+    public void The_fonts_cover_all_five_languages()
+    {
+        Assert.False(new Label { Text = "豪魁 Nguyễn ₫ ¿Año? Ação € ∞" }.HasMissingGlyph);
+        Assert.True(new Label { Text = "\U0010FFFD" }.HasMissingGlyph);
+    }
+
+    [Fact]
+    public void A_colour_tag_colours_only_what_it_encloses()
+    {
+        using var scene = new EmptyScene();
+        scene.Root.Add(new Label { Text = "■<color=#FF0000>■</color>■", FontSize = 100 }).Sized(300, 120);
+
+        Assert.Equal([SKColors.White, SKColors.Red, SKColors.White], Pixels(scene, 1, (220, 568), (320, 568), (420, 568)));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2.5f)]
+    public void A_frame_keeps_its_borders_and_fill_clip_and_spotlight_cut_where_they_should(float scale)
+    {
+        using var scene = new EmptyScene();
+        SKColor gold = new(0xFF, 0xC9, 0x3C), ink = new(0x3A, 0x25, 0x40);
+        Sprite frame = scene.Resources.Sprites.Find("btn_yellow")!;
+        scene.Root.Add(new Picture(frame) { Fill = 0.5f }).Sized(600, 100).At(0, 468);
+        scene.Root.Add(new Node { ClipsChildren = true }).Sized(100, 100).Add(new Box(Color.White)).Sized(300, 300);
+        Assert.Equal([ink, gold, gold, SKColors.Black], Pixels(scene, scale, (21, 100), (25, 100), (315, 100), (325, 100)));
+        Assert.Equal([SKColors.White, SKColors.Black], Pixels(scene, scale, (365, 568), (375, 568)));
+
+        scene.Root.Add(new Spotlight { Color = new Color(1, 0, 0), HoleRadius = 30 }).Stretched();
+        Assert.Equal([SKColors.White, SKColors.Red, SKColors.Red], Pixels(scene, scale, (345, 568), (355, 568), (0, 0)));
+    }
+
+    [Fact]
+    public void Grey_and_opacity_pass_down_to_the_children()
+    {
+        using var scene = new EmptyScene();
+        scene.Root.Add(new Node { IsGrey = true, Alpha = 0.5f }).Add(new Picture(scene.Resources.Sprites.Find("btn_yellow")));
+
+        SKColor pixel = Pixels(scene, 1, (320, 568))[0];
+
+        Assert.True(pixel.Red == pixel.Blue && pixel.Red is > 90 and < 110, pixel.ToString());
+    }
+
+    /// <param name="points">Layout units from the upper left corner.</param>
+    private static SKColor[] Pixels(EmptyScene scene, float scale, params (int X, int Y)[] points)
+    {
+        using SKImage image = scene.Snapshot(scale);
+        using SKPixmap pixels = image.PeekPixels();
+        return [.. points.Select(point => pixels.GetPixelColor((int)(point.X * scale), (int)(point.Y * scale)))];
+    }
+}

@@ -1,0 +1,41 @@
+namespace Haokui.Tests;
+
+public sealed class MixerTests
+{
+    [Fact]
+    public void A_paused_loop_resumes_where_it_was_and_wraps_without_a_gap()
+    {
+        using var scene = new EmptyScene();
+        SoundClip clip = scene.Resources.LoadSound("Sound/click")!;
+        var voice = new Voice(scene.Mixer) { Loops = true };
+        voice.Play(clip);
+
+        float[] first = Pull(scene.Mixer, 100);
+        voice.Pause();
+        Assert.All(Pull(scene.Mixer, 100), sample => Assert.Equal(0, sample));
+        voice.Resume();
+        Pull(scene.Mixer, clip.Frames - 100);
+
+        Assert.Contains(first, sample => sample != 0);
+        Assert.Equal(first, Pull(scene.Mixer, 100));
+    }
+
+    [Fact]
+    public void Effects_overlap_without_clipping_and_end_by_themselves()
+    {
+        using var scene = new EmptyScene();
+        SoundClip clip = scene.Resources.LoadSound("Sound/money")!;
+        Voice[] voices = [.. Enumerable.Range(0, 30).Select(_ => new Voice(scene.Mixer))];
+        Array.ForEach(voices, voice => voice.Play(clip));
+
+        Assert.InRange(Pull(scene.Mixer, clip.Frames + 1).Max(Math.Abs), 0.9, 1);
+        Assert.DoesNotContain(voices, voice => voice.IsPlaying);
+    }
+
+    private static float[] Pull(Mixer mixer, int frames)
+    {
+        float[] samples = new float[frames * 2];
+        mixer.Mix(samples);
+        return samples;
+    }
+}

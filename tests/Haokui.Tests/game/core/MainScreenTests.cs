@@ -1,0 +1,90 @@
+namespace Haokui.Tests;
+
+public sealed class MainScreenTests
+{
+    [Fact]
+    public void Every_button_opens_its_page_puts_out_its_dot_and_leads_back()
+    {
+        using var player = Player.On(Saves.Late);
+        PlayPage main = player.Main;
+        (Node Button, string Page, ERedDotType? Dot)[] doors =
+        [
+            (main.button_head, "PersonInfoPage", null),
+            (main.button_title, "TitlePage", null),
+            (main.button_ChongZhi, "StorePage", null),
+            (main.button_rank, "RankPage", ERedDotType.rank_red),
+            (main.button_reborn, "RebornPage", ERedDotType.reborn_red),
+            (main.button_kuo, "KuozhangPage", ERedDotType.kuozhang_red),
+            (main.button_achievement, "AchievementPage", null),
+            (main.button_task, "DayTask", ERedDotType.task_red),
+            (main.button_sign, "SevenPage", ERedDotType.sign_red),
+            (main.button_double, "InComeDoublePage", null),
+            (main.button_invest, "InvestPage", ERedDotType.invest_red),
+            (main.button_battle, "Battle1Page", ERedDotType.battle_red),
+            (main.button_challenge, "ChallengePage", null),
+            (main.button_income, "InComePage", ERedDotType.income_red),
+            (main.button_shop, "MallPage", null),
+            (main.targetPanel, "TargetPage", null),
+            (main.item_city, "CityPage", null),
+            (main.button_bag, "DailyMoneyRandomPage", null),
+            (main.button_giftBox, "DailyMoneyThreePage", null),
+            (main.btn_kuaidi, "KuaidiPage", null),
+        ];
+
+        foreach ((Node button, string page, ERedDotType? dot) in doors)
+        {
+            Node? lit = dot is { } type ? main.redDots[type] : null;
+            lit?.IsActive = true;
+            player.Press(button);
+
+            Assert.Equal(page, player.FrontPage!.Node.Name);
+            Assert.False(lit is { IsActive: true }, page);
+            GameUIManager.Instance.CloseAllPopPage();
+            player.Play(0.4);
+        }
+    }
+
+    [Fact]
+    public void On_Mars_the_counter_follows_only_its_own_coins_and_wars_are_refused()
+    {
+        using var player = Player.On(Saves.Mars);
+        GameData.SceneData_sub.Coin = new BigNumber(1500);
+        GameData.SceneData_main.Coin = new BigNumber(7);
+        Assert.Equal("1.500K", player.Main.text_coin.Text);
+
+        player.Press(player.Main.button_battle);
+
+        Assert.Same(player.Main, player.FrontPage);
+        Assert.Contains("火星现阶段没有竞争！".Translated(), player.Texts());
+        Assert.False(player.Main.item_city.IsShown || player.Main.panel_kuaidi.IsShown);
+    }
+
+    [Fact]
+    public void The_parcel_panel_comes_into_view_with_a_hand_the_first_time_only()
+    {
+        using var player = Player.On(save =>
+        {
+            Saves.Middle(save);
+            save.Preferences.SetInt(LocalStore.LOCAL_IS_TIP_KUAIDI_DAILY, 0);
+        });
+        player.Play(1.1);
+        Assert.True(player.Main.hand_kuaidi.IsShown && player.Main.scrollViewRect.Contains(player.Main.btn_kuaidi.WorldPosition));
+
+        player.Restart();
+        player.Play(1.1);
+        Assert.Equal((false, Vector2.Zero), (player.Main.hand_kuaidi.IsShown, player.Main.scrollViewRect.Offset));
+    }
+
+    [Theory]
+    [InlineData("2020-01-22T00:00:00+08:00", "logo_en")]
+    [InlineData("2020-02-08T23:59:59+08:00", "logo_chu_en")]
+    [InlineData("2020-02-09T00:00:00+08:00", "logo_en")]
+    public void The_loading_page_is_festive_inside_the_festival_only(string start, string logo)
+    {
+        using var player = new Player();
+        player.Clock.Now = TimeStamp.Read(start)!.Value;
+        player.Launch();
+
+        Assert.Equal(logo, player.Page<LoadingPage>().img_logo.Sprite?.Name);
+    }
+}
