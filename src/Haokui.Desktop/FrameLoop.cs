@@ -47,7 +47,6 @@ internal sealed unsafe class FrameLoop(DesktopHost host, Stage stage)
         if (frames++ % BackgroundDrawInterval == 0 || window.IsInFront)
         {
             window.ShowHandCursor(stage.Input.IsOverButton);
-            window.TakeText(stage.Input.FocusedField?.WorldRect);
             window.Draw(stage.Root);
         }
 
@@ -83,15 +82,6 @@ internal sealed unsafe class FrameLoop(DesktopHost host, Stage stage)
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 input.Wheel(new Vector2(incoming.wheel.x, incoming.wheel.y));
-                break;
-            case SDL_EventType.SDL_EVENT_TEXT_INPUT:
-                input.Type(incoming.text.GetText() ?? "");
-                break;
-            case SDL_EventType.SDL_EVENT_KEY_DOWN when incoming.key.key == SDL_Keycode.SDLK_BACKSPACE:
-                input.Backspace();
-                break;
-            case SDL_EventType.SDL_EVENT_KEY_DOWN when incoming.key.key is SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER:
-                input.Submit();
                 break;
         }
     }

@@ -107,28 +107,6 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    /// <summary>Turns typing on for a field, next to which an input method then shows its candidates; null turns it off.</summary>
-    public void TakeText(Rect? field)
-    {
-        if (field.HasValue == SDL_TextInputActive(window))
-        {
-            return;
-        }
-
-        if (field is not { } rect)
-        {
-            SDL_StopTextInput(window);
-            return;
-        }
-
-        var view = Viewport.Fit(layout, PixelSize / SDL_GetWindowPixelDensity(window));
-        Vector2 corner = view.Origin + (new Vector2(rect.Min.X, layout.Y - rect.Max.Y) * view.Scale);
-        Vector2 size = rect.Size * view.Scale;
-        var area = new SDL_Rect { x = (int)corner.X, y = (int)corner.Y, w = (int)size.X, h = (int)size.Y };
-        SDL_SetTextInputArea(window, &area, 0);
-        SDL_StartTextInput(window);
-    }
-
     /// <summary>Ends a wait for events. Any thread may call it.</summary>
     public void WakeUp()
     {

@@ -1,6 +1,6 @@
 namespace Haokui.Engine;
 
-/// <summary>Turns the host's pointer and keyboard events into taps, drags and typing. Positions are world positions.</summary>
+/// <summary>Turns the host's pointer events into taps and drags. Positions are world positions.</summary>
 public sealed class InputRouter(Stage stage)
 {
     /// <summary>A press that moves further than this inside a scroll view is a drag, and no tap.</summary>
@@ -16,17 +16,7 @@ public sealed class InputRouter(Stage stage)
     /// <summary>Where the pointer was last seen.</summary>
     public Vector2 Position { get; private set; } = stage.Root.Size / 2;
 
-    /// <summary>The field that gets what is typed, for as long as it is shown.</summary>
-    public TextField? FocusedField
-    {
-        get => field is { IsShown: true } ? field : null;
-        internal set;
-    }
-
     public bool IsOverButton => ButtonAt(Position) is not null;
-
-    /// <summary>Keys count only while the field could also be tapped, so they cannot reach under another page.</summary>
-    private TextField? UncoveredField => FocusedField is { } focused && ButtonAt(focused.WorldRect.Center) == focused ? focused : null;
 
     /// <summary>The front-most node that stops a tap at <paramref name="point"/>.</summary>
     public Node? HitTest(Vector2 point) => HitTest(stage.Root, point);
@@ -81,18 +71,6 @@ public sealed class InputRouter(Stage stage)
 
     /// <summary>Turns the wheel; positive is up and to the right.</summary>
     public void Wheel(Vector2 notches) => ScrollViewAt(Position)?.Wheel(notches);
-
-    public void Type(string text) => Guard.Run(() => UncoveredField?.Type(text));
-
-    public void Backspace() => Guard.Run(() => UncoveredField?.Backspace());
-
-    public void Submit()
-    {
-        if (UncoveredField?.OnSubmit is { } submit)
-        {
-            Guard.Run(submit);
-        }
-    }
 
     /// <summary>Ends a press without a tap.</summary>
     public void Cancel()

@@ -35,6 +35,11 @@ internal sealed class SqliteStore : IPreferenceStore, IDisposable
         {
             Create(path);
         }
+        else if (new FileInfo(path).Length == 0)
+        {
+            // SQLite would take it for a new database and write into it.
+            return null;
+        }
 
         var store = new SqliteStore(path);
         try

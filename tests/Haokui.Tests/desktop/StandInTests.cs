@@ -63,19 +63,5 @@ public sealed class StandInTests : IDisposable
         Assert.True(player.Reach(packs[1006].button_buy));
     }
 
-    [Fact]
-    public void Typing_does_not_reach_a_field_under_a_video()
-    {
-        TextField field = Layers.Instance.Popups.Add(new TextField(Palette.Ink)).Sized(200, 60);
-        player.Tap(field);
-        player.Stage.Input.Type("ab");
-        AskForVideo();
-
-        player.Stage.Input.Backspace();
-        player.Stage.Input.Type("c");
-
-        Assert.Equal("ab", field.Text);
-    }
-
     private void AskForVideo() => ViewVideoManager.Instance.ViewVideo(() => answers.Add("watched"), () => answers.Add("failed"));
 }

@@ -60,19 +60,6 @@ public sealed class InputTests
     }
 
     [Fact]
-    public void A_field_counts_and_deletes_whole_characters()
-    {
-        using var scene = new EmptyScene();
-        TextField field = scene.Root.Add(new TextField(Color.Black) { MaxLength = 3 }).Sized(300, 60);
-        scene.Tap(field);
-
-        scene.Stage.Input.Type("豪\te\u0302\u0301𠮷x");
-        Assert.Equal("豪ế𠮷", field.Text);
-        scene.Stage.Input.Backspace();
-        Assert.Equal("豪ế", field.Text);
-    }
-
-    [Fact]
     public void A_letterboxed_pixel_maps_to_the_layout()
     {
         var view = Viewport.Fit(new Vector2(640, 1136), new Vector2(1000, 568));

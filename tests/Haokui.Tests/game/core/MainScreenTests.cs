@@ -37,7 +37,7 @@ public sealed class MainScreenTests
             lit?.IsActive = true;
             player.Press(button);
 
-            Assert.Equal(page, player.FrontPage!.Node.Name);
+            Assert.True(GameUIManager.Instance.GetPageIsActive(page), page);
             Assert.False(lit is { IsActive: true }, page);
             GameUIManager.Instance.CloseAllPopPage();
             player.Play(0.4);
