@@ -11,7 +11,6 @@ public sealed partial class FactoryMatchManager : SingletonComponent<FactoryMatc
     /// <summary>The oil company's level at which the contest opens.</summary>
     public const int EntryLevel = 500;
 
-    private const int SignUpTarget = 5;
     private const string CountedUntilKey = "hk_match_countedUntil";
 
     private static readonly (int Hour, string Tip)[] Starts =
@@ -74,7 +73,7 @@ public sealed partial class FactoryMatchManager : SingletonComponent<FactoryMatc
         GameData.IsInMatch = true;
         HandleTime();
         CurMatchState = MatchState.SignedUp;
-        NotificationManager.Instance.Broadcast(NotifyConfig.TARGET_CHANGE, SignUpTarget, 1);
+        TargetManager.Report(ETarget.ContestEntries);
         return true;
     }
 

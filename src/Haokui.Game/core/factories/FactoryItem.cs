@@ -10,9 +10,6 @@ public sealed partial class FactoryItem(int id) : View
     private const int MeatPlant = 2;
     private const int PizzaShop = 3;
 
-    private const int AnyLevelTask = 5;
-    private const int PotatoTarget = 7;
-
     private readonly Subscriptions coinListener = new();
     private BigNumber unlockSpend;
 
@@ -29,16 +26,16 @@ public sealed partial class FactoryItem(int id) : View
     private bool IsFast => factoryData.SpeedUpNum >= FactoryManager.Instance.GetFactorySpeedUpOverNum(ID);
 
     /// <summary>The daily task that counts this factory's levels, if there is one.</summary>
-    private int? LevelTask => (GameData.IsSub, ID) switch
+    private ETask? LevelTask => (GameData.IsSub, ID) switch
     {
-        (false, 1) => 3,
-        (false, 2) => 4,
-        (false, 3) => 9,
-        (false, 6) => 8,
-        (true, 1) => 12,
-        (true, 2) => 13,
-        (true, 3) => 15,
-        (true, 6) => 14,
+        (false, 1) => ETask.Factory1Levels,
+        (false, 2) => ETask.Factory2Levels,
+        (false, 3) => ETask.Factory3Levels,
+        (false, 6) => ETask.Factory6Levels,
+        (true, 1) => ETask.BranchFactory1Levels,
+        (true, 2) => ETask.BranchFactory2Levels,
+        (true, 3) => ETask.BranchFactory3Levels,
+        (true, 6) => ETask.BranchFactory6Levels,
         _ => null,
     };
 
@@ -277,15 +274,15 @@ public sealed partial class FactoryItem(int id) : View
 
     private void ReportLevels(int before, int levels)
     {
-        Bus.Broadcast(NotifyConfig.CHECK_TASK, AnyLevelTask, levels);
+        TaskManager.Report(ETask.AnyLevels, levels);
         if (LevelTask is { } task)
         {
-            Bus.Broadcast(NotifyConfig.CHECK_TASK, task, levels);
+            TaskManager.Report(task, levels);
         }
 
         if (ID == PigFarm && GameData.IsSub)
         {
-            Bus.Broadcast(NotifyConfig.TARGET_CHANGE, PotatoTarget, levels);
+            TargetManager.Report(ETarget.PotatoLevels, levels);
         }
         else if (ID == FactoryManager.OilCompany)
         {

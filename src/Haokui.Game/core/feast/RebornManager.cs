@@ -51,7 +51,7 @@ public sealed class RebornManager : SingletonComponent<RebornManager>
         // The rows cache their output, and last worked it out before the multiplier rose.
         NotificationManager.Instance.Broadcast(NotifyConfig.UPDATA_FACTORYITEM_UI);
         GameManager.Instance.StartReport("Reborn");
-        NotificationManager.Instance.Broadcast(NotifyConfig.TARGET_CHANGE, 4, 1);
+        TargetManager.Report(ETarget.Feasts);
     }
 
     protected override void OnFrame(float deltaTime)

@@ -118,7 +118,7 @@ public sealed class InvestManager : SingletonComponent<InvestManager>
         bus.Broadcast(NotifyConfig.UPDATA_FACTORYITEM_UI);
         bus.Broadcast(NotifyConfig.INVEST_CHANGE_UI);
         bus.Broadcast(NotifyConfig.CHECK_ACHIEVEMENT, EAchievementType.Investments, offers.Count);
-        bus.Broadcast(NotifyConfig.CHECK_TASK, 1, offers.Count);
+        TaskManager.Report(ETask.Investments, offers.Count);
     }
 
     private void MarkBought(int id)

@@ -9,8 +9,6 @@ public sealed class DateTimeManager : SingletonComponent<DateTimeManager>
     /// <summary>An absence up to this many seconds is paid without asking.</summary>
     private const int ShortAbsence = 300;
 
-    private const int OfflineTask = 2;
-
     private readonly Interval time = new(1);
 
     /// <summary>Answers whether the stay began on the day of <paramref name="date"/> or earlier. An empty date gets no answer.</summary>
@@ -140,7 +138,7 @@ public sealed class DateTimeManager : SingletonComponent<DateTimeManager>
             BigNumber income = FactoryManager.Instance.GetOfflineInCome(paid, Math.Clamp(GameData.DoubleTime, 0, paid));
             if (paid > ShortAbsence)
             {
-                NotificationManager.Instance.Broadcast(NotifyConfig.CHECK_TASK, OfflineTask, 1);
+                TaskManager.Report(ETask.Breaks);
                 scene.OfflineIncome += GameData.IsGuideFinished ? income : BigNumber.Zero;
             }
             else if (!income.IsZero)

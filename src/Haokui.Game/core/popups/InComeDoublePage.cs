@@ -37,7 +37,7 @@ public sealed partial class InComeDoublePage : BasePage
     {
         GameData.DoubleTime = Math.Min(GameData.DoubleTime + GameGlobal.DoubleTimeInterval, MostSeconds);
         ShowTime();
-        NotificationManager.Instance.Broadcast(NotifyConfig.CHECK_TASK, 11, 1);
+        TaskManager.Report(ETask.DoubleTimes);
         if (!GameData.IsGuideFinished)
         {
             GuideManager.Report(EGuideSubStep.TapDoubleReceive);

@@ -38,7 +38,7 @@ public sealed partial class InComePage : BasePage
         Scene.Earn(income);
         Scene.IncomeCountdown = WaitSeconds;
         Rewards.FlyCoins();
-        NotificationManager.Instance.Broadcast(NotifyConfig.CHECK_TASK, 6, 1);
+        TaskManager.Report(ETask.HourIncomes);
         if (GameData.DailyIsReceiveGoldBrick_income)
         {
             Rewards.Toast(income, heading: "恭喜您获得了一小时收益");

@@ -4,8 +4,6 @@ namespace Haokui.Game;
 /// <param name="signLayer">Lies over all buildings, so that no neighbour hides the site's progress.</param>
 public sealed partial class CityItem(int index, Node signLayer) : View
 {
-    private const int CollectRentTask = 16;
-
     public int BIndex => index;
 
     private CityData cityData => CityManager.Instance.GetCityData(index)!;
@@ -32,7 +30,7 @@ public sealed partial class CityItem(int index, Node signLayer) : View
         {
             Rewards.GiveCoins(data.Coin);
             data.Coin = BigNumber.Zero;
-            NotificationManager.Instance.Broadcast(NotifyConfig.CHECK_TASK, CollectRentTask, 1);
+            TaskManager.Report(ETask.Rents);
         }
         else if (data.Money > 0)
         {

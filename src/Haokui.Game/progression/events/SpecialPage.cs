@@ -4,8 +4,6 @@ namespace Haokui.Game;
 [Page(DialogConfig.PAGE_SPECIAL)]
 public sealed partial class SpecialPage : BasePage
 {
-    private const int EventTask = 10;
-
     public SpecialInfo sInfo { get; private set; } = new();
 
     public override void Open(object[] args)
@@ -56,6 +54,6 @@ public sealed partial class SpecialPage : BasePage
     {
         SpecialEventManager.Instance.IsRun = true;
         Close();
-        NotificationManager.Instance.Broadcast(NotifyConfig.CHECK_TASK, EventTask, 1);
+        TaskManager.Report(ETask.SpecialEvents);
     }
 }

@@ -10,8 +10,6 @@ public sealed class ChallengeManager : Singleton<ChallengeManager>
 
     public const int pageItemNum = 10;
 
-    private const int MilestoneTask = 7;
-
     /// <summary>The window that <see cref="GetCanShowItemList"/> built last.</summary>
     public List<ChallengeInfo> curCanShowItem { get; } = [];
 
@@ -40,7 +38,7 @@ public sealed class ChallengeManager : Singleton<ChallengeManager>
         ChallengeTipManager.Instance.Play(FactoryManager.Instance.GetIconName(target), "达成一个小目标".Translated(), tip, isAch: false);
         bus.Broadcast(NotifyConfig.UPDATA_FACTORYITEM_UI);
         bus.Broadcast(NotifyConfig.CHECK_ACHIEVEMENT, EAchievementType.MilestonesReached, crossed.Count);
-        bus.Broadcast(NotifyConfig.CHECK_TASK, MilestoneTask, crossed.Count);
+        TaskManager.Report(ETask.Milestones, crossed.Count);
         GameManager.CurSceneData.Challenge += crossed.Count;
     }
 

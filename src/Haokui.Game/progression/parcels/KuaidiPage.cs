@@ -4,8 +4,6 @@ namespace Haokui.Game;
 [Page(DialogConfig.PAGE_KUAIDI)]
 public sealed partial class KuaidiPage : BasePage
 {
-    private const int DeliveryTask = 17;
-
     private static int DeliveredToday => GameManager.CurSceneData.ViewVideoNum_lottery;
 
     private static bool IsDoneForToday => DeliveredToday >= LotteryManager.DeliveriesPerDay;
@@ -50,6 +48,6 @@ public sealed partial class KuaidiPage : BasePage
         GameUIManager.Instance.SwitchPage(DialogConfig.PAGE_RECEIVE_KUIDI);
         PlayPage.Instance?.ShowKuaidiButton();
         OnUpdataLottery();
-        NotificationManager.Instance.Broadcast(NotifyConfig.CHECK_TASK, DeliveryTask, 1);
+        TaskManager.Report(ETask.Parcels);
     }
 }

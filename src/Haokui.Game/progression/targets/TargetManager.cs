@@ -15,6 +15,9 @@ public sealed class TargetManager : SingletonComponent<TargetManager>
         ? GameData.SceneData_main.Coin >= new BigNumber(CurInfo.value)
         : GameData.CurTargetProgress >= CurInfo.value;
 
+    public static void Report(ETarget target, int count = 1) =>
+        NotificationManager.Instance.Broadcast(NotifyConfig.TARGET_CHANGE, (int)target, count);
+
     public void Init()
     {
         NotificationManager.Instance.AddListener<int, int>(NotifyConfig.TARGET_CHANGE, OnTargetChange);

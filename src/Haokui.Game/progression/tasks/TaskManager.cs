@@ -6,13 +6,16 @@ public sealed class TaskManager : Singleton<TaskManager>
     public const int MaxShown = 5;
 
     /// <summary>Always comes first.</summary>
-    public const int ParcelTask = 17;
+    public const int ParcelTask = (int)ETask.Parcels;
 
     private const string ShownKey = "hk_task_cur";
 
     private readonly OrderedDictionary<int, TaskData> TaskDataDic = [];
 
     public List<TaskData> CurShowTask { get; } = [];
+
+    public static void Report(ETask task, int count = 1) =>
+        NotificationManager.Instance.Broadcast(NotifyConfig.CHECK_TASK, (int)task, count);
 
     public void Init()
     {
