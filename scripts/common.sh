@@ -26,3 +26,10 @@ build() {
     return 1
   }
 }
+
+# Starts the calling script again on a virtual screen of the size given first, with the remaining arguments.
+on_virtual_screen() {
+  [ -z "${ON_VIRTUAL_SCREEN:-}" ] || return 0
+  need_packages xvfb xauth xdotool "${WINDOW_PACKAGES[@]}"
+  ON_VIRTUAL_SCREEN=1 exec xvfb-run --auto-servernum --server-args "-screen 0 ${1}x24" "$0" "${@:2}"
+}

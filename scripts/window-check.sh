@@ -3,10 +3,10 @@
 set -euo pipefail
 root=$(dirname "$(readlink -f "$0")")/..
 source "$root/scripts/common.sh"
-need_packages xvfb xauth xdotool sqlite3
+need_packages sqlite3
 
 # At this height the window shows the layout at one pixel a unit.
-[ -n "${ON_VIRTUAL_SCREEN:-}" ] || ON_VIRTUAL_SCREEN=1 exec xvfb-run --auto-servernum --server-args '-screen 0 1280x1184x24' "$0"
+on_virtual_screen 1280x1184
 
 data=$(mktemp -d)
 log=$data/haokui.log

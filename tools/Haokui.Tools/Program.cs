@@ -9,6 +9,7 @@ internal static class Program
         new("sounds", "", "synthesises the effects and the tune in assets/Sound/", SoundsCommand.Run),
         new("sheet", "FILE.png FOLDER|SVG... [--scale N]", "draws sprites side by side with their names", SheetCommand.Run),
         new("gallery", "DIR [--only PREFIX] [--language TAG]", "renders and inspects every page in every state", GalleryCommand.Run),
+        new("soak", "taps|kills|garbage|day [--size N] [--seed N] [--jobs N] [--only KEY]", "plays long and rough, for faults", SoakCommand.Run),
     ];
 
     private static int Main(string[] args)
