@@ -19,7 +19,7 @@ internal sealed record Options(string DataFolder, string? Language = null, bool 
         [] => new Options(Path.Combine(
             Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Haokui")),
         ["--help" or "-h", .. var rest] => Parse(rest) with { ShowsHelp = true },
-        ["--data-dir", { Length: > 0 } folder, .. var rest] => Parse(rest) with { DataFolder = folder },
+        ["--data-dir", [not '-', ..] folder, .. var rest] => Parse(rest) with { DataFolder = folder },
         ["--data-dir", ..] => throw new CannotStartException("--data-dir needs a folder."),
         ["--language", var tag, .. var rest] when LanguageTags.All.Contains(tag) => Parse(rest) with { Language = tag },
         ["--language", ..] => throw new CannotStartException($"--language needs one of {string.Join(", ", LanguageTags.All)}."),

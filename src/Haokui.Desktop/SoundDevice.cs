@@ -13,6 +13,12 @@ internal sealed unsafe class SoundDevice : IDisposable
 
     public SoundDevice(Mixer mixer, LogBook log)
     {
+        // Without a sound card only a sound server can play, and ALSA would fill the terminal with its complaints.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+        {
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
+        }
+
         mixerHandle = new GCHandle<Mixer>(mixer);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = Mixer.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))

@@ -32,7 +32,7 @@ internal sealed class Findings(Action<string>? onNew = null)
             player.Log.Exception(failure);
         }
 
-        foreach (LogEntry error in player.TakeErrors())
+        foreach (LogEntry error in player.TakeErrors().DistinctBy(error => error.Text))
         {
             Add(place, string.Join('\n', error.ToString().Split('\n').Take(StackLines)));
         }
