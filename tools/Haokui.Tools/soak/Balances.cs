@@ -11,6 +11,9 @@ internal sealed class Balances(Player player)
     private Stage? watched;
     private (SceneData Scene, int Feasts)? emptied;
 
+    /// <summary>A war's loss may be more than the player has.</summary>
+    private static bool HasLostAWar => GameData.CurBattleSaveNewData is { BattleCountDown: <= 0, IsWinning: false };
+
     public void Check()
     {
         if (Array.Find(Counted, key => player.Preferences.GetInt(key, 0) < 0) is { } negative)
@@ -34,5 +37,5 @@ internal sealed class Balances(Player player)
 
     private void WatchCoins(SceneData scene) => NotificationManager.Instance.AddListener<BigNumber, BigNumber>(
         scene.CoinEvent,
-        (_, old) => emptied ??= scene.Coin.IsZero && old > ManyCoins ? (scene, scene.RebornNum) : null);
+        (_, old) => emptied ??= scene.Coin.IsZero && old > ManyCoins && !HasLostAWar ? (scene, scene.RebornNum) : null);
 }

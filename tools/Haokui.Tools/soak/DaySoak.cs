@@ -57,8 +57,15 @@ internal sealed class DaySoak(Findings findings, int seed)
     {
         private readonly List<long> readings = [];
 
-        /// <summary>All of the last quarter lies clearly above all of the first half. A rare page may still be built late.</summary>
-        public bool KeepsGrowing => readings.TakeLast(Samples / 4).Min() > (readings.Take(Samples / 2).Max() * 1.1) + 10;
+        /// <summary>A leak lifts the lowest reading from each quarter to the next; a page that is built late does so only once.</summary>
+        public bool KeepsGrowing
+        {
+            get
+            {
+                long[] lows = [.. readings.Chunk(Samples / 4).Select(quarter => quarter.Min())];
+                return lows.Zip(lows.Skip(1)).All(step => step.Second > (step.First * 1.05) + 5);
+            }
+        }
 
         public void Read() => readings.Add(measure());
 

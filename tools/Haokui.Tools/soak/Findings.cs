@@ -3,6 +3,7 @@ using System.Collections.Concurrent;
 namespace Haokui.Tools;
 
 /// <summary>The faults of a run, each kept once with the place where it first showed. Any thread may add to it.</summary>
+/// <remarks>Faults that differ only in their numbers count as one.</remarks>
 internal sealed class Findings(Action<string>? onNew = null)
 {
     private const int StackLines = 7;
@@ -14,7 +15,7 @@ internal sealed class Findings(Action<string>? onNew = null)
     public void Add(string place, string fault)
     {
         string report = $"{place}: {fault}";
-        if (faults.TryAdd(fault, report))
+        if (faults.TryAdd(fault.WithoutDigits(), report))
         {
             onNew?.Invoke(report);
         }
@@ -32,7 +33,7 @@ internal sealed class Findings(Action<string>? onNew = null)
             player.Log.Exception(failure);
         }
 
-        foreach (LogEntry error in player.TakeErrors().DistinctBy(error => error.Text))
+        foreach (LogEntry error in player.TakeErrors().DistinctBy(error => error.Text.WithoutDigits()))
         {
             Add(place, string.Join('\n', error.ToString().Split('\n').Take(StackLines)));
         }

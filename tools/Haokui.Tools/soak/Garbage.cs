@@ -13,7 +13,7 @@ internal static class Garbage
     private static readonly object[] Times = ["0001-01-01T00:00:00+00:00", "9999-12-31T23:59:59+00:00", "2026-02-30T25:00:00+08:00"];
     private static readonly object[] Lists = ["-1,0,999,2147483647", "1,1,1,1,1,1,1,1,1,1,1,1", new string('9', 5000)];
     private static readonly object[] Records = ["null", "{}", "[1]"];
-    private static readonly string[] FieldValues = ["null", "-1", "0", "77", "2147483647", "-2147483647", "true", "false", "[]", "[null]"];
+    private static readonly string[] FieldValues = ["null", "-1", "0", "77", "2147483647", "-2147483647", "true", "false", "[]", "[{}]"];
 
     /// <summary>Values of the wrong kind, and values of the kind of <paramref name="sound"/> that make no sense.</summary>
     public static IEnumerable<object> For(object sound) => OfAnyKind.Concat(sound switch
@@ -42,11 +42,10 @@ internal static class Garbage
     private static IEnumerable<string> WithOneFieldWrong(JsonNode record) =>
         from field in Objects(record).SelectMany(holder => holder).DistinctBy(field => field.Key)
         from value in FieldValues
-        where value == "null" || IsLike(field.Value, JsonNode.Parse(value))
+        where value == "null" || KindOf(field.Value) == KindOf(JsonNode.Parse(value))
         select With(record.DeepClone(), field.Key, value);
 
-    private static bool IsLike(JsonNode? a, JsonNode? b) =>
-        a?.GetValueKind() == b?.GetValueKind() || (a, b) is (JsonValue, JsonValue) && a.AsValue().TryGetValue(out bool _) && b.AsValue().TryGetValue(out bool _);
+    private static JsonValueKind? KindOf(JsonNode? node) => node?.GetValueKind() is JsonValueKind.False ? JsonValueKind.True : node?.GetValueKind();
 
     private static string With(JsonNode record, string field, string value)
     {

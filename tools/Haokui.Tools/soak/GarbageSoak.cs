@@ -25,7 +25,7 @@ internal sealed class GarbageSoak(Findings findings, int seed)
     {
         List<Case> together = [], alone = [];
         IEnumerable<string> keys = sound.Keys.Where(key => key.StartsWith(prefix, StringComparison.Ordinal)).Order(StringComparer.Ordinal);
-        foreach (string[] family in keys.GroupBy(key => string.Concat(key.Where(c => !char.IsAsciiDigit(c)))).Select(group => group.ToArray()))
+        foreach (string[] family in keys.GroupBy(Digits.WithoutDigits).Select(group => group.ToArray()))
         {
             object[] kinds = [.. Garbage.For(sound[family[0]])];
             together.AddRange(kinds.Select(kind => new Case(family, kind)));
@@ -105,7 +105,7 @@ internal sealed class GarbageSoak(Findings findings, int seed)
             save.ToList().ForEach(entry => stored[entry.Key] = entry.Value);
             Array.ForEach(garbage.Keys, key => stored[key] = garbage.Value);
             player.Clock.Now = savedAt.AddMinutes(6);
-            var monkey = new Monkey(player, seed++);
+            var monkey = new Monkey(player, seed + garbage.ToString().Sum(c => c));
             try
             {
                 player.Launch();

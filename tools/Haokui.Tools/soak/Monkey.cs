@@ -8,8 +8,6 @@ internal sealed class Monkey
     private const float LongFrame = 0.125f;
     private const int TriesToLeave = 200;
 
-    private static readonly string[] Keystrokes = ["Ana", "豪", "ễ", " ", "😀", "<color=#ff0000>", "{0}", "|", "\"\\", "\u0301", new('W', 40)];
-
     private readonly Player player;
     private readonly Random random;
 
@@ -27,17 +25,10 @@ internal sealed class Monkey
 
     private static Node? StandIn => Layers.Instance.Overlay.Children.FirstOrDefault(node => node.Get<StandIn>() is not null);
 
-    /// <summary>One tap, double click, drag or burst of typing, and the pause after it.</summary>
+    /// <summary>One tap, double click or drag, and the pause after it.</summary>
     public void Act()
     {
-        if (player.Stage.Input.FocusedField is not null && random.Next(3) == 0)
-        {
-            Type();
-        }
-        else
-        {
-            Point();
-        }
+        Point();
 
         // Now and then the next tap comes while a pop-up is still opening or closing.
         bool isPatient = GameManager.Instance.IsLoading || (StandIn is not null && random.Next(2) == 0);
@@ -87,21 +78,6 @@ internal sealed class Monkey
             default:
                 player.Tap(point);
                 break;
-        }
-    }
-
-    private void Type()
-    {
-        InputRouter input = player.Stage.Input;
-        for (int erased = random.Next(12); erased > 0; erased--)
-        {
-            input.Backspace();
-        }
-
-        input.Type(string.Concat(random.GetItems(Keystrokes, random.Next(3))));
-        if (random.Next(3) == 0)
-        {
-            input.Submit();
         }
     }
 

@@ -7,6 +7,11 @@ public sealed class BattleDataList
 
     public List<BattleData> datas { get; init; } = [];
 
+    /// <summary>Every offer names a project and a rival of the tables.</summary>
+    internal bool IsWhole => datas.TrueForAll(offer => offer is not null
+        && BattleTable.Instance.battleList.Any(row => row.id == offer.BattleId)
+        && RankTable.Instance.DicRank.ContainsKey(offer.RankId));
+
     /// <summary>Replaces the offers by new ones.</summary>
     public void Refresh()
     {

@@ -116,7 +116,7 @@ public sealed partial class BattleNewManager : SingletonComponent<BattleNewManag
 
     private void Load()
     {
-        if (LocalStore.LoadData_object<BattleDataList>(OffersKey) is { } stored && !stored.datas.Contains(null!))
+        if (LocalStore.LoadData_object<BattleDataList>(OffersKey) is { IsWhole: true } stored)
         {
             Battles = stored;
         }

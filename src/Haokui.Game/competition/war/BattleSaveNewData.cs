@@ -26,7 +26,7 @@ public sealed class BattleSaveNewData
     /// <summary>Seconds left.</summary>
     public int BattleCountDown
     {
-        get => LoadData_int(CountDownKey, GameGlobal.BattleTime);
+        get => Math.Min(LoadData_int(CountDownKey, GameGlobal.BattleTime), GameGlobal.BattleTime);
         set => SaveData_int(CountDownKey, value);
     }
 
@@ -47,13 +47,13 @@ public sealed class BattleSaveNewData
     /// <summary>The player's option of the project, 0 or 1. The rival has the other.</summary>
     public int CurSelect
     {
-        get => LoadData_int(SelectKey, 0);
+        get => LoadData_count(SelectKey, 0, most: 1);
         set => SaveData_int(SelectKey, value);
     }
 
     public int CurViewVideoNum
     {
-        get => LoadData_int(VideosKey, 0);
+        get => LoadData_count(VideosKey, 0);
         set => SaveData_int(VideosKey, value);
     }
 

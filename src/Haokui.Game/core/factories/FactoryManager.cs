@@ -95,7 +95,7 @@ public sealed class FactoryManager : Singleton<FactoryManager>
     public bool CheckX100() => GetMinFactiryLevel() >= X100Level;
 
     /// <summary>The level of the main scene's oil company, whichever scene is in play.</summary>
-    public int GetShiyouFactoryLevel() => LocalStore.LoadData_int(FactoryData.LevelKey(OilCompany, sceneID: 0), 0);
+    public int GetShiyouFactoryLevel() => LocalStore.LoadData_count(FactoryData.LevelKey(OilCompany, sceneID: 0), 0);
 
     /// <summary>The number of speed-ups from which a row shows its output per second and an endless bar.</summary>
     public int GetFactorySpeedUpOverNum(int id) => id is < 1 or > OilCompany ? 1 : SpeedBarThreshold(id, GameData.IsSub);

@@ -13,7 +13,7 @@ public static partial class GameData
 
     public static int DayBattleNum
     {
-        get => LoadData_int(LOCAL_DAY_BATTLE_NUM, 0);
+        get => LoadData_count(LOCAL_DAY_BATTLE_NUM, 0);
         set => SaveData_int(LOCAL_DAY_BATTLE_NUM, value);
     }
 

@@ -8,7 +8,7 @@ public static partial class GameData
     /// <summary>All banknotes ever bought in the store.</summary>
     public static int HaveChongZhi
     {
-        get => LoadData_int(LOCAL_CHONGZHI, 0);
+        get => LoadData_count(LOCAL_CHONGZHI, 0);
         set => SaveData_int(LOCAL_CHONGZHI, value);
     }
 
@@ -41,19 +41,19 @@ public static partial class GameData
     /// <summary>The avatar's sprite.</summary>
     public static string Head
     {
-        get => LoadData_string(LOCAL_HEAD, GameGlobal.Head_man);
+        get => LoadData_string(LOCAL_HEAD, "") == GameGlobal.Head_woman ? GameGlobal.Head_woman : GameGlobal.Head_man;
         set => SaveData_string(LOCAL_HEAD, value);
     }
 
     public static int SignDays
     {
-        get => LoadData_int(LOCAL_SIGNDAYS, 0);
+        get => LoadData_count(LOCAL_SIGNDAYS, 0);
         set => SaveData_int(LOCAL_SIGNDAYS, value);
     }
 
     public static int ChangeNameNum
     {
-        get => LoadData_int(LOCAL_CHNAGE_NAME_NUM, 0);
+        get => LoadData_count(LOCAL_CHNAGE_NAME_NUM, 0);
         set => SaveData_int(LOCAL_CHNAGE_NAME_NUM, value);
     }
 
@@ -73,7 +73,7 @@ public static partial class GameData
     /// <summary>The contest's number.</summary>
     public static int MatchSession
     {
-        get => LoadData_int(LOCAL_MATCH_SESSION, 1);
+        get => LoadData_count(LOCAL_MATCH_SESSION, 1);
         set => SaveData_int(LOCAL_MATCH_SESSION, value);
     }
 
@@ -97,7 +97,7 @@ public static partial class GameData
 
     public static int CityFame
     {
-        get => LoadData_int(LOCAL_CITY_FAME, 0);
+        get => LoadData_count(LOCAL_CITY_FAME, 0);
         set => SaveData_int(LOCAL_CITY_FAME, value);
     }
 
@@ -129,7 +129,7 @@ public static partial class GameData
     /// <summary>Employees bought in the mall.</summary>
     public static int Peoples
     {
-        get => LoadData_int(LOCAL_PEOPLES, 0);
+        get => LoadData_count(LOCAL_PEOPLES, 0);
         set => SaveData_int(LOCAL_PEOPLES, value);
     }
 
@@ -142,13 +142,13 @@ public static partial class GameData
 
     public static int CurTargetID
     {
-        get => LoadData_int(LOCAL_TARGET_ID, 1);
+        get => LoadData_count(LOCAL_TARGET_ID, 1, least: 1);
         set => SaveData_int(LOCAL_TARGET_ID, value);
     }
 
     public static int CurTargetProgress
     {
-        get => LoadData_int(LOCAL_TARGET_PROGRESS, 0);
+        get => LoadData_count(LOCAL_TARGET_PROGRESS, 0);
         set => SaveData_int(LOCAL_TARGET_PROGRESS, value);
     }
 

@@ -41,7 +41,7 @@ public static partial class GameData
     /// <summary>Banknotes. Callers check that they can afford what they subtract.</summary>
     public static int Moneys
     {
-        get => LoadData_int(LOCAL_MONEYS, 0);
+        get => LoadData_count(LOCAL_MONEYS, 0);
         set
         {
             if (value > Moneys && PlayPage.Instance is { } page)
@@ -60,7 +60,7 @@ public static partial class GameData
 
     public static int GoldBrick
     {
-        get => LoadData_int(LOCAL_GOLDBRICK, 1);
+        get => LoadData_count(LOCAL_GOLDBRICK, 1);
         set
         {
             Node? counter = CityPage.Instance is { Node.IsShown: true } city
@@ -79,7 +79,7 @@ public static partial class GameData
     /// <summary>What business wars are paid with.</summary>
     public static int Power
     {
-        get => LoadData_int(LOCAL_POWER, GameGlobal.PowerMax);
+        get => LoadData_count(LOCAL_POWER, GameGlobal.PowerMax, most: GameGlobal.PowerMax);
         set
         {
             SaveData_int(LOCAL_POWER, Math.Min(value, GameGlobal.PowerMax));
@@ -90,7 +90,7 @@ public static partial class GameData
     /// <summary>Seconds for which all output is still doubled.</summary>
     public static int DoubleTime
     {
-        get => LoadData_int(LOCAL_DOUBLETIME, 0);
+        get => LoadData_count(LOCAL_DOUBLETIME, 0);
         set
         {
             int old = DoubleTime;
@@ -112,7 +112,7 @@ public static partial class GameData
     /// <summary>The mall's factor on all output.</summary>
     public static int ShopIncome
     {
-        get => Math.Max(1, LoadData_int(LOCAL_SHOP_INCOME, 1));
+        get => LoadData_count(LOCAL_SHOP_INCOME, 1, least: 1);
         set => SaveData_int(LOCAL_SHOP_INCOME, Math.Max(1, value));
     }
 

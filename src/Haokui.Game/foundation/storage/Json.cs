@@ -7,6 +7,8 @@ namespace Haokui.Game;
 /// <summary>How tables and saved records are written as JSON.</summary>
 public static class Json
 {
+    private const int FarthestLevel = 1_000_000;
+
     /// <summary>Public fields and properties under their own names. A null where none is allowed makes the text unreadable.</summary>
     public static JsonSerializerOptions Options { get; } = new()
     {
@@ -23,6 +25,9 @@ public static class Json
         return string.Create(CultureInfo.InvariantCulture, $"{{\"number\":{value.number},\"level\":{value.level}}}");
     }
 
+    /// <summary>Not negative, and of a size that arithmetic can go on with.</summary>
+    public static bool IsPlausible(BigNumber stored) => stored is { number: >= 0, level: > -FarthestLevel and < FarthestLevel };
+
     /// <summary>The pair exactly as it was written, or null when the text holds none.</summary>
     public static BigNumber? ReadBigNumber(string? text)
     {
@@ -38,7 +43,7 @@ public static class Json
             value.number = json.RootElement.GetProperty(nameof(value.number)).GetDouble();
             value.level = json.RootElement.GetProperty(nameof(value.level)).GetInt32();
             value.HandleNaN();
-            return value.number >= 0 ? value : null;
+            return IsPlausible(value) ? value : null;
         }
         catch (Exception failure) when (failure is JsonException or InvalidOperationException or KeyNotFoundException or FormatException)
         {

@@ -9,6 +9,9 @@ namespace Haokui.Game;
 /// </summary>
 public static partial class LocalStore
 {
+    /// <summary>Beyond any play, and far enough below the end of an int for a reward to be added.</summary>
+    public const int LargestCount = 1_000_000_000;
+
     private static Preferences Store => Stage.Current.Host.Preferences;
 
     public static void SaveData_bool(string key, bool value) => Store.SetInt(key, value ? 1 : 0);
@@ -41,6 +44,10 @@ public static partial class LocalStore
     public static bool LoadData_bool(string key, bool fallback) => Store.GetInt(key, fallback ? 1 : 0) == 1;
 
     public static int LoadData_int(string key, int fallback) => Store.GetInt(key, fallback);
+
+    /// <summary>An int that has a range. A stored one outside it is damage and loads as the default.</summary>
+    public static int LoadData_count(string key, int fallback, int least = 0, int most = LargestCount) =>
+        Store.GetInt(key, fallback) is var count && count >= least && count <= most ? count : fallback;
 
     public static float LoadData_float(string key, float fallback) => Store.GetFloat(key, fallback);
 

@@ -6,11 +6,8 @@ public static class Saved
     public static Saved<bool> Flag(string key, bool fallback = false) => new(key, fallback, LocalStore.LoadData_bool, LocalStore.SaveData_bool);
 
     /// <summary>A count. A stored one outside 0 to <paramref name="most"/> is damage and loads as the default.</summary>
-    public static Saved<int> Count(string key, int fallback = 0, int most = int.MaxValue) => new(
-        key,
-        fallback,
-        (name, otherwise) => LocalStore.LoadData_int(name, otherwise) is var count and >= 0 && count <= most ? count : otherwise,
-        LocalStore.SaveData_int);
+    public static Saved<int> Count(string key, int fallback = 0, int most = LocalStore.LargestCount) =>
+        new(key, fallback, (name, otherwise) => LocalStore.LoadData_count(name, otherwise, most: most), LocalStore.SaveData_int);
 
     /// <summary>A multiplier, by default 1. A stored one that is not positive is damage and loads as 1.</summary>
     public static Saved<double> Factor(string key) => new(

@@ -33,6 +33,11 @@ public sealed class CityData
 
     internal bool HasRent => !Coin.IsZero || Money > 0 || GoldBrick > 0;
 
+    internal bool IsPlausible =>
+        (CurBuildID == 0 || (CurBuildID % IdsPerStage == BIndex && CityTable.Instance.cityList.Any(row => row.id == CurBuildID)))
+        && Json.IsPlausible(Coin)
+        && new[] { BProgress, Money, GoldBrick }.All(count => count is >= 0 and <= LocalStore.LargestCount);
+
     /// <summary>One tap; true when it completed a building.</summary>
     public bool Build()
     {

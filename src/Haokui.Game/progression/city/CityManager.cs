@@ -27,7 +27,7 @@ public sealed class CityManager : SingletonComponent<CityManager>
     /// <summary>The build cursor: 1 to 36, or -1 once the city is finished.</summary>
     public int CurBuildIndex
     {
-        get => LocalStore.LoadData_int(CursorKey, 1);
+        get => LocalStore.LoadData_int(CursorKey, 1) is var index and (Finished or (>= 1 and <= LastBuild)) ? index : 1;
         private set => LocalStore.SaveData_int(CursorKey, value);
     }
 

@@ -28,7 +28,9 @@ public sealed partial class CityPage : BasePage
         UpdataBottom();
         UpdataTopTip();
         Image_handle.IsActive = false;
-        if (GameData.IsFristOpenCity)
+
+        // The hand holds the player until something is built, which a finished city would never allow.
+        if (GameData.IsFristOpenCity && City.CurCanBuildCity is not null)
         {
             CityKit.SecretarySays(
                 "老板，这就是豪魁城市，需要您来开发，请先<color=#ff0000>建造</color>一家<color=#ff0000>便利店</color>",

@@ -22,5 +22,5 @@ public sealed class LotteryData(int id)
 
     private string Key => $"lottery_count_{id}";
 
-    public void Load() => count = LocalStore.LoadData_int(Key, 0);
+    public void Load() => count = LocalStore.LoadData_count(Key, 0);
 }

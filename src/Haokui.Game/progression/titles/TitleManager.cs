@@ -22,7 +22,13 @@ public sealed class TitleManager : SingletonComponent<TitleManager>
     public void UpdataInfo()
     {
         TitleTable titles = TitleTable.Instance;
-        int id = GameManager.CurSceneData.CurTitleID;
+        SceneData scene = GameManager.CurSceneData;
+        if (scene.CurTitleID > titles.titleList.Count)
+        {
+            scene.CurTitleID = titles.titleList.Count;
+        }
+
+        int id = scene.CurTitleID;
         CurTitleInfo = titles.GetTitleInfo(id);
         nextTitleNeed = id < titles.titleList.Count ? titles.GetTitleInfo(id + 1).Threshold() : BigNumber.Zero;
     }

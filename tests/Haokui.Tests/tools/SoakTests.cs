@@ -1,0 +1,61 @@
+namespace Haokui.Tests;
+
+/// <summary>Short forms of the soak runs. The one that kills the real game needs a display: see scripts/kill-check.sh.</summary>
+public sealed class SoakTests
+{
+    private readonly Findings findings = new();
+
+    [Fact]
+    public void Random_play_from_every_kind_of_save_goes_without_a_fault()
+    {
+        new TapSoak(findings, seed: 1).Run(inputs: 2100, jobs: 2);
+
+        AssertNoFaults();
+    }
+
+    [Fact]
+    public void An_hour_of_play_stops_growing()
+    {
+        new DaySoak(findings, seed: 1) { WeighsHeap = false }.Run(TimeSpan.FromHours(1));
+
+        AssertNoFaults();
+    }
+
+    [Fact]
+    public void The_game_plays_with_garbage_that_looks_like_a_sound_value()
+    {
+        string City(string fields) => $$"""{"datas":[{{string.Join(',', Enumerable.Range(1, 12).Select(n => $$"""{"BIndex":{{n}},{{fields}}}"""))}}]}""";
+        (string Key, object Value)[] damage =
+        [
+            ("curTitleID_0", 99L),
+            ("factoryData_1_curSpend0", """{"number":1,"level":2147483647}"""),
+            ("head", "nobody"),
+            ("hk_Battles", """{"datas":[{"BattleId":77,"RankId":1}]}"""),
+            ("hk_Battles", """{"datas":[{"BattleId":1,"RankId":77}]}"""),
+            ("hk_cityDatas", City("\"CurBuildID\":77")),
+            ("hk_cityDatas", City("""  "Coin":{"number":-1,"level":33}  """)),
+            ("hk_curBuildIndex", 2147483647L),
+            ("hk_curBuildIndex", -1L),
+            ("local_target_id", 0L),
+        ];
+
+        new GarbageSoak(findings, seed: 1).Run([.. damage.Select(one => new GarbageSoak.Case([one.Key], one.Value))], jobs: 2);
+
+        AssertNoFaults();
+    }
+
+    [Theory]
+    [InlineData(-7)]
+    [InlineData(int.MaxValue)]
+    public void A_stored_balance_that_is_negative_or_about_to_overflow_loads_as_its_default(int stored)
+    {
+        using var stage = new BareStage();
+        (int, int, int) defaults = (GameData.Moneys, GameData.GoldBrick, GameData.Power);
+
+        Array.ForEach([LocalStore.LOCAL_MONEYS, LocalStore.LOCAL_GOLDBRICK, LocalStore.LOCAL_POWER], key => stage.Preferences.SetInt(key, stored));
+
+        Assert.Equal(defaults, (GameData.Moneys, GameData.GoldBrick, GameData.Power));
+    }
+
+    private void AssertNoFaults() => Assert.True(findings.Faults.Count == 0, string.Join('\n', findings.Faults));
+}
