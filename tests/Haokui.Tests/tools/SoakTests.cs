@@ -25,21 +25,21 @@ public sealed class SoakTests
     public void The_game_plays_with_garbage_that_looks_like_a_sound_value()
     {
         string City(string fields) => $$"""{"datas":[{{string.Join(',', Enumerable.Range(1, 12).Select(n => $$"""{"BIndex":{{n}},{{fields}}}"""))}}]}""";
-        (string Key, object Value)[] damage =
+        List<GarbageSoak.Case> damage =
         [
-            ("curTitleID_0", 99L),
-            ("factoryData_1_curSpend0", """{"number":1,"level":2147483647}"""),
-            ("head", "nobody"),
-            ("hk_Battles", """{"datas":[{"BattleId":77,"RankId":1}]}"""),
-            ("hk_Battles", """{"datas":[{"BattleId":1,"RankId":77}]}"""),
-            ("hk_cityDatas", City("\"CurBuildID\":77")),
-            ("hk_cityDatas", City("""  "Coin":{"number":-1,"level":33}  """)),
-            ("hk_curBuildIndex", 2147483647L),
-            ("hk_curBuildIndex", -1L),
-            ("local_target_id", 0L),
+            new("curTitleID_0", 99L),
+            new("factoryData_1_curSpend0", """{"number":1,"level":2147483647}"""),
+            new("head", "nobody"),
+            new("hk_Battles", """{"datas":[{"BattleId":77,"RankId":1}]}"""),
+            new("hk_Battles", """{"datas":[{"BattleId":1,"RankId":77}]}"""),
+            new("hk_cityDatas", City("\"CurBuildID\":77")),
+            new("hk_cityDatas", City("""  "Coin":{"number":-1,"level":33}  """)),
+            new("hk_curBuildIndex", 2147483647L),
+            new("hk_curBuildIndex", -1L),
+            new("local_target_id", 0L),
         ];
 
-        new GarbageSoak(findings, seed: 1).Run([.. damage.Select(one => new GarbageSoak.Case([one.Key], one.Value))], jobs: 2);
+        new GarbageSoak(findings, seed: 1).Run(damage, jobs: 2);
 
         AssertNoFaults();
     }

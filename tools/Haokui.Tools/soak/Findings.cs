@@ -15,7 +15,7 @@ internal sealed class Findings(Action<string>? onNew = null)
     public void Add(string place, string fault)
     {
         string report = $"{place}: {fault}";
-        if (faults.TryAdd(fault.WithoutDigits(), report))
+        if (faults.TryAdd(WithoutDigits(fault), report))
         {
             onNew?.Invoke(report);
         }
@@ -33,7 +33,7 @@ internal sealed class Findings(Action<string>? onNew = null)
             player.Log.Exception(failure);
         }
 
-        foreach (LogEntry error in player.TakeErrors().DistinctBy(error => error.Text.WithoutDigits()))
+        foreach (LogEntry error in player.TakeErrors().DistinctBy(error => WithoutDigits(error.Text)))
         {
             Add(place, string.Join('\n', error.ToString().Split('\n').Take(StackLines)));
         }
@@ -43,4 +43,6 @@ internal sealed class Findings(Action<string>? onNew = null)
             Add(place, $"There is no sprite \"{sprite[..Math.Min(sprite.Length, 40)]}\".");
         }
     }
+
+    private static string WithoutDigits(string text) => string.Concat(text.Where(c => !char.IsAsciiDigit(c)));
 }

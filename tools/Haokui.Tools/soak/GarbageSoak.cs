@@ -2,10 +2,11 @@ using System.Collections.Concurrent;
 
 namespace Haokui.Tools;
 
-/// <summary>Starts a late game with garbage under some key, and visits its pages and both its scenes.</summary>
+/// <summary>Starts a late game with garbage under one key, and visits the pages of both its scenes.</summary>
 internal sealed class GarbageSoak(Findings findings, int seed)
 {
     private const int TapsPerPage = 2;
+    private const int PagesPerPicture = 10;
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
@@ -17,23 +18,13 @@ internal sealed class GarbageSoak(Findings findings, int seed)
         return new(play.Stored.Concat(BusySave().Values).Reverse().DistinctBy(entry => entry.Key));
     }
 
-    /// <summary>
-    /// Keys that differ only in their numbers are read by the same code. Such a family gets every kind of garbage together,
-    /// and each of its keys gets one kind alone.
-    /// </summary>
-    public static List<Case> Cases(Dictionary<string, object> sound, string prefix = "")
-    {
-        List<Case> together = [], alone = [];
-        IEnumerable<string> keys = sound.Keys.Where(key => key.StartsWith(prefix, StringComparison.Ordinal)).Order(StringComparer.Ordinal);
-        foreach (string[] family in keys.GroupBy(Digits.WithoutDigits).Select(group => group.ToArray()))
-        {
-            object[] kinds = [.. Garbage.For(sound[family[0]])];
-            together.AddRange(kinds.Select(kind => new Case(family, kind)));
-            alone.AddRange(family.Length > 1 ? family.Select((key, n) => new Case([key], kinds[n % kinds.Length])) : []);
-        }
-
-        return [.. together, .. alone];
-    }
+    public static List<Case> Cases(Dictionary<string, object> sound, string prefix) =>
+    [
+        .. from key in sound.Keys.Order(StringComparer.Ordinal)
+           where key.StartsWith(prefix, StringComparison.Ordinal)
+           from value in Garbage.For(sound[key])
+           select new Case(key, value),
+    ];
 
     public string Run(List<Case> cases, int jobs)
     {
@@ -56,7 +47,7 @@ internal sealed class GarbageSoak(Findings findings, int seed)
 
             player.Dispose();
         });
-        return $"{cases.Count - waiting.Count} starts with garbage under {cases.SelectMany(one => one.Keys).Distinct().Count()} keys.";
+        return $"{cases.Count - waiting.Count} starts with garbage under {cases.DistinctBy(one => one.Key).Count()} keys.";
     }
 
     /// <summary>A late game with a contest and a war running, so that their keys matter.</summary>
@@ -89,6 +80,11 @@ internal sealed class GarbageSoak(Findings findings, int seed)
     private static void Explore(Player player, Monkey monkey)
     {
         player.Frame(0.4f);
+        if (player.Random.Next(PagesPerPicture) == 0)
+        {
+            player.Snapshot(scale: 0.1f).Dispose();
+        }
+
         for (int taps = 0; taps < TapsPerPage && player.FrontPage is not PlayPage; taps++)
         {
             monkey.Act();
@@ -103,7 +99,7 @@ internal sealed class GarbageSoak(Findings findings, int seed)
             Dictionary<string, object> stored = ((MemoryStore)player.Store).Values;
             stored.Clear();
             save.ToList().ForEach(entry => stored[entry.Key] = entry.Value);
-            Array.ForEach(garbage.Keys, key => stored[key] = garbage.Value);
+            stored[garbage.Key] = garbage.Value;
             player.Clock.Now = savedAt.AddMinutes(6);
             var monkey = new Monkey(player, seed + garbage.ToString().Sum(c => c));
             try
@@ -115,9 +111,7 @@ internal sealed class GarbageSoak(Findings findings, int seed)
                 player.Sleep(TimeSpan.FromDays(1));
                 monkey.Leave();
                 player.SwitchScene(toBranch: !GameData.IsSub);
-                monkey.Leave();
-                player.TryTap(player.Row(1).btn_levelup);
-                player.Play(2, frameTime: 0.25f);
+                Tour(player, monkey);
             }
             finally
             {
@@ -127,9 +121,8 @@ internal sealed class GarbageSoak(Findings findings, int seed)
             }
         });
 
-    internal sealed record Case(string[] Keys, object Value)
+    internal sealed record Case(string Key, object Value)
     {
-        public override string ToString() =>
-            $"{Keys[0]}{(Keys.Length > 1 ? " and its like" : "")} = {string.Concat($"{Value}".Take(150))} ({Value.GetType().Name})";
+        public override string ToString() => $"{Key} = {string.Concat($"{Value}".Take(150))} ({Value.GetType().Name})";
     }
 }

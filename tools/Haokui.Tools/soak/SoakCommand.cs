@@ -16,7 +16,7 @@ internal static class SoakCommand
         {
             "taps" => new TapSoak(findings, seed).Run(inputs: SizeOr(200_000), jobs),
             "kills" => new KillSoak(findings, seed).Run(kills: SizeOr(100)),
-            "garbage" => new GarbageSoak(findings, seed).Run(GarbageSoak.Cases(GarbageSoak.CollectKeys(SizeOr(10_000)), only), jobs),
+            "garbage" => new GarbageSoak(findings, seed).Run(GarbageSoak.Cases(GarbageSoak.CollectKeys(SizeOr(30_000)), only), jobs),
             "day" => new DaySoak(findings, seed).Run(TimeSpan.FromHours(SizeOr(24))),
             string unknown => throw new ToolException($"There is no soak run named {unknown}."),
         });
