@@ -4,8 +4,6 @@ public sealed partial class MallPage
 {
     internal Label TxtBuff = null!;
     internal Label text_people = null!;
-    internal MallItem[] hours = null!;
-    internal MallItem[] staff = null!;
 
     protected override void Build()
     {
@@ -19,24 +17,14 @@ public sealed partial class MallPage
         factor.Figures(30).Text = " x";
         TxtBuff = factor.Figures(38);
 
-        hours = Shelf(panel, "立刻到账", Palette.Blue, y: 220,
-        [
-            new(MallItem.HoursOfIncome, income: 2, price: 60, people: 0, "img_mall_hourglass"),
-            new(MallItem.HoursOfIncome, income: 8, price: 200, people: 0, "img_mall_alarm"),
-            new(MallItem.HoursOfIncome, income: 24, price: 500, people: 0, "img_mall_calendar"),
-        ]);
-        staff = Shelf(panel, "招聘员工：永久生效，倍数相加", Palette.Green, y: -116,
-        [
-            new(MallItem.IncomeRise, income: 2, price: 600, people: 1, "img_mall_intern"),
-            new(MallItem.IncomeRise, income: 5, price: 1200, people: 10, "img_mall_team"),
-            new(MallItem.IncomeRise, income: 12, price: 2500, people: 30, "img_mall_board"),
-        ]);
+        Shelf(panel, "立刻到账", Palette.Blue, y: 220, hours);
+        Shelf(panel, "招聘员工：永久生效，倍数相加", Palette.Green, y: -116, staff);
     }
 
-    private static MallItem[] Shelf(Popup panel, string heading, Color color, float y, MallItem[] offers)
+    private static void Shelf(Popup panel, string heading, Color color, float y, MallItem[] offers)
     {
         panel.Badge(heading, color, 0, y, 524, height: 38);
         Row shelf = panel.Add(new Row { Gap = 10 }).Sized(524, 276).At(0, y - 166);
-        return [.. offers.Select(offer => shelf.Group().Attach(offer))];
+        Array.ForEach(offers, offer => shelf.Group().Attach(offer));
     }
 }

@@ -6,6 +6,20 @@ public sealed partial class MallPage : BasePage
 {
     private const int SecondsPerHour = 3600;
 
+    internal readonly MallItem[] hours =
+    [
+        new(MallItem.HoursOfIncome, income: 2, price: 60, people: 0, "img_mall_hourglass"),
+        new(MallItem.HoursOfIncome, income: 8, price: 200, people: 0, "img_mall_alarm"),
+        new(MallItem.HoursOfIncome, income: 24, price: 500, people: 0, "img_mall_calendar"),
+    ];
+
+    internal readonly MallItem[] staff =
+    [
+        new(MallItem.IncomeRise, income: 2, price: 600, people: 1, "img_mall_intern"),
+        new(MallItem.IncomeRise, income: 5, price: 1200, people: 10, "img_mall_team"),
+        new(MallItem.IncomeRise, income: 12, price: 2500, people: 30, "img_mall_board"),
+    ];
+
     public override void Open(object[] args)
     {
         base.Open(args);

@@ -16,15 +16,15 @@ public sealed partial class StorePage : BasePage
     ];
 
     /// <summary>The pack chosen last. The host does not say which payment it has completed.</summary>
-    private Pack? checkedPack;
+    private string? checkedPid;
 
-    public static int BanknotesOf(int packID) => Packs.Single(pack => pack.Id == packID).Banknotes;
+    public static int BanknotesOf(int packID) => PackOf($"{packID}").Banknotes;
 
     public void OnPurchaseClicked(string pid)
     {
         Log.Info("==OnPurchaseClicked====Pid is " + pid);
-        checkedPack = Packs.Single(pack => $"{pack.Id}" == pid);
-        GDTManager.Pay(pid, pid, checkedPack.Price);
+        checkedPid = pid;
+        GDTManager.Pay(pid, pid, PackOf(pid).Price);
     }
 
     // A payment may end after the page has closed, so this listener stays.
@@ -35,15 +35,18 @@ public sealed partial class StorePage : BasePage
         SoundManager.Instance.PlayEx(EnFx.girl_en);
     }
 
+    private static Pack PackOf(string pid) => Packs.Single(pack => $"{pack.Id}" == pid);
+
     private void OnPaySuccess()
     {
-        if (checkedPack is not { } pack)
+        if (checkedPid is null)
         {
             return;
         }
 
-        GameData.Moneys += pack.Banknotes;
-        GameData.HaveChongZhi += pack.Banknotes;
+        int product_Num = PackOf(checkedPid).Banknotes;
+        GameData.Moneys += product_Num;
+        GameData.HaveChongZhi += product_Num;
         if (GameData.IsDoubledForever)
         {
             NotificationManager.Instance.Broadcast(NotifyConfig.JIHUODOUBLE);
