@@ -71,6 +71,8 @@ public sealed class TargetManager : SingletonComponent<TargetManager>
         }
         else
         {
+            // The panel may still be out for the target that was just claimed.
+            PlayPage.Instance?.HideTargetButton();
             CheckCurTargetProgress();
         }
     }

@@ -31,6 +31,27 @@ public sealed class TargetTests
         Assert.Equal((ETarget.OilLevel, 20, expected), (TargetManager.Current, GameData.CurTargetProgress, GameData.Moneys));
     }
 
+    [Fact]
+    public void The_panel_does_not_stay_out_for_a_target_that_was_claimed_in_passing()
+    {
+        using Player player = At(ETarget.Coins, player =>
+        {
+            Saves.Middle(player);
+            player.Preferences.SetInt(FactoryData.LevelKey(FactoryManager.OilCompany, 0), 1000);
+        });
+        GameManager.CurSceneData.Coin = new BigNumber(TargetManager.CurInfo.value);
+        TargetPage page = OpenPage(player);
+
+        player.Tap(page.btn_receive);
+        player.Play(1.1);
+        Assert.Equal(0, player.Main.targetPanel.X);
+
+        player.Tap(page.btn_receive);
+        player.Play(1.1);
+        Assert.Equal((ETarget.PlotsBuilt, false), (TargetManager.Current, TargetManager.IsMet));
+        Assert.True(player.Main.targetPanel.X < 0);
+    }
+
     [Theory]
     [InlineData(ETarget.Feasts, true, 0)]
     [InlineData(ETarget.PotatoLevels, false, 0)]
