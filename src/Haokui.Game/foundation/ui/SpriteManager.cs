@@ -5,6 +5,9 @@ public sealed class SpriteManager : SingletonComponent<SpriteManager>
 {
     private readonly SpriteAtlas spriteAtlas = Stage.Current.Host.Resources.Sprites;
 
+    /// <summary>The name of a sprite's variant for the device's language.</summary>
+    public static string VariantOf(string name) => name + GameGlobal.GetLanguageSuffix(GameData.CurSysLanguage);
+
     /// <summary>The sprite, or null. A language variant that does not exist resolves to the picture without the suffix.</summary>
     public Sprite? GetSprite(string name)
     {

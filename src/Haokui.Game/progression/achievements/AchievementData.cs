@@ -1,21 +1,20 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Haokui.Game;
 
-/// <summary>The progress of one achievement in the scene that was in play when it was made.</summary>
+/// <summary>The progress of one achievement in the scene that was in play when it was loaded.</summary>
 public sealed class AchievementData
 {
-    private readonly Saved<BigNumber> curProgress;
-    private readonly Saved<bool> isOver;
-    private readonly Saved<bool> isNew;
+    private Saved<BigNumber> curProgress;
+    private Saved<bool> isOver;
+    private Saved<bool> isNew;
 
     public AchievementData(int id)
     {
         ID = id;
         Info = AchievementTable.Instance.GetAchievementInfo(id);
         AchievementNeed = new BigNumber(Info.c_num);
-        int sceneID = GameManager.CurSceneData.SceneID;
-        curProgress = Saved.Amount(KeyOf(id, "curProgress", sceneID));
-        isOver = Saved.Flag(KeyOf(id, "isOver", sceneID));
-        isNew = Saved.Flag(KeyOf(id, "isNew", sceneID), fallback: true);
+        Load();
     }
 
     public int ID { get; }
@@ -38,6 +37,15 @@ public sealed class AchievementData
     }
 
     public static string KeyOf(int id, string field, int sceneID) => $"ach_{field}_{id}{sceneID}";
+
+    [MemberNotNull(nameof(curProgress), nameof(isOver), nameof(isNew))]
+    public void Load()
+    {
+        int sceneID = GameManager.CurSceneData.SceneID;
+        curProgress = Saved.Amount(KeyOf(ID, "curProgress", sceneID));
+        isOver = Saved.Flag(KeyOf(ID, "isOver", sceneID));
+        isNew = Saved.Flag(KeyOf(ID, "isNew", sceneID), fallback: true);
+    }
 
     /// <summary>Counts <paramref name="num"/> more; for companies it is the whole count.</summary>
     public void UpdataProgress(int num)

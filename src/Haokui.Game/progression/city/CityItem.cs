@@ -4,6 +4,8 @@ namespace Haokui.Game;
 /// <param name="signLayer">Lies over all buildings, so that no neighbour hides the site's progress.</param>
 public sealed partial class CityItem(int index, Node signLayer) : View
 {
+    private const float UnfinishedAlpha = 0.3f;
+
     public int BIndex => index;
 
     private CityData cityData => CityManager.Instance.GetCityData(index)!;
@@ -13,13 +15,15 @@ public sealed partial class CityItem(int index, Node signLayer) : View
         CityData data = cityData;
         CityManager.Instance.CompleteIfPassed(data);
         Node.Alpha = data.CurBuildID == 0 ? 0 : 1;
-        layer_building.IsActive = siteGround.IsActive = siteSign.IsActive = data is { CurBuildID: > 0, IsComplete: false };
         img_build.Show(CityKit.SpriteOf(data.Info.id));
-        img_build.Alpha = layer_building.IsActive ? 0.3f : 1;
         ShowRent();
-        if (layer_building.IsActive)
+        if (data is { CurBuildID: > 0, IsComplete: false })
         {
             setUI_building();
+        }
+        else
+        {
+            setUI_over();
         }
     }
 
@@ -64,9 +68,17 @@ public sealed partial class CityItem(int index, Node signLayer) : View
         FitTo(CityKit.HeightOf(data.CurBuildID));
     }
 
+    private void setUI_over()
+    {
+        layer_building.IsActive = siteGround.IsActive = siteSign.IsActive = false;
+        img_build.Alpha = 1;
+    }
+
     private void setUI_building()
     {
         CityData data = cityData;
+        layer_building.IsActive = siteGround.IsActive = siteSign.IsActive = true;
+        img_build.Alpha = UnfinishedAlpha;
         effect_build.IsActive = data.CurBuildID < CityData.IdsPerStage;
         effect_up.IsActive = !effect_build.IsActive;
         text_info.Text = $"{(effect_build.IsActive ? "建造中..." : "升级中...").Translated()}({data.BProgress}/{data.Info.cost})";

@@ -9,7 +9,10 @@ internal static class CityKit
     /// <summary>The middle of the lot in a building's sprite, as a pivot.</summary>
     public static Vector2 Foot => new(0.5f, 1 - (TownPlan.BuildingFoot.Y / TownPlan.BuildingSize.Y));
 
-    public static string SpriteOf(int buildID) => $"build_{buildID}";
+    /// <summary>Buildings with a shop sign may have a picture for each language.</summary>
+    public static string SpriteOf(int buildID) => buildID is 2 or 5 or 6 or 101 or 102 or 103 or 110 or 112 or 203 or 210
+        ? SpriteManager.VariantOf($"build_{buildID}")
+        : $"build_{buildID}";
 
     public static float HeightOf(int buildID) => StageHeights[Math.Clamp(buildID / CityData.IdsPerStage, 0, StageHeights.Length - 1)];
 

@@ -145,7 +145,7 @@ public sealed class CityManager : SingletonComponent<CityManager>
         Save();
         if (CityPage.Instance is { IsOpen: true } page)
         {
-            page.ShowBuildings();
+            page.Init();
         }
     }
 

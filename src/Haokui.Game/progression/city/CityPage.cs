@@ -18,7 +18,7 @@ public sealed partial class CityPage : BasePage
         DrawBehind(true);
         Callback_open = () => DrawBehind(false);
         CarManager.Instance.IsCanCreatNewCar = true;
-        ShowBuildings();
+        Init();
         CityData? firstSight = City.GetBuildedItem().Find(data => data.HasRent) ?? City.CurCanBuildCity;
         scrollRect.KillTweens();
         scrollRect.Offset = scrollRect.OffsetCentring(ItemAt(firstSight?.BIndex ?? 1).button);
@@ -58,7 +58,8 @@ public sealed partial class CityPage : BasePage
         }
     }
 
-    public void ShowBuildings() => items.ForEach(item => item.Refursh());
+    /// <summary>Draws every position as it stands now.</summary>
+    public void Init() => items.ForEach(item => item.Refursh());
 
     public void OnClickBuild()
     {

@@ -25,7 +25,7 @@ public sealed partial class ChallengePage
         img_progress = total.Bar(Palette.Green, 284, 32).At(0, -18);
         text_pregress = img_progress.Caption("", 20).Stretched();
 
-        for (int i = 0; i < 10; i++)
+        for (int i = 0; i < FactoryManager.OilCompany; i++)
         {
             Node place = panel.Group().At(((i % 5) - 2) * 108, 298 - (i / 5 * 104));
             iconItems.Add(place.Attach(new ChallengeIconItem { factoryID = i + 1, ClickCallback = OnClickIconItem }));

@@ -4,6 +4,8 @@ namespace Haokui.Game;
 [Page(DialogConfig.PAGE_KUAIDI)]
 public sealed partial class KuaidiPage : BasePage
 {
+    private const int ParcelsInLastDelivery = 2;
+
     private static int DeliveredToday => GameManager.CurSceneData.ViewVideoNum_lottery;
 
     private static bool IsDoneForToday => DeliveredToday >= LotteryManager.DeliveriesPerDay;
@@ -43,7 +45,7 @@ public sealed partial class KuaidiPage : BasePage
     {
         GameManager.CurSceneData.ViewVideoNum_lottery++;
         Refresh();
-        LotteryManager.Instance.GetReceiveLotterys(DeliveredToday == LotteryManager.DeliveriesPerDay ? 2 : 1);
+        LotteryManager.Instance.GetReceiveLotterys(IsDoneForToday ? ParcelsInLastDelivery : 1);
         LotteryManager.Instance.Receive();
         GameUIManager.Instance.SwitchPage(DialogConfig.PAGE_RECEIVE_KUIDI);
         PlayPage.Instance?.ShowKuaidiButton();

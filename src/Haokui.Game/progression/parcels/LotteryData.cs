@@ -17,7 +17,7 @@ public sealed class LotteryData(int id)
 
     /// <summary>Some parcels may have a picture for each language.</summary>
     public string IconName => id is 1 or 2 or 3 or 5 or 6 or 10 or 11 or 15 or 20 or 22
-        ? $"lottery_{id}{GameGlobal.GetLanguageSuffix(GameData.CurSysLanguage)}"
+        ? SpriteManager.VariantOf($"lottery_{id}")
         : $"lottery_{id}";
 
     private string Key => $"lottery_count_{id}";

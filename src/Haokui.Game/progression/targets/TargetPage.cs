@@ -32,7 +32,7 @@ public sealed partial class TargetPage : BasePage
         Text_condition.Text = info.condition;
         Text_reward.Text = $"+{info.reward}";
         Text_step.Text = $"{GameData.CurTargetID}/{(int)ETarget.FirstPlace}";
-        Image_pic.Show($"img_target_{GameData.CurTargetID}");
+        Image_pic.Show(PictureOf(GameData.CurTargetID));
         if (TargetManager.Current == ETarget.Coins)
         {
             BigNumber coins = GameData.SceneData_main.Coin;
@@ -68,6 +68,10 @@ public sealed partial class TargetPage : BasePage
             Refresh();
         }
     }
+
+    /// <summary>Some targets may have a picture for each language.</summary>
+    private static string PictureOf(int id) =>
+        id is 2 or 3 or 5 or 6 or 8 or 10 ? SpriteManager.VariantOf($"img_target_{id}") : $"img_target_{id}";
 
     private void Receive()
     {

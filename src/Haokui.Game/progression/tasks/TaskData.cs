@@ -1,27 +1,15 @@
 namespace Haokui.Game;
 
 /// <summary>Today's state of one task.</summary>
-public sealed class TaskData
+public sealed class TaskData(int id)
 {
-    private readonly Saved<int> curProgress;
-    private readonly Saved<bool> isReceive;
-    private readonly Saved<int> taskNeed;
-
-    public TaskData(int id)
-    {
-        Info = TaskTable.Instance.GetTaskInfo(id);
-        curProgress = Saved.Count($"task_curProgress_{id}");
-        isReceive = Saved.Flag($"task_isReceive_{id}");
-        taskNeed = Saved.Count($"task_taskNeed_{id}");
-        if (TaskNeed == 0)
-        {
-            CountTaskNeed();
-        }
-    }
+    private readonly Saved<int> curProgress = Saved.Count($"task_curProgress_{id}");
+    private readonly Saved<bool> isReceive = Saved.Flag($"task_isReceive_{id}");
+    private readonly Saved<int> taskNeed = Saved.Count($"task_taskNeed_{id}");
 
     public int ID => Info.id;
 
-    public TaskInfo Info { get; }
+    public TaskInfo Info { get; } = TaskTable.Instance.GetTaskInfo(id);
 
     public int CurProgress
     {
@@ -38,6 +26,15 @@ public sealed class TaskData
     public int TaskNeed => taskNeed.Value;
 
     public bool IsClaimable => !IsReceive && CurProgress >= TaskNeed;
+
+    /// <summary>Completes what the save holds: a task that is new to it has no need yet.</summary>
+    public void Load()
+    {
+        if (TaskNeed == 0)
+        {
+            CountTaskNeed();
+        }
+    }
 
     /// <summary>Draws the need from the row's range. A range that cannot be read leaves the need as it was.</summary>
     public void CountTaskNeed()

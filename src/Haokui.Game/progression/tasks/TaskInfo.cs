@@ -8,7 +8,7 @@ public sealed class TaskInfo
     /// <summary>A format text.</summary>
     public string desc { get; init; } = "";
 
-    /// <summary>The amount to reach.</summary>
+    /// <summary>The range from which the day's need is drawn, as "min,max"; max itself is never drawn.</summary>
     public string num { get; init; } = "";
 
     /// <summary>Banknotes.</summary>

@@ -22,6 +22,7 @@ public sealed class TaskManager : Singleton<TaskManager>
         foreach (TaskInfo row in TaskTable.Instance.taskList)
         {
             TaskDataDic[row.id] = new TaskData(row.id);
+            TaskDataDic[row.id].Load();
         }
 
         Load();

@@ -22,9 +22,7 @@ public sealed partial class NewTitlePage : BasePage
 
     private void OnSuccess()
     {
-        GameManager.CurSceneData.Coin += award;
-        Rewards.Toast(award);
-        Rewards.FlyCoins();
+        Rewards.GiveCoins(award);
         Close();
     }
 }

@@ -147,6 +147,17 @@ public sealed class CityTests
         }
     }
 
+    [Fact]
+    public void APositionIsStoredAsItsSixMembersInOrder()
+    {
+        using Player player = Player.On(CityPlay.Builder);
+        player.Press(player.VisitCity().btn_build);
+        Assert.StartsWith(
+            """{"datas":[{"BIndex":1,"CurBuildID":1,"BProgress":1,"Money":0,"Coin":{"number":0,"level":0},"GoldBrick":0},{"BIndex":2,""",
+            player.Preferences.GetString(CityManager.DataKey),
+            StringComparison.Ordinal);
+    }
+
     [Theory]
     [InlineData("{\"datas\":[{\"BInd", 15, 12, 2, 0)]
     [InlineData("{\"datas\":[null]}", 4, 3, 0, 0)]

@@ -3,6 +3,9 @@ namespace Haokui.Game;
 /// <summary>The town's traffic. Its node is the layer that the cars drive in.</summary>
 public sealed class CarManager : SingletonComponent<CarManager>
 {
+    private const int QuickestDrive = 10;
+    private const int SlowestDrive = 19;
+
     private static readonly Template Car = new("car", () => new Picture().With(new CarItem()));
 
     private readonly List<PathNode> BeginPos = Streets.Build();
@@ -57,7 +60,8 @@ public sealed class CarManager : SingletonComponent<CarManager>
         car.RandowChangeCarType();
         car.Node.Position = path[0];
         FaceOnFrom(0);
-        car.Node.Follow(new Route(path), Chance.Range(10, 20), Ease.Linear, FaceOnFrom).Then(() => Recycle(car));
+        int seconds = Chance.Range(QuickestDrive, SlowestDrive + 1);
+        car.Node.Follow(new Route(path), seconds, Ease.Linear, FaceOnFrom).Then(() => Recycle(car));
 
         void FaceOnFrom(int point)
         {
