@@ -8,7 +8,7 @@ internal static class RichText
     private const string Opening = "<color=#";
     private const string Closing = "</color>";
 
-    public static List<Letter> Parse(ReadOnlySpan<char> text, bool readsTags)
+    public static List<Letter> Parse(ReadOnlySpan<char> text, bool readsTags, bool lightensTags = false)
     {
         var letters = new List<Letter>(text.Length);
         var colors = new Stack<Color?>();
@@ -17,7 +17,7 @@ internal static class RichText
             int used;
             if (readsTags && text.StartsWith(Opening) && (used = text.IndexOf('>')) > 0 && Color.TryParse(text[Opening.Length..used], out Color color))
             {
-                colors.Push(color);
+                colors.Push(lightensTags ? Lightened(color) : color);
                 used++;
             }
             else if (text.StartsWith(Closing) && colors.TryPop(out _))
@@ -38,5 +38,12 @@ internal static class RichText
         }
 
         return letters;
+    }
+
+    // Full brightness keeps the hue; the white lifts red and blue, which are dark even then.
+    private static Color Lightened(Color color)
+    {
+        float room = 1 - Math.Max(color.R, Math.Max(color.G, color.B));
+        return Color.Lerp(new Color(color.R + room, color.G + room, color.B + room), Color.White, 0.25f).WithAlpha(color.A);
     }
 }

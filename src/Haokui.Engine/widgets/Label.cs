@@ -48,6 +48,9 @@ public sealed class Label : Graphic
     /// <summary>False shows colour tags as they were typed.</summary>
     public bool ReadsTags { get; init; } = true;
 
+    /// <summary>Lightens the colours of the tags, so that a text written for paper can be read on a dark ground.</summary>
+    public bool LightensTags { get; init; }
+
     /// <summary>The width that the text needs without wrapping or shrinking.</summary>
     public float PreferredWidth => new TextLayout(Letters, FontSize, Unbounded).Size.X;
 
@@ -71,7 +74,7 @@ public sealed class Label : Graphic
         }
     }
 
-    private List<Letter> Letters => letters ??= RichText.Parse(Text, ReadsTags);
+    private List<Letter> Letters => letters ??= RichText.Parse(Text, ReadsTags, LightensTags);
 
     private TextLayout Layout
     {

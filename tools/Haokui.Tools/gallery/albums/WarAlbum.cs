@@ -12,6 +12,7 @@ internal sealed class WarAlbum : IAlbum
         new("war-too-poor", Saves.Early, player => player.OpenOffer()),
         .. Enumerable.Range(1, 9).Select(id => new Shot($"war-project-{id}", Offering(id), player => player.OpenOffer())),
         new("war-begun", Saves.Middle, player => player.StartWar()) { Settle = Calm },
+        new("war-news-band", Saves.Middle, ReadTheBand),
         new("war-boosted", Saves.Middle, player => player.Watch(player.StartWar().layer_3_btn_viewVideo)) { Settle = Calm },
         new("war-over", Offering(6), SitOut) { Settle = Calm },
         new("war-won", Saves.Middle, player => Fight(player, 0, 46.5f)) { Settle = Calm },
@@ -30,6 +31,15 @@ internal sealed class WarAlbum : IAlbum
     {
         player.StartWar(offer);
         player.FinishWar(yield);
+    }
+
+    /// <summary>Waits for the end of the first news line, where its coloured figure stands.</summary>
+    private static void ReadTheBand(Player player)
+    {
+        player.StartWar();
+        player.Dismiss();
+        Label line = player.Stage.Find<MoveMsg>()!.text_msg;
+        player.PlayUntil(() => line.WorldRect.Max.X < GameScene.LayoutSize.X, limit: 60, frameTime: 0.1f);
     }
 
     private static void SitOut(Player player)
