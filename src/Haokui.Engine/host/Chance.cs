@@ -12,6 +12,14 @@ public static class Chance
 
     public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 
+    /// <summary>That many different items. One comes up twice only when there are too few.</summary>
+    public static List<T> Deal<T>(IEnumerable<T> items, int count)
+    {
+        T[] deck = [.. items.Distinct()];
+        Random.Shuffle(deck);
+        return [.. Enumerable.Range(0, count).Select(turn => deck[turn % deck.Length])];
+    }
+
     /// <summary>A point drawn uniformly from the disc of radius 1.</summary>
     public static Vector2 InUnitDisc()
     {

@@ -15,28 +15,9 @@ public sealed class BattleDataList
     /// <summary>Replaces the offers by new ones.</summary>
     public void Refresh()
     {
-        List<int> rivals = Draw(RankTable.Instance.rankList.Select(row => row.id));
-        List<int> projects = Draw(BattleTable.Instance.battleList.Select(row => row.id));
+        List<int> rivals = Chance.Deal(RankTable.Instance.rankList.Select(row => row.id), OfferCount);
+        List<int> projects = Chance.Deal(BattleTable.Instance.battleList.Select(row => row.id), OfferCount);
         datas.Clear();
         datas.AddRange(projects.Zip(rivals, (project, rival) => new BattleData { BattleId = project, RankId = rival }));
-    }
-
-    /// <summary>An id comes up twice only when the table has too few.</summary>
-    private static List<int> Draw(IEnumerable<int> ids)
-    {
-        List<int> drawn = [];
-        List<int> left = [];
-        while (drawn.Count < OfferCount)
-        {
-            if (left.Count == 0)
-            {
-                left.AddRange(ids.Distinct());
-            }
-
-            drawn.Add(Chance.Pick(left));
-            left.Remove(drawn[^1]);
-        }
-
-        return drawn;
     }
 }

@@ -13,20 +13,6 @@ public sealed partial class RebornPage
 
     public void OnClick_Close_layer_end() => ShowOnly(panel);
 
-    private static List<RankInfo> DrawGuests()
-    {
-        List<RankInfo> uninvited = [.. RankTable.Instance.rankList];
-        List<RankInfo> guests = [];
-        while (guests.Count < Remarks.Length)
-        {
-            RankInfo guest = Chance.Pick(uninvited);
-            uninvited.Remove(guest);
-            guests.Add(guest);
-        }
-
-        return guests;
-    }
-
     private void HoldFeast(bool isDoubled)
     {
         // A video can end after the plain feast was chosen instead.
@@ -48,7 +34,7 @@ public sealed partial class RebornPage
     {
         ShowOnly(Panel_rank);
         text_shoulin_rank.Text = $"{souling}";
-        List<RankInfo> guests = DrawGuests();
+        List<RankInfo> guests = Chance.Deal(RankTable.Instance.rankList, Remarks.Length);
         BigNumber add = canGetShoulin / guests.Count;
         Welcome(0);
 

@@ -18,7 +18,7 @@ public sealed class FeastTests
         Assert.True(pigs.CurOut > baseOutput);
 
         // The first is doubled for free.
-        RebornPage page = Choose(player);
+        RebornPage page = player.OpenFeastChoice();
         Assert.Equal(("Free this time", false), (page.text_free.Text, page.img_video.IsShown));
         player.Tap(page.btn_keepLevel);
         Assert.False(player.TryTap(page.btn_keepLevel));
@@ -35,7 +35,7 @@ public sealed class FeastTests
 
         // The second is plain, after the day's free skip of the countdown.
         Scene.Earn(Scene.CurRebornNeedCoin);
-        player.Press(Enter(player).btn_open);
+        player.Press(player.EnterHall().btn_open);
         Assert.False(page.layer_can.IsShown);
         player.Watch(page.btn_speed);
         player.Press(page.btn_open);
@@ -70,7 +70,7 @@ public sealed class FeastTests
     public void Three_different_guests_roll_the_prestige_up_and_the_page_stays_until_they_leave()
     {
         using var player = Player.On(Saves.Late);
-        RebornPage page = Choose(player);
+        RebornPage page = player.OpenFeastChoice();
         player.Tap(page.btn_plain);
         HashSet<string> guests = [];
         for (int turn = 0; turn < 3; turn++)
@@ -90,11 +90,22 @@ public sealed class FeastTests
     }
 
     [Fact]
+    public void A_feast_ends_even_when_the_table_has_fewer_rivals_than_guests()
+    {
+        using var player = Player.On(Saves.Late);
+        RankTable.Instance.Initialize("""{"rankList":[{"id":1,"photo":"rival_photo_1"}]}""");
+        RebornPage page = player.OpenFeastChoice();
+        player.Tap(page.btn_plain);
+        player.Play(5.6);
+        Assert.True(page.layer_end.IsShown);
+    }
+
+    [Fact]
     public void A_later_doubled_feast_needs_its_video_and_a_late_video_holds_no_second_feast()
     {
         using var player = Player.On(Saves.Middle);
         Scene.RebornNum = 1;
-        RebornPage page = Choose(player);
+        RebornPage page = player.OpenFeastChoice();
 
         player.Watch(page.btn_keepLevel, toTheEnd: false);
         Assert.Equal((1, true), (Scene.RebornNum, page.layer_can.IsShown));
@@ -111,7 +122,7 @@ public sealed class FeastTests
     {
         using var player = Player.On(Saves.Middle);
         Scene.RebornCountdown = 10800;
-        RebornPage page = Enter(player);
+        RebornPage page = player.EnterHall();
         player.Watch(page.btn_speed, toTheEnd: false);
         Assert.Equal((0, ERebornPageType.wait), (Scene.DailyRebornNum, page.CurPageType));
         Scene.DailyRebornNum = 1;
@@ -151,17 +162,4 @@ public sealed class FeastTests
     private static double Prestige(double coins) => Math.Sqrt(coins * 9 / 4e11);
 
     private static double AsDouble(BigNumber amount) => amount.number * Math.Pow(10, amount.level);
-
-    private static RebornPage Enter(Player player)
-    {
-        player.Press(player.Main.button_reborn);
-        return player.Page<RebornPage>();
-    }
-
-    private static RebornPage Choose(Player player)
-    {
-        RebornPage page = Enter(player);
-        player.Press(page.btn_open);
-        return page;
-    }
 }

@@ -6,15 +6,15 @@ internal sealed class FeastAlbum : IAlbum
 
     public IEnumerable<Shot> Shots() =>
     [
-        new("feast-short-of-coins", Saves.Early, player => Enter(player)),
-        new("feast-ready", Saves.Middle, player => Enter(player)),
-        new("feast-choice-first", Saves.Middle, player => Choose(player)),
+        new("feast-short-of-coins", Saves.Early, player => player.EnterHall()),
+        new("feast-ready", Saves.Middle, player => player.EnterHall()),
+        new("feast-choice-first", Saves.Middle, player => player.OpenFeastChoice()),
         new("feast-choice-video", Saves.Middle, player =>
         {
             HoldAndLeave(player);
             EarnTheNeed();
             GameManager.CurSceneData.RebornCountdown = 0;
-            Choose(player);
+            player.OpenFeastChoice();
         }),
         new("feast-guest-first", Saves.Middle, player => Hold(player, 0.9)),
         new("feast-guest-last", Saves.Late, player => Hold(player, 3.9)),
@@ -33,13 +33,13 @@ internal sealed class FeastAlbum : IAlbum
         new("feast-countdown-video", Saves.Middle, player =>
         {
             HoldAndLeave(player);
-            Enter(player);
+            player.EnterHall();
         }),
         new("feast-countdown-banknotes", Saves.Mars, player =>
         {
             GameManager.CurSceneData.RebornCountdown = 4000;
             GameManager.CurSceneData.DailyRebornNum = 1;
-            Enter(player);
+            player.EnterHall();
         }),
     ];
 
@@ -50,22 +50,9 @@ internal sealed class FeastAlbum : IAlbum
         scene.CurTotalCoin += scene.CurRebornNeedCoin;
     }
 
-    private static RebornPage Enter(Player player)
-    {
-        player.Press(player.Main.button_reborn);
-        return player.Page<RebornPage>();
-    }
-
-    private static RebornPage Choose(Player player)
-    {
-        RebornPage page = Enter(player);
-        player.Press(page.btn_open);
-        return page;
-    }
-
     private static RebornPage Hold(Player player, double seconds)
     {
-        RebornPage page = Choose(player);
+        RebornPage page = player.OpenFeastChoice();
         player.Tap(page.btn_keepLevel);
         player.Play(seconds);
         return page;
