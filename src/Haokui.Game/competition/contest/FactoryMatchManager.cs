@@ -20,7 +20,7 @@ public sealed partial class FactoryMatchManager : SingletonComponent<FactoryMatc
         (19, "现在报名，大赛将在今天19：00开始"),
     ];
 
-    private readonly Interval second = new(1);
+    private readonly Interval time = new(1);
 
     public MatchState CurMatchState
     {
@@ -132,7 +132,7 @@ public sealed partial class FactoryMatchManager : SingletonComponent<FactoryMatc
 
         int banknotes = MatchPrize.BanknotesOf(GetMe());
         GameData.Moneys += banknotes;
-        EffectManager.Instance.GoldBrickFlyBeginPos = EffectManager.TouchPoint;
+        EffectManager.Instance.FlyGoldBricksFromTouch();
         GameData.GoldBrick += MatchPrize.GoldBricks;
         CurMatchState = MatchState.NotEntered;
         Rewards.Toast(banknotes: banknotes, goldBricks: MatchPrize.GoldBricks);
@@ -140,7 +140,7 @@ public sealed partial class FactoryMatchManager : SingletonComponent<FactoryMatc
 
     protected override void OnFrame(float deltaTime)
     {
-        if (!GameManager.Instance.GameIsPlaying || !second.Tick(deltaTime))
+        if (!GameManager.Instance.GameIsPlaying || !time.Tick(deltaTime))
         {
             return;
         }

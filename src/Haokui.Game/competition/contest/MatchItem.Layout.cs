@@ -2,6 +2,8 @@ namespace Haokui.Game;
 
 public sealed partial class MatchItem
 {
+    private static readonly Color color_me = Palette.GoldLight;
+
     internal Picture img_bg = null!;
     internal Label text_name = null!;
     internal Label text_level = null!;

@@ -11,7 +11,7 @@ public sealed partial class MatchItem(int rank) : View
         {
             text_name.Text = data.Me ? GameData.NameSelf : data.Name;
             text_level.Text = $"{data.Level}";
-            img_bg.Color = data.Me ? Palette.GoldLight : Color.White;
+            img_bg.Color = data.Me ? color_me : Color.White;
         }
     }
 }

@@ -4,7 +4,7 @@ namespace Haokui.Game;
 [Page(DialogConfig.PAGE_MATCH)]
 public sealed partial class MatchPage : BasePage
 {
-    private readonly Interval second = new(1);
+    private readonly Interval time = new(1);
 
     /// <summary>The page says that today's contests are over, and its button only closes it.</summary>
     private bool saysTooLate;
@@ -22,6 +22,8 @@ public sealed partial class MatchPage : BasePage
             OnClickViewMe();
         }
     }
+
+    public void UpdataRank() => items.ForEach(row => row.UpdateUI());
 
     public void OnClickViewMe()
     {
@@ -54,7 +56,7 @@ public sealed partial class MatchPage : BasePage
 
     protected override void OnFrame(float deltaTime)
     {
-        if (second.Tick(deltaTime))
+        if (time.Tick(deltaTime))
         {
             ShowCountdown();
         }
@@ -77,7 +79,7 @@ public sealed partial class MatchPage : BasePage
         }
         else
         {
-            items.ForEach(row => row.UpdateUI());
+            UpdataRank();
         }
 
         ShowCountdown();

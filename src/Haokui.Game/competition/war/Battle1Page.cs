@@ -4,7 +4,7 @@ namespace Haokui.Game;
 [Page(DialogConfig.PAGE_BATTLE1)]
 public sealed partial class Battle1Page : BasePage
 {
-    private readonly Interval second = new(1);
+    private readonly Interval time = new(1);
 
     public override void Open(object[] args)
     {
@@ -14,7 +14,7 @@ public sealed partial class Battle1Page : BasePage
         Listen.To(NotifyConfig.POWER_CHANGE, OnPowerChange);
         Listen.To(NotifyConfig.BEGIN_BATTLE, Close);
         Text_need_coin.Text = $"{BattleNewManager.Instance.GetNeedCoin()}";
-        items.ForEach(row => row.UpdataData(BattleNewManager.Instance.GetBattleData(row.Index)));
+        RefreshItems();
         SoundManager.Instance.PlayEx(EnFx.girl_keke);
     }
 
@@ -33,11 +33,13 @@ public sealed partial class Battle1Page : BasePage
 
     protected override void OnFrame(float deltaTime)
     {
-        if (second.Tick(deltaTime))
+        if (time.Tick(deltaTime))
         {
             ShowCountdown();
         }
     }
+
+    private void RefreshItems() => items.ForEach(row => row.UpdataData(BattleNewManager.Instance.GetBattleData(row.Index)));
 
     private void OnPowerChange()
     {

@@ -24,17 +24,17 @@ public sealed partial class Battle2Page
 
         layer_2_text_desc = panel.Text("", 23).Sized(500, 104).At(0, 116);
         panel.Badge("选一方投资，对手会拿走另一方", Palette.Night, 0, 36, 520, height: 38);
-        AddOption(panel, 0, -134, Palette.BlueLight);
-        AddOption(panel, 1, 134, Palette.GreenLight);
+        AddOption(panel, OnClick_1, -134, Palette.BlueLight);
+        AddOption(panel, OnClick_2, 134, Palette.GreenLight);
         panel.Icon("img_battle_vs", 76).At(0, -126);
     }
 
-    private void AddOption(Node panel, int select, float x, Color backdrop)
+    private void AddOption(Node panel, Action onTap, float x, Color backdrop)
     {
         Picture card = panel.Card(252, 396).At(x, -198);
         Picture icon = card.Plate(backdrop, 224, 220).At(0, 74).Icon("", 184);
         Label name = card.Text("", 24).Sized(228, 60).At(0, -70);
-        PushButton button = card.Button("", Faces.Gold, () => OnClickOption(select), 25).Sized(224, 76).At(0, -142);
+        PushButton button = card.Button("", Faces.Gold, onTap, 25).Sized(224, 76).At(0, -142);
         button.AddCoin().SetSiblingIndex(0);
         options.Add((name, icon, button));
     }

@@ -29,6 +29,10 @@ public sealed partial class Battle2Page : BasePage
         options.ForEach(option => option.Button.Caption.Text = $"{BattleNewManager.Instance.GetNeedCoin()}");
     }
 
+    public void OnClick_1() => BeginBattle(select: 0);
+
+    public void OnClick_2() => BeginBattle(select: 1);
+
     private void ShowProject(BattleInfo project)
     {
         text_title.Text = project.name;
@@ -51,7 +55,7 @@ public sealed partial class Battle2Page : BasePage
         }
     }
 
-    private void OnClickOption(int select)
+    private void BeginBattle(int select)
     {
         BattleNewManager.Instance.BeginBattle(index, select);
         Close();

@@ -24,8 +24,8 @@ public sealed partial class Battle3Page
 
     private ListView news = null!;
     private Node newsHint = null!;
-    private BreatheEffec videoPulse = null!;
-    private BreatheEffec resultPulse = null!;
+    private BreatheEffec layer_3_btn_viewVideo_breatheEffec = null!;
+    private BreatheEffec layer_3_btn_viewResult_breatheEffec = null!;
     private Tween? entrance;
 
     protected override void Build()
@@ -61,8 +61,8 @@ public sealed partial class Battle3Page
         layer_3_btn_viewVideo = buttons.VideoButton("收益+20%", OnClick_viewVideo, 24).Sized(270, 82);
         layer_3_Text_curViewVideoNum = layer_3_btn_viewVideo.Badge("", Palette.Night, 96, 42, 68, height: 32);
         layer_3_btn_viewResult = buttons.Button("查看结果", Faces.Gold, OnClick_receive, 26).Sized(220, 82);
-        videoPulse = layer_3_btn_viewVideo.Attach(new BreatheEffec { fudu = 1.06f });
-        resultPulse = layer_3_btn_viewResult.Attach(new BreatheEffec { fudu = 1.06f });
+        layer_3_btn_viewVideo_breatheEffec = layer_3_btn_viewVideo.Attach(new BreatheEffec { fudu = 1.06f });
+        layer_3_btn_viewResult_breatheEffec = layer_3_btn_viewResult.Attach(new BreatheEffec { fudu = 1.06f });
     }
 
     private void ShowNews(string text)
@@ -75,7 +75,7 @@ public sealed partial class Battle3Page
         newsHint.IsActive = news.Rows.Size.Y + HintHeight <= news.Size.Y;
     }
 
-    private void PlayVSEffect()
+    private void playVSEffect()
     {
         entrance?.Kill();
         (panel_my.X, panel_npc.X) = (-OffStageX, OffStageX);

@@ -9,12 +9,14 @@ public sealed partial class Battle3Page : BasePage
     /// <summary>The yield that fills the bar; its opposite empties it.</summary>
     private const float FullYield = 200;
 
-    private readonly Interval second = new(1);
+    private readonly Interval time = new(1);
     private string curSelectName = "";
 
     private static BattleNewManager Wars => BattleNewManager.Instance;
 
     private static BattleSaveNewData War => GameData.CurBattleSaveNewData;
+
+    private static bool HasVideoLeft => War.CurViewVideoNum < GameGlobal.BattleViewVideoMaxNum;
 
     public override void Open(object[] args)
     {
@@ -26,19 +28,30 @@ public sealed partial class Battle3Page : BasePage
         }
 
         Listen.To(NotifyConfig.CUR_BATTLE_NEW_PROGRESS, OnHandleNewProgress);
-        Listen.To(NotifyConfig.CUR_BATTLE_COUNTDOWN_OVER, ShowButtons);
+        Listen.To(NotifyConfig.CUR_BATTLE_COUNTDOWN_OVER, OnHandleCountdownOver);
         curSelectName = Wars.GetCurSelectBattleName();
         RankInfo rival = RankTable.Instance.GetRankInfo(offer.RankId);
         panel_my.Show(GameData.NameSelf, GameData.Head, curSelectName, Wars.GetCurSelectBattleIcon());
         panel_npc.Show(rival.name, rival.head, Wars.GetCurNPCSelectBattleName(), Wars.GetCurNPCSelectBattleIcon());
-        ShowButtons();
+        if (War.BattleCountDown < 1)
+        {
+            OnHandleCountdownOver();
+        }
+        else
+        {
+            layer_3_btn_viewResult_breatheEffec.StopEffec();
+            layer_3_btn_viewResult.IsActive = false;
+            layer_3_btn_viewVideo_breatheEffec.PlayEffec();
+        }
+
+        ShowVideos();
         OnHandleNewProgress();
-        PlayVSEffect();
+        playVSEffect();
     }
 
     public void OnClick_viewVideo()
     {
-        if (War.CurViewVideoNum >= GameGlobal.BattleViewVideoMaxNum)
+        if (!HasVideoLeft)
         {
             GameManager.Instance.ShowFlyMsg("次数已达上限！".Translated());
         }
@@ -63,7 +76,7 @@ public sealed partial class Battle3Page : BasePage
 
     protected override void OnFrame(float deltaTime)
     {
-        if (IsOpen && second.Tick(deltaTime))
+        if (IsOpen && time.Tick(deltaTime))
         {
             ShowCountdown();
         }
@@ -71,10 +84,16 @@ public sealed partial class Battle3Page : BasePage
 
     private void OnSuccess()
     {
+        // A video that ends after the claim must not count against the next war.
+        if (!War.HasWar)
+        {
+            return;
+        }
+
         War.CurViewVideoNum++;
         War.Income += VideoYield;
         ShowYield();
-        ShowButtons();
+        ShowVideos();
         GameManager.Instance.ShowMessageBox2("老板，您投资的{0}收益率猛增<color=#ff0000ff>20%</color>！".Translated(curSelectName));
         SoundManager.Instance.PlayEx(EnFx.girl_en);
     }
@@ -99,21 +118,19 @@ public sealed partial class Battle3Page : BasePage
 
     private void ShowCountdown() => text_countdown.Text = GameGlobal.GetTimeString(War.BattleCountDown);
 
-    /// <summary>The button that is worth pressing breathes.</summary>
-    private void ShowButtons()
+    private void ShowVideos()
     {
-        bool isOver = War.BattleCountDown < 1;
-        layer_3_btn_viewResult.IsActive = isOver;
         layer_3_Text_curViewVideoNum.Text = $"{War.CurViewVideoNum}/{GameGlobal.BattleViewVideoMaxNum}";
-        resultPulse.StopEffec();
-        videoPulse.StopEffec();
-        if (isOver)
+        if (!HasVideoLeft)
         {
-            resultPulse.PlayEffec();
+            layer_3_btn_viewVideo_breatheEffec.StopEffec();
         }
-        else if (War.CurViewVideoNum < GameGlobal.BattleViewVideoMaxNum)
-        {
-            videoPulse.PlayEffec();
-        }
+    }
+
+    private void OnHandleCountdownOver()
+    {
+        layer_3_btn_viewResult.IsActive = true;
+        layer_3_btn_viewResult_breatheEffec.PlayEffec();
+        layer_3_btn_viewVideo_breatheEffec.StopEffec();
     }
 }

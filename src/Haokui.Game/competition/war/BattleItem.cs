@@ -26,11 +26,7 @@ public sealed partial class BattleItem(int index) : View
             img_option_2.Show(BattleInfo.Side(project.icon, 1));
         }
 
-        obj_btn.IsActive = offer.BattleState == EBattleState.NotStarted;
-        img_result.IsActive = offer.BattleState is EBattleState.Won or EBattleState.Lost;
-        bool isWon = offer.BattleState == EBattleState.Won;
-        img_result.Show(isWon ? "img_ok_battle" : "img_fail_battle");
-        text_result.Text = (isWon ? "胜利" : "失败").Translated();
+        Refresh(offer.BattleState);
     }
 
     public void OnClick_battle()
@@ -48,5 +44,14 @@ public sealed partial class BattleItem(int index) : View
             GameUIManager.Instance.SwitchPage(DialogConfig.PAGE_BATTLE2, Index);
             SoundManager.Instance.PlayEx(EnFx.click);
         }
+    }
+
+    private void Refresh(EBattleState state)
+    {
+        obj_btn.IsActive = state == EBattleState.NotStarted;
+        img_result.IsActive = state is EBattleState.Won or EBattleState.Lost;
+        bool isWon = state == EBattleState.Won;
+        img_result.Show(isWon ? "img_ok_battle" : "img_fail_battle");
+        text_result.Text = (isWon ? "胜利" : "失败").Translated();
     }
 }

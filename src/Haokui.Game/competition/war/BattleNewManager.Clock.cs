@@ -3,7 +3,7 @@ namespace Haokui.Game;
 // Time: power coming back and the war running down, second by second or all at once after an absence.
 public sealed partial class BattleNewManager
 {
-    private readonly Interval second = new(1);
+    private readonly Interval time = new(1);
 
     public void HandleOffline(int seconds)
     {
@@ -28,7 +28,7 @@ public sealed partial class BattleNewManager
 
     protected override void OnFrame(float deltaTime)
     {
-        if (!GameManager.Instance.IsRunning || GameData.IsSub || !GameData.IsGuideFinished || !second.Tick(deltaTime))
+        if (!GameManager.Instance.IsRunning || GameData.IsSub || !GameData.IsGuideFinished || !time.Tick(deltaTime))
         {
             return;
         }

@@ -66,7 +66,7 @@ public sealed partial class BattleNewManager : SingletonComponent<BattleNewManag
             Scene.Coin += amount;
             Rewards.Toast(amount, goldBricks: 1, heading: "恭喜您获得了商战收益");
             Rewards.FlyCoins();
-            EffectManager.Instance.GoldBrickFlyBeginPos = EffectManager.TouchPoint;
+            EffectManager.Instance.FlyGoldBricksFromTouch();
             GameData.GoldBrick++;
         }
         else if (War.Income < 0)

@@ -8,7 +8,7 @@ public sealed partial class BuyPowerPage : BasePage
 
     private static int MissingPower => Math.Max(0, GameGlobal.PowerMax - GameData.Power);
 
-    private int BuyPower
+    private int buyPower
     {
         get;
         set
@@ -18,19 +18,19 @@ public sealed partial class BuyPowerPage : BasePage
         }
     }
 
-    private int Cost => BuyPower * singlePrice;
+    private int Cost => buyPower * singlePrice;
 
     public override void Open(object[] args)
     {
         base.Open(args);
-        BuyPower = 1;
+        buyPower = 1;
     }
 
     public void OnClickPlus()
     {
-        if (BuyPower < MissingPower)
+        if (buyPower < MissingPower)
         {
-            BuyPower++;
+            buyPower++;
         }
         else
         {
@@ -38,26 +38,26 @@ public sealed partial class BuyPowerPage : BasePage
         }
     }
 
-    public void OnClickSubtract() => BuyPower = Math.Max(0, BuyPower - 1);
+    public void OnClickSubtract() => buyPower = Math.Max(0, buyPower - 1);
 
-    public void OnClickMax() => BuyPower = MissingPower;
+    public void OnClickMax() => buyPower = MissingPower;
 
     public void OnClickOK()
     {
-        if (MissingPower == 0 || BuyPower > MissingPower)
+        if (MissingPower == 0 || buyPower > MissingPower)
         {
             GameManager.Instance.ShowFlyMsg((MissingPower == 0 ? "体力已满，无需购买！" : "购买后体力超出体力上限，将自动调整").Translated());
-            BuyPower = MissingPower;
+            buyPower = MissingPower;
         }
         else if (GameData.Moneys < Cost)
         {
-            GameManager.Instance.ShowFlyMsg($"{"钞票不够哦,购买{0}点体力需要".Translated(BuyPower)}|money#{Cost}");
+            GameManager.Instance.ShowFlyMsg($"{"钞票不够哦,购买{0}点体力需要".Translated(buyPower)}|money#{Cost}");
         }
-        else if (BuyPower > 0)
+        else if (buyPower > 0)
         {
             GameData.Moneys -= Cost;
-            GameData.Power += BuyPower;
-            GameManager.Instance.ShowFlyMsg("成功购买{0}点体力！".Translated(BuyPower));
+            GameData.Power += buyPower;
+            GameManager.Instance.ShowFlyMsg("成功购买{0}点体力！".Translated(buyPower));
             Close();
         }
     }

@@ -6,7 +6,8 @@ public sealed class RebornManager : SingletonComponent<RebornManager>
     /// <summary>What the doubled feast multiplies the gain by.</summary>
     public const int Doubling = 2;
 
-    private const double BaseGain = 2;
+    /// <summary>The base of every gain.</summary>
+    private const double b_two = 2;
     private const float FirstGainPerPrestige = 0.02f;
 
     private readonly Interval time = new(1);
@@ -25,7 +26,7 @@ public sealed class RebornManager : SingletonComponent<RebornManager>
         BigNumber prestige = GameGlobal.GetShouling(Scene.CurTotalCoin);
         if (Scene.RebornNum == 0)
         {
-            return (prestige * FirstGainPerPrestige) + BaseGain;
+            return (prestige * FirstGainPerPrestige) + b_two;
         }
 
         if (Scene.Shouling_totle == BigNumber.Zero)
@@ -33,7 +34,7 @@ public sealed class RebornManager : SingletonComponent<RebornManager>
             Scene.Shouling_totle = GameGlobal.GetShouling(Scene.RebornCoinTotal);
         }
 
-        return (prestige / Scene.Shouling_totle) + BaseGain;
+        return (prestige / Scene.Shouling_totle) + b_two;
     }
 
     /// <summary>The prestige that a feast held now would add.</summary>

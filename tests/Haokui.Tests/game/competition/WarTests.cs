@@ -117,6 +117,18 @@ public sealed class WarTests
     }
 
     [Fact]
+    public void A_video_that_ends_after_the_claim_leaves_the_next_war_untouched()
+    {
+        using var player = Player.On(NoIncome);
+        Battle3Page page = player.StartWar();
+        Wars.HandleOffline(GameGlobal.BattleTime);
+        player.Tap(page.layer_3_btn_viewVideo);
+        player.Press(page.layer_3_btn_viewResult);
+        player.Services.EndVideo(true);
+        Assert.Equal((0, 0f), (War.CurViewVideoNum, War.Income));
+    }
+
+    [Fact]
     public void The_third_claim_draws_new_offers_and_too_little_power_or_coin_bars_the_next_war()
     {
         using var player = Player.On(NoIncome);
@@ -175,6 +187,7 @@ public sealed class WarTests
     [Theory]
     [InlineData("{broken", 1)]
     [InlineData("""{"datas":[null]}""", 0)]
+    [InlineData("""{"datas":[{},{},{},{}]}""", 3)]
     [InlineData("""{"datas":[{"BattleId":1,"RankId":1,"BattleState":1}]}""", 7)]
     public void Damaged_offers_or_a_war_without_its_offer_leave_a_playable_list(string offers, int warIndex)
     {
