@@ -32,7 +32,7 @@ public sealed partial class Battle4Page : BasePage
         text_title.Text = (isWon ? "胜利" : "失败").Translated();
         layer_4_text_win_fail.Text = (isWon ? "盈利：" : "亏损：").Translated();
         layer_4_Image_income_bg.Show(isWon ? "panel_battle_red" : "panel_battle_hui");
-        layer_4_Image_title_bg.Show(isWon ? "img_battle10" : "img_battle11");
+        layer_4_Image_title_bg.Show(SpriteManager.VariantOf(isWon ? "img_battle10" : "img_battle11"));
         layer_4_text_income_p.Text = BattleText.Percent(war.Income, gainColor: "#ff0000");
         Text_talk.Text = Chance.Pick(isWon ? GameText.WarWonRemarks : GameText.WarLostRemarks);
         SoundManager.Instance.PlayEx(isWon ? EnFx.victory : EnFx.fail);

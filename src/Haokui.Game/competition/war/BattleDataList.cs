@@ -7,8 +7,8 @@ public sealed class BattleDataList
 
     public List<BattleData> datas { get; init; } = [];
 
-    /// <summary>Every offer names a project and a rival of the tables.</summary>
-    internal bool IsWhole => datas.TrueForAll(offer => offer is not null
+    /// <summary>Every offer has a row in the list to be fought from, and names a project and a rival of the tables.</summary>
+    internal bool IsWhole => datas.Count <= OfferCount && datas.TrueForAll(offer => offer is not null
         && BattleTable.Instance.battleList.Any(row => row.id == offer.BattleId)
         && RankTable.Instance.DicRank.ContainsKey(offer.RankId));
 

@@ -51,7 +51,7 @@ public sealed partial class BattleItem(int index) : View
         obj_btn.IsActive = state == EBattleState.NotStarted;
         img_result.IsActive = state is EBattleState.Won or EBattleState.Lost;
         bool isWon = state == EBattleState.Won;
-        img_result.Show(isWon ? "img_ok_battle" : "img_fail_battle");
+        img_result.Show(SpriteManager.VariantOf(isWon ? "img_ok_battle" : "img_fail_battle"));
         text_result.Text = (isWon ? "胜利" : "失败").Translated();
     }
 }

@@ -187,7 +187,8 @@ public sealed class WarTests
     [Theory]
     [InlineData("{broken", 1)]
     [InlineData("""{"datas":[null]}""", 0)]
-    [InlineData("""{"datas":[{},{},{},{}]}""", 3)]
+    [InlineData(
+        """{"datas":[{"BattleId":1,"RankId":1},{"BattleId":1,"RankId":1},{"BattleId":1,"RankId":1},{"BattleId":1,"RankId":1}]}""", 3)]
     [InlineData("""{"datas":[{"BattleId":1,"RankId":1,"BattleState":1}]}""", 7)]
     public void Damaged_offers_or_a_war_without_its_offer_leave_a_playable_list(string offers, int warIndex)
     {
