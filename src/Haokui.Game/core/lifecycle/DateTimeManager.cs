@@ -39,15 +39,17 @@ public sealed class DateTimeManager : SingletonComponent<DateTimeManager>
     {
         SceneData scene = GameManager.CurSceneData;
         Log.Info($"HandleOfflineTime:leaveTime： {scene.LeaveGameTime}|StartGameTime:{TimeStamp.Of(GameManager.Instance.StartGameTime)}");
-        int away = SecondsAwayFromGame();
-        HandleSceneOfflineTime(isLogin, null);
-        FactoryMatchManager.Instance.CatchUp(isLogin);
-        SpendDoubleTime(away);
-        ac?.Invoke();
+        Attempt(nameof(HandleOfflineTime), scene, ac, () =>
+        {
+            int away = SecondsAwayFromGame();
+            HandleSceneOfflineTime(null);
+            FactoryMatchManager.Instance.CatchUp(isLogin);
+            SpendDoubleTime(away);
+        });
     }
 
     /// <summary>Handles the absence from the scene in play.</summary>
-    public void HandleSceneOfflineTime(bool isLogin, Action? ac)
+    public void HandleSceneOfflineTime(Action? ac)
     {
         if (GameManager.CurSceneData.IsSub)
         {
@@ -55,29 +57,27 @@ public sealed class DateTimeManager : SingletonComponent<DateTimeManager>
         }
         else
         {
-            HandleOfflineTime_main(isLogin, ac);
+            HandleOfflineTime_main(ac);
         }
     }
 
-    public void HandleOfflineTime_main(bool isLogin, Action? ac)
+    public void HandleOfflineTime_main(Action? ac)
     {
         SceneData scene = GameData.SceneData_main;
-        Log.Info($"HandleOfflineTime_main:SceneData_main.StartGameTime:{scene.StartGameTime}|SceneData_main.LeaveGameTime:{scene.LeaveGameTime}");
-        int seconds = PayAbsence(scene);
-        if (seconds > 0)
+        Log.Info($"HandleOfflineTime_main:SceneData_main.StartGameTime:{scene.StartGameTime}"
+            + $"|SceneData_main.LeaveGameTime:{scene.LeaveGameTime}");
+        Attempt(nameof(HandleOfflineTime_main), scene, ac, () =>
         {
-            Log.Info($"HandleOfflineTime_main_second:{seconds}");
-            BattleNewManager.Instance.HandleOffline(seconds);
-        }
-
-        ac?.Invoke();
+            if (PayAbsence(scene) is > 0 and var seconds)
+            {
+                Log.Info($"HandleOfflineTime_main_second:{seconds}");
+                BattleNewManager.Instance.HandleOffline(Math.Min(seconds, LongestPaidAbsence));
+            }
+        });
     }
 
-    public void HandleOfflineTime_sub(Action? ac)
-    {
-        PayAbsence(GameData.SceneData_sub);
-        ac?.Invoke();
-    }
+    public void HandleOfflineTime_sub(Action? ac) =>
+        Attempt(nameof(HandleOfflineTime_sub), GameData.SceneData_sub, ac, () => PayAbsence(GameData.SceneData_sub));
 
     /// <summary>Takes the time away from the game off the double time.</summary>
     public void SpendDoubleTime() => SpendDoubleTime(SecondsAwayFromGame());
@@ -104,17 +104,36 @@ public sealed class DateTimeManager : SingletonComponent<DateTimeManager>
     private static bool IsSameDay(string leave, string start) =>
         TimeStamp.Read(leave) is not { } left || TimeStamp.Read(start) is not { } started || left.Date == started.Date;
 
-    /// <summary>Whole seconds; none when a stamp is missing or unreadable, or the clock was set back.</summary>
-    private static int SecondsBetween(string earlier, string later) =>
-        (int)Math.Clamp((TimeStamp.Read(later) - TimeStamp.Read(earlier))?.TotalSeconds ?? 0, 0, int.MaxValue);
+    /// <summary>Runs <paramref name="ac"/> even after a failure, since that is what opens the main screen or starts the clock.</summary>
+    private static void Attempt(string handler, SceneData scene, Action? ac, Action catchUp)
+    {
+        if (scene.LeaveGameTime.Length > 0 && TimeStamp.Read(scene.LeaveGameTime) is null)
+        {
+            // As information: a damaged stamp only means that there was no absence.
+            Log.Info($"{handler} error:'{scene.LeaveGameTime}' is not a time stamp.");
+        }
 
-    // The scene's own stamp is the older one when the game was left while that scene loaded.
+        try
+        {
+            catchUp();
+        }
+        catch (Exception failure)
+        {
+            Log.Error($"{handler} error:{failure.Message}");
+        }
+
+        ac?.Invoke();
+    }
+
+    /// <summary>Whole seconds up to the scene's start time; none without a time to count from, or when the clock was set back.</summary>
+    private static int SecondsSince(DateTimeOffset? left, SceneData scene) =>
+        (int)Math.Clamp((TimeStamp.Read(scene.StartGameTime) - left)?.TotalSeconds ?? 0, 0, int.MaxValue);
+
+    // From the later stamp: the scene's own is old, or missing, when the game was left while that scene loaded.
     private static int SecondsAwayFromGame()
     {
         SceneData scene = GameManager.CurSceneData;
-        int fromScene = SecondsBetween(scene.LeaveGameTime, scene.StartGameTime);
-        int fromTick = SecondsBetween(GameData.LeaveGameTime, scene.StartGameTime);
-        return TimeStamp.Read(GameData.LeaveGameTime) is null ? fromScene : Math.Min(fromScene, fromTick);
+        return SecondsSince(new[] { scene.LeaveGameTime, GameData.LeaveGameTime }.Max(TimeStamp.Read), scene);
     }
 
     private static void SpendDoubleTime(int seconds)
@@ -125,10 +144,10 @@ public sealed class DateTimeManager : SingletonComponent<DateTimeManager>
         }
     }
 
-    /// <returns>The seconds that were paid for.</returns>
+    /// <returns>The seconds of the whole absence, paid for or not.</returns>
     private static int PayAbsence(SceneData scene)
     {
-        int away = SecondsBetween(scene.LeaveGameTime, scene.StartGameTime);
+        int away = SecondsSince(TimeStamp.Read(scene.LeaveGameTime), scene);
         int paid = Math.Min(away, LongestPaidAbsence);
         if (away > 0)
         {
@@ -153,6 +172,6 @@ public sealed class DateTimeManager : SingletonComponent<DateTimeManager>
             GameUIManager.Instance.SwitchPage(DialogConfig.PAGE_OFFLINE_INCOME, scene.OfflineIncome);
         }
 
-        return paid;
+        return away;
     }
 }

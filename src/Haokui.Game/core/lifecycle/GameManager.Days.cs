@@ -22,8 +22,9 @@ public sealed partial class GameManager
     /// <summary>Runs the resets that an absence has made due, for the game and for the scene in play.</summary>
     public void HandleDaily()
     {
-        DateTimeManager.Instance.HandleIsDaily(GameData.DayTestTime, isSameDay => PassTime(StartGameTime, isSameDay));
-        if (GameData.DayTestTime.Length == 0)
+        string lastTime = GameData.DayTestTime;
+        DateTimeManager.Instance.HandleIsDaily(lastTime, isSameDay => PassTime(TimeStamp.Read(lastTime), StartGameTime, isSameDay));
+        if (lastTime.Length == 0)
         {
             // The first stay may end before the clock has ticked; what was claimed in it must still renew the next day.
             GameData.DayTestTime = TimeStamp.Of(StartGameTime);
@@ -53,7 +54,7 @@ public sealed partial class GameManager
     public void UpdateStartGameTime()
     {
         BeginStay();
-        time.Elapsed = time.Period;
+        TickNextFrame();
         if (!IsLoading)
         {
             DateTimeManager.Instance.HandleOfflineTime(isLogin: false, () => PlayPage.Instance?.ShowKuaidiButton());
@@ -100,6 +101,8 @@ public sealed partial class GameManager
         }
     }
 
+    private void TickNextFrame() => time.Elapsed = time.Period;
+
     private void BeginStay()
     {
         StartGameTime = Clock.Now;
@@ -123,39 +126,48 @@ public sealed partial class GameManager
     {
         DateTimeOffset now = Clock.Now;
         string lastTime = GameData.DayTestTime;
-        DateTimeOffset? last = TimeStamp.Read(lastTime);
-        bool isNewDay = now.Date > last?.Date;
-        if (last is null && lastTime.Length > 0)
-        {
-            Log.Info($"GameManager.updata()--DateTime.Parse--error|lastTime:{lastTime}|GameData.LeaveGameTime:{TimeStamp.Of(now)}");
-        }
-
-        RemindOfClaims(now.Hour);
-        PassTime(now, isSameDay: !isNewDay);
         GameData.LeaveGameTime = TimeStamp.Of(now);
         if (!IsLoading)
         {
             CurSceneData.LeaveGameTime = GameData.LeaveGameTime;
         }
 
-        if (isNewDay)
+        RemindOfClaims(now.Hour);
+        DateTimeOffset? last = TimeStamp.Read(lastTime);
+        if (last is null && lastTime.Length > 0)
         {
-            CurSceneData.HandleCrossDay();
-            PlayPage.Instance?.ShowKuaidiButton();
+            Log.Info(Trouble(null));
         }
+
+        try
+        {
+            bool isNewDay = now.Date > last?.Date;
+            PassTime(last, now, isSameDay: !isNewDay);
+            if (isNewDay)
+            {
+                CurSceneData.HandleCrossDay();
+                PlayPage.Instance?.ShowKuaidiButton();
+            }
+        }
+        catch (Exception failure)
+        {
+            Log.Error(Trouble(failure));
+        }
+
+        string Trouble(Exception? failure) =>
+            $"GameManager.updata()--DateTime.Parse--error{failure}|lastTime:{lastTime}|GameData.LeaveGameTime:{GameData.LeaveGameTime}";
     }
 
     /// <summary>Handles the new day or the noon since the last test, and notes that it has, so that each is handled once.</summary>
-    private void PassTime(DateTimeOffset now, bool isSameDay)
+    private void PassTime(DateTimeOffset? last, DateTimeOffset now, bool isSameDay)
     {
-        bool passedNoon = TimeStamp.Read(GameData.DayTestTime)?.Hour < Noon && now.Hour >= Noon;
         GameData.DayTestTime = TimeStamp.Of(now);
         if (!isSameDay)
         {
             handleCrossDay();
             PlayPage.Instance?.ShowBagAndGiftBox();
         }
-        else if (passedNoon)
+        else if (last?.Hour < Noon && now.Hour >= Noon)
         {
             CityManager.Instance.UpdataRewardDatas(isHaveGoldBrick: false);
         }

@@ -1,6 +1,6 @@
 namespace Haokui.Game;
 
-/// <summary>The root of the game: it starts every manager, begins play, switches scenes and offers the services that all features call.</summary>
+/// <summary>The root of the game: it starts the managers, begins play, switches scenes and offers what all features call.</summary>
 public sealed partial class GameManager : SingletonComponent<GameManager>
 {
     private const float ToastSeconds = 2;
@@ -67,10 +67,10 @@ public sealed partial class GameManager : SingletonComponent<GameManager>
     }
 
     /// <summary>Switches to the main scene. The caller has already cleared <see cref="GameData.IsSub"/>.</summary>
-    public void GoMainScene() => BeginScene(GameData.SceneData_main, LoadingPage.ToMainScene);
+    public void GoMainScene() => LeaveScene(then: BeginMainGame);
 
     /// <summary>Switches to the branch. The caller has already set <see cref="GameData.IsSub"/>.</summary>
-    public void GoSubScene() => BeginScene(GameData.SceneData_sub, LoadingPage.ToSubScene);
+    public void GoSubScene() => LeaveScene(then: BeginSubGame);
 
     /// <summary>A toast; see <see cref="FlyMsg"/> for the markup and <see cref="Rewards.Toast"/> for rewards.</summary>
     public void ShowFlyMsg(string msg, float delay = ToastSeconds) =>
@@ -92,8 +92,11 @@ public sealed partial class GameManager : SingletonComponent<GameManager>
     public void SendPlayerTimeData(int sec) => LogServer.Get($"/sendonline/{GameData.UserID}|{sec}|{GameData.SceneData_main.CurTotalCoin}");
 
     /// <summary>Covers the screen until a video has ended.</summary>
-    public void ShowMask() =>
-        (layer_mask ??= Layers.Instance.Overlay.Add(new Box(Color.Black.WithAlpha(0.5f)) { BlocksTaps = true }).Stretched()).IsActive = true;
+    public void ShowMask()
+    {
+        layer_mask ??= Layers.Instance.Overlay.Add(new Box(Color.Black.WithAlpha(0.5f)) { BlocksTaps = true }).Stretched();
+        layer_mask.IsActive = true;
+    }
 
     public void CloseMask() => layer_mask?.IsActive = false;
 
@@ -144,13 +147,22 @@ public sealed partial class GameManager : SingletonComponent<GameManager>
         NotificationManager.Instance.Broadcast(NotifyConfig.TARGET_CHECK);
     }
 
-    private void BeginScene(SceneData entered, int sceneCode)
+    private void LeaveScene(Action then)
     {
-        // A midnight since the last tick still belongs to the scene that is left.
+        // Stamps the scene's leave time. A midnight since the last tick still belongs to it.
         OnTenSeconds();
         IsLoading = true;
+        then();
+    }
+
+    private void BeginMainGame() => BeginScene(GameData.SceneData_main, LoadingPage.ToMainScene);
+
+    private void BeginSubGame() => BeginScene(GameData.SceneData_sub, LoadingPage.ToSubScene);
+
+    private void BeginScene(SceneData entered, int sceneCode)
+    {
         var loading = (LoadingPage)GameUIManager.Instance.SwitchPage(DialogConfig.PAGE_LOADING, (Action)EnterScene, sceneCode);
-        entered.StartGameTime = CurSceneData.LeaveGameTime = TimeStamp.Now;
+        entered.StartGameTime = GameData.LeaveGameTime;
         curSceneData = entered;
         HandleSceneDaily();
         loading.Over();
@@ -159,6 +171,9 @@ public sealed partial class GameManager : SingletonComponent<GameManager>
     private void EnterScene()
     {
         NotificationManager.Instance.Broadcast(NotifyConfig.SCENE_CHANGE);
-        DateTimeManager.Instance.HandleSceneOfflineTime(isLogin: false, () => GameUIManager.Instance.SwitchPage(DialogConfig.PAGE_PLAY));
+        DateTimeManager.Instance.HandleSceneOfflineTime(() => GameUIManager.Instance.SwitchPage(DialogConfig.PAGE_PLAY));
+
+        // A scene that is entered for the first time has no leave time until the clock ticks.
+        TickNextFrame();
     }
 }

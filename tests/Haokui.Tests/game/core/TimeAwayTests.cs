@@ -98,6 +98,41 @@ public sealed class TimeAwayTests
         Assert.InRange(GameData.DoubleTime, 3560, 3600);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Time_passes_after_a_first_visit_to_the_branch_however_short(bool arrives)
+    {
+        using var player = Started(Saves.Middle);
+        GameData.DoubleTime = 7200;
+        SwitchScene(player);
+        if (arrives)
+        {
+            player.WaitOutLoading();
+            player.Frame();
+            Scene.IncomeCountdown = 600;
+        }
+
+        player.Restart(Hour);
+
+        Assert.InRange(GameData.DoubleTime, 3580, 3600);
+        Assert.Equal(0, Scene.IncomeCountdown);
+    }
+
+    [Fact]
+    public void A_failure_in_paying_an_absence_is_logged_and_the_switch_still_ends_on_the_main_screen()
+    {
+        using var player = Started(Saves.Mars);
+        GameData.SceneData_main.LeaveGameTime = TimeStamp.Of(player.Clock.Now - TimeSpan.FromMinutes(2));
+        SwitchScene(player);
+        NotificationManager.Instance.AddListener(NotifyConfig.TOTALCOIN_CHANGE_0, () => throw new InvalidOperationException("broken"));
+
+        player.WaitOutLoading();
+
+        Assert.True(player.Main.IsOpen);
+        Assert.Equal("HandleOfflineTime_main error:broken", Assert.Single(player.TakeErrors()).Text);
+    }
+
     [Fact]
     public void An_unreadable_stamp_pays_nothing_and_a_change_of_time_zone_is_no_absence()
     {
@@ -156,7 +191,8 @@ public sealed class TimeAwayTests
 
         player.Play(40, frameTime: 0.25f);
 
-        Assert.Equal((2, 0, 0, false), (GameData.MatchSession, Scene.ViewVideoNum_lottery, Scene.DailyRebornNum, player.Main.btn_kuaidi.IsGreyed));
+        Assert.Equal((2, 0, 0), (GameData.MatchSession, Scene.ViewVideoNum_lottery, Scene.DailyRebornNum));
+        Assert.False(player.Main.btn_kuaidi.IsGreyed);
     }
 
     /// <summary>A game whose ten-second clock has just ticked.</summary>
