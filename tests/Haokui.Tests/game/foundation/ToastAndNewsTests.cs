@@ -10,6 +10,7 @@ public sealed class ToastAndNewsTests : IDisposable
     [InlineData("Won|coin#1.5K|money#5|goldBrick#2", "Won", "1.5K", "5", "2")]
     [InlineData("Won|coin#0|money#5|money#7|gems#3", "Won", "7")]
     [InlineData("Won|coin#0|money", "Won")]
+    [InlineData("Won|coin#1.500#aa", "Won", "1.500#aa")]
     [InlineData("Your money#1", "Your money#1")]
     public void A_toast_shows_its_own_amounts_where_the_last_one_began(string message, params string[] shown)
     {

@@ -9,9 +9,11 @@ public sealed partial class FlyMsg : View
         text_msg.Text = pieces[0];
         obj_bottom.IsActive = false;
         Array.ForEach(parts, part => part.Show(null));
-        foreach (string[] fields in pieces.Length > 1 ? pieces.Select(piece => piece.Split('#')) : [])
+
+        // Cut only once: the unit code of a very large amount holds a '#' of its own.
+        foreach (string[] fields in pieces.Length > 1 ? pieces.Select(piece => piece.Split('#', 2)) : [])
         {
-            if (fields is [var kind, not "0" and var amount, ..]
+            if (fields is [var kind, not "0" and var amount]
                 && Array.Find(parts, part => kind.Contains(part.Kind, StringComparison.Ordinal)) is { } named)
             {
                 obj_bottom.IsActive = true;
