@@ -7,7 +7,7 @@ public sealed class CircleShaderController(Node tran_arraw) : SingletonComponent
     public const int ArrowAbove = 1;
     public const int ArrowBelow = 2;
 
-    private const float ShrinkTime = 0.3f;
+    private const float _shrinkTime = 0.3f;
 
     private float _radius;
     private float _currentRadius;
@@ -52,7 +52,7 @@ public sealed class CircleShaderController(Node tran_arraw) : SingletonComponent
     {
         if (Target is not null)
         {
-            Overlay.HoleRadius = _currentRadius = Easing.SmoothDamp(_currentRadius, _radius, ref _shrinkVelocity, ShrinkTime, deltaTime);
+            Overlay.HoleRadius = _currentRadius = Easing.SmoothDamp(_currentRadius, _radius, ref _shrinkVelocity, _shrinkTime, deltaTime);
             Target = Math.Abs(_currentRadius - _radius) < 0.01f ? null : Target;
         }
     }

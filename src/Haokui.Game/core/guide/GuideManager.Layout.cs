@@ -76,6 +76,7 @@ public sealed partial class GuideManager
     {
         layer_1 = TapLayer(OnClick_layer_1, dim: 0.9f);
         Story(layer_1, 1, "老板您好！我是您的<color=#ff0000ff>小秘书</color>，从今天起陪您一起创业。");
+        layer_1.Attach(new Greeting(layer_1.Attach(new AnimEvents { grilSoundType = 1 }).PlayGirlSound));
 
         layer_2 = TapLayer(OnClick_layer_2, dim: 0.9f);
         Picture field = Story(layer_2, 2, "我们的全部家当只有<color=#ff0000ff>100金币</color>和一块空地，不过大生意都是从小做起的！");
@@ -84,7 +85,8 @@ public sealed partial class GuideManager
         layer_3 = TapLayer(OnClick_layer_3, dim: 0.9f);
         Picture summit = Story(layer_3, 3, "开公司，做投资，超过排行榜上的大佬们，您就是下一位<color=#ff0000ff>豪魁</color>！");
         summit.Rays(340).At(0, 10);
-        summit.Image("img_role").Sized(308, 336).At(0, -14);
+        Picture tycoon = summit.Image("img_role").Sized(308, 336).At(0, -14);
+        tycoon.Attach(new Greeting(tycoon.Attach(new AnimEvents()).PlayManSound_normal));
     }
 
     private void BuildGift()
@@ -126,13 +128,23 @@ public sealed partial class GuideManager
         return layer;
     }
 
+    /// <summary>Lets a figure speak once it has popped in.</summary>
+    private sealed class Greeting(Action speak) : Component
+    {
+        protected override void OnShown() => Node.Wait(PopIn.Seconds).Then(speak);
+
+        protected override void OnHidden() => Node.KillTweens();
+    }
+
     private sealed class PopIn : Component
     {
+        public const float Seconds = 0.25f;
+
         protected override void OnShown()
         {
             Node.KillTweens();
             Node.Scale = new Vector2(0.85f);
-            Node.ScaleTo(1, 0.25f, Ease.OutBack);
+            Node.ScaleTo(1, Seconds, Ease.OutBack);
         }
     }
 }

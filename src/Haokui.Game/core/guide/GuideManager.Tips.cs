@@ -3,17 +3,18 @@ namespace Haokui.Game;
 // The unlock tips: each is sent once per saved game.
 public sealed partial class GuideManager : SingletonComponent<GuideManager>
 {
-    private static readonly Dictionary<UnlockTip, string> TipKeys = Enum.GetValues<UnlockTip>().ToDictionary(tip => tip, tip => $"guide_IsGuide{tip}");
+    private static readonly Dictionary<UnlockTip, string> TipKeys =
+        Enum.GetValues<UnlockTip>().ToDictionary(tip => tip, tip => $"guide_IsGuide{tip}");
 
-    public bool IsGuideBattle => WasSent(UnlockTip.Battle);
+    public bool IsGuideBattle { get => WasSent(UnlockTip.Battle); set => SetSent(UnlockTip.Battle, value); }
 
-    public bool IsGuideSale => WasSent(UnlockTip.Sale);
+    public bool IsGuideSale { get => WasSent(UnlockTip.Sale); set => SetSent(UnlockTip.Sale, value); }
 
-    public bool IsGuideMatch => WasSent(UnlockTip.Match);
+    public bool IsGuideMatch { get => WasSent(UnlockTip.Match); set => SetSent(UnlockTip.Match, value); }
 
-    public bool IsGuideCity => WasSent(UnlockTip.City);
+    public bool IsGuideCity { get => WasSent(UnlockTip.City); set => SetSent(UnlockTip.City, value); }
 
-    public bool IsGuideRankSale => WasSent(UnlockTip.RankSale);
+    public bool IsGuideRankSale { get => WasSent(UnlockTip.RankSale); set => SetSent(UnlockTip.RankSale, value); }
 
     public static string KeyOf(UnlockTip tip) => TipKeys[tip];
 
@@ -35,10 +36,12 @@ public sealed partial class GuideManager : SingletonComponent<GuideManager>
             return false;
         }
 
-        LocalStore.SaveData_bool(KeyOf(tip), true);
+        SetSent(tip, true);
         NotificationManager.Instance.Broadcast(NotifyConfig.GUIDE_TRIGGER, (int)tip);
         return true;
     }
 
     private static bool WasSent(UnlockTip tip) => LocalStore.LoadData_bool(KeyOf(tip), false);
+
+    private static void SetSent(UnlockTip tip, bool isSent) => LocalStore.SaveData_bool(KeyOf(tip), isSent);
 }

@@ -25,7 +25,10 @@ public sealed partial class GuideManager
 
     /// <summary>The trace event of each sub-step, in their order.</summary>
     private static readonly string[] TraceEvents =
-        ["start_newbieguide", "G2", "pigfarm_lv5", "G4", "G5", "G6", "G7", "G8", "G9", "G10", "G11", "G12", "G13", "G14", "finish_newbieguide"];
+    [
+        "start_newbieguide", "G2", "pigfarm_lv5", "G4", "G5", "G6", "G7", "G8", "G9", "G10", "G11", "G12", "G13", "G14",
+        "finish_newbieguide",
+    ];
 
     private EGuideSubStep curSubStep;
 
@@ -47,7 +50,9 @@ public sealed partial class GuideManager
 
         Main.SetForGuide(false);
         Main.scrollViewRect.IsScrollable = false;
-        Array.ForEach([DialogConfig.PAGE_RANK, DialogConfig.PAGE_REBORN, DialogConfig.PAGE_INVEST], page => GameUIManager.Instance.BuildPage(page));
+        GameUIManager.Instance.BuildPage(DialogConfig.PAGE_RANK);
+        GameUIManager.Instance.BuildPage(DialogConfig.PAGE_REBORN);
+        GameUIManager.Instance.BuildPage(DialogConfig.PAGE_INVEST);
         BuildOverlay();
         ChangeGuide();
         return true;
@@ -247,7 +252,8 @@ public sealed partial class GuideManager
         shaderController.ChangeTarget(control, arrow);
     }
 
-    private void HideAllLayer() => Array.ForEach([layer_0, layer_1, layer_2, layer_3, layer_4, layer_5, layer_6, layer_7], layer => layer.IsActive = false);
+    private void HideAllLayer() =>
+        Array.ForEach([layer_0, layer_1, layer_2, layer_3, layer_4, layer_5, layer_6, layer_7], layer => layer.IsActive = false);
 
     private void Finish()
     {

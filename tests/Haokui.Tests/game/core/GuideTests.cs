@@ -78,6 +78,20 @@ public sealed class GuideTests
     }
 
     [Fact]
+    public void The_figures_of_the_introduction_speak_as_they_appear()
+    {
+        using var player = Player.On(Saves.New);
+        GuideManager guide = GuideManager.Instance;
+        foreach (Button panel in new[] { guide.layer_1, guide.layer_2, guide.layer_3 })
+        {
+            player.Play(0.5);
+            player.Press(panel);
+        }
+
+        Assert.Equal(["girl_keke", "click", "click", "old_normal", "click"], player.Sounds.Where(clip => clip != "bpm"));
+    }
+
+    [Fact]
     public void A_notice_over_the_guide_can_be_closed()
     {
         using var player = Player.On(Saves.New);
