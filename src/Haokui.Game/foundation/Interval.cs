@@ -1,6 +1,6 @@
 namespace Haokui.Game;
 
-/// <summary>A clock that gathers frame time and fires when its period is full. The excess is dropped, so it fires at most once a frame.</summary>
+/// <summary>Gathers frame time and fires when its period is full. The excess is dropped, so it fires at most once a frame.</summary>
 public sealed class Interval(float period)
 {
     public float Period { get; set; } = period;

@@ -1,6 +1,6 @@
 namespace Haokui.Game;
 
-/// <summary>What a bonus aims at: 100 × kind + factory id, with id 0 for every factory. On Mars the same ids mean its own factories.</summary>
+/// <summary>What a bonus aims at: 100 × kind + factory id, with id 0 for every factory. On Mars they mean its own factories.</summary>
 public enum EIncome
 {
     AllProfit = 0,

@@ -1,6 +1,6 @@
 namespace Haokui.Game;
 
-/// <summary>One row of the main screen. It runs its factory's production cycle, which is what earns the coins, and takes the taps on it.</summary>
+/// <summary>One row of the main screen. It runs its factory's production cycle, which earns the coins, and takes the taps.</summary>
 public sealed partial class FactoryItem(int id) : View
 {
     private const string Usable = "btn_level1";
@@ -9,6 +9,9 @@ public sealed partial class FactoryItem(int id) : View
     private const int PigFarm = 1;
     private const int MeatPlant = 2;
     private const int PizzaShop = 3;
+
+    private static readonly Color color_green = Palette.Green;
+    private static readonly Color color_red = Palette.Red;
 
     private readonly Subscriptions coinListener = new();
     private BigNumber unlockSpend;
@@ -58,8 +61,7 @@ public sealed partial class FactoryItem(int id) : View
     public void Refresh()
     {
         factoryData.CountOut();
-        CountPrices();
-        SetUI();
+        RefreshSpend();
     }
 
     public void RefreshOut()
@@ -70,7 +72,8 @@ public sealed partial class FactoryItem(int id) : View
 
     public void RefreshSpend()
     {
-        CountPrices();
+        factoryData.CountSpend();
+        unlockSpend = getUnlockSpend();
         SetUI();
     }
 
@@ -202,11 +205,7 @@ public sealed partial class FactoryItem(int id) : View
         UpdataSpendBtn();
     }
 
-    private void CountPrices()
-    {
-        factoryData.CountSpend();
-        unlockSpend = factoryData.IsUnlock ? BigNumber.Zero : factoryData.GetUnlockSpend();
-    }
+    private BigNumber getUnlockSpend() => factoryData.IsUnlock ? BigNumber.Zero : factoryData.GetUnlockSpend();
 
     private void SetUI()
     {
@@ -220,14 +219,14 @@ public sealed partial class FactoryItem(int id) : View
             return;
         }
 
-        Img_speed.Color = Img_speed_s.Color = GameData.DoubleTime > 0 ? Palette.Red : Palette.Green;
+        Img_speed.Color = Img_speed_s.Color = GameData.DoubleTime > 0 ? color_red : color_green;
         text_countdown.IsActive = data.Speed >= 1;
         Text_speed.Text = IsFast ? $"{data.GetIncomeSpeed()}/{"秒".Translated()}" : data.CurOut.ToString();
         Text_level.Text = "等级:".Translated() + data.Level;
         Text_num.Text = "升级x".Translated() + data.Number;
         Text_spend.Text = data.Spend.ToString();
-        Img_level_progress.Fill =
-            data.speed_needLevel == 0 ? 0 : (float)(data.Level - data.speed_needLevel_old) / (data.speed_needLevel - data.speed_needLevel_old);
+        int stretch = data.speed_needLevel - data.speed_needLevel_old;
+        Img_level_progress.Fill = stretch == 0 ? 0 : (float)(data.Level - data.speed_needLevel_old) / stretch;
         ShowBar();
     }
 

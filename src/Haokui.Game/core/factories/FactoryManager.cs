@@ -1,6 +1,6 @@
 namespace Haokui.Game;
 
-/// <summary>The factories of the scene in play: what they make together, and the one place where every feature's bonuses reach them.</summary>
+/// <summary>The factories of the scene in play: what they make together, and the one place where bonuses reach them.</summary>
 public sealed class FactoryManager : Singleton<FactoryManager>
 {
     public const int OilCompany = 10;
@@ -18,7 +18,8 @@ public sealed class FactoryManager : Singleton<FactoryManager>
     /// <summary>In table order.</summary>
     public IReadOnlyList<FactoryData> Factories => FactoryDataDic.Values;
 
-    public void Init() => NotificationManager.Instance.AddListener<EIncome, double, EIncomeType, int>(NotifyConfig.INCOME_CHANGE, OnCountIncome);
+    public void Init() =>
+        NotificationManager.Instance.AddListener<EIncome, double, EIncomeType, int>(NotifyConfig.INCOME_CHANGE, OnCountIncome);
 
     public void SceneChange()
     {
@@ -173,5 +174,6 @@ public sealed class FactoryManager : Singleton<FactoryManager>
         }
     }
 
-    private BigNumber Sum(Func<FactoryData, BigNumber> amount) => Factories.Aggregate(BigNumber.Zero, (sum, factory) => sum + amount(factory));
+    private BigNumber Sum(Func<FactoryData, BigNumber> amount) =>
+        Factories.Aggregate(BigNumber.Zero, (sum, factory) => sum + amount(factory));
 }

@@ -59,6 +59,7 @@ public sealed partial class PlayPage
 
     internal Node panel_kuaidi = null!;
     internal PushButton btn_kuaidi = null!;
+    internal Label text_kuaidi_state = null!;
     internal Label text_kuaidi_tip = null!;
     internal TipEffect img_kuaidi = null!;
     internal Node hand_kuaidi = null!;
@@ -215,6 +216,7 @@ public sealed partial class PlayPage
         img_kuaidi = panel_kuaidi.Icon("icon_kuaidi", 116).At(-226, 0).Attach(new TipEffect());
         text_kuaidi_tip = panel_kuaidi.Text("", 24).Sized(250, 120).At(-30, 2);
         btn_kuaidi = panel_kuaidi.Button("", Faces.Gold, OnClickKaidi).Sized(176, 72).At(202, 2).Named("parcels");
+        text_kuaidi_state = btn_kuaidi.Caption;
         hand_kuaidi = panel_kuaidi.Image(Icons.Hand).At(262, -44).Turned(20).Hidden().With(new HandArraw());
     }
 }

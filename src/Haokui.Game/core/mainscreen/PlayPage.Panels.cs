@@ -7,7 +7,7 @@ public sealed partial class PlayPage
 
     private Tween? targetSlide;
 
-    /// <summary>Rebuilds the dots from the features' own tests. Those of the daily claim and the investments relight by themselves.</summary>
+    /// <summary>Rebuilds the dots from the features' own tests. The daily claim and the investments relight theirs later.</summary>
     public void ChechRedDot()
     {
         ResetRedDot();
@@ -17,14 +17,16 @@ public sealed partial class PlayPage
             GuideManager.Instance.TriggerOnce(UnlockTip.RankSale);
         }
 
-        redDots[ERedDotType.reborn_red].IsActive = RebornManager.CheckCanReborn();
         redDots[ERedDotType.task_red].IsActive = TaskManager.Instance.CheckCurTaskList();
-        redDots[ERedDotType.battle_red].IsActive =
-            !GameData.IsSub && (BattleNewManager.Instance.ChechIsTipRed_battle_1() || BattleNewManager.Instance.ChechIsTipRed_battle_2());
+        redDots[ERedDotType.reborn_red].IsActive = RebornManager.CheckCanReborn();
         redDots[ERedDotType.income_red].IsActive = DateTimeManager.Instance.ChechIncome();
-        redDots[ERedDotType.kuozhang_red].IsActive |= !GameData.IsSub && CityManager.Instance.CheckRedDot();
-        redDots[ERedDotType.kuozhang_red].IsActive |= !GameData.IsSub && FactoryMatchManager.Instance.CheckRedDot();
-        redDots[ERedDotType.kuozhang_red].IsActive |= RankManager.Instance.CheckRedDot();
+        if (!GameData.IsSub)
+        {
+            redDots[ERedDotType.battle_red].IsActive =
+                BattleNewManager.Instance.ChechIsTipRed_battle_1() || BattleNewManager.Instance.ChechIsTipRed_battle_2();
+            redDots[ERedDotType.kuozhang_red].IsActive =
+                CityManager.Instance.CheckRedDot() || FactoryMatchManager.Instance.CheckRedDot() || RankManager.Instance.CheckRedDot();
+        }
     }
 
     public void ResetRedDot()
@@ -72,7 +74,8 @@ public sealed partial class PlayPage
 
     public void HandleNewYearButton()
     {
-        button_newYear.IsActive = !GameData.IsSub && GameGlobal.IsFestive && GameData.IsGuideFinished && GameData.SignDays < NewYearPage.Days;
+        button_newYear.IsActive =
+            !GameData.IsSub && GameGlobal.IsFestive && GameData.IsGuideFinished && GameData.SignDays < NewYearPage.Days;
         if (GameData.TodayIsSign)
         {
             shakeEffect_newYear.StopEffect();
@@ -121,7 +124,7 @@ public sealed partial class PlayPage
 
         bool isDone = GameManager.CurSceneData.ViewVideoNum_lottery >= LotteryManager.DeliveriesPerDay;
         btn_kuaidi.Face = isDone ? Faces.Grey : Faces.Gold;
-        btn_kuaidi.Caption.Text = (isDone ? "已查看" : "查看").Translated();
+        text_kuaidi_state.Text = (isDone ? "已查看" : "查看").Translated();
         text_kuaidi_tip.Text = (isDone ? "今日快递已查收，请明天再来！" : "老板，有您的快递请查收！").Translated();
         if (isDone)
         {

@@ -1,6 +1,6 @@
 namespace Haokui.Game;
 
-/// <summary>The main screen: the counters, the ten factory rows and a button for every feature. It opens anew for each scene entered.</summary>
+/// <summary>The main screen: counters, ten factory rows and a button for every feature. It opens anew for each scene.</summary>
 [Page(DialogConfig.PAGE_PLAY)]
 public sealed partial class PlayPage : BasePage
 {
@@ -25,7 +25,8 @@ public sealed partial class PlayPage : BasePage
         onMoneyChange();
         onGoldBrickChange();
         ShowCoins();
-        NotificationManager.Instance.Broadcast(NotifyConfig.CHECK_ACHIEVEMENT, EAchievementType.CompaniesUnlocked, FactoryManager.Instance.GetUnlockNum());
+        int unlocked = FactoryManager.Instance.GetUnlockNum();
+        NotificationManager.Instance.Broadcast(NotifyConfig.CHECK_ACHIEVEMENT, EAchievementType.CompaniesUnlocked, unlocked);
 
         isDoubleForEver = false;
         Text_double.Text = "双倍加速".Translated();
@@ -97,7 +98,8 @@ public sealed partial class PlayPage : BasePage
 
     public void OcClickChongZhi() => Visit(DialogConfig.PAGE_STORE);
 
-    public void OnClickInvest() => Visit(DialogConfig.PAGE_INVEST, ERedDotType.invest_red, () => GuideManager.Report(EGuideSubStep.TapInvestButton));
+    public void OnClickInvest() =>
+        Visit(DialogConfig.PAGE_INVEST, ERedDotType.invest_red, () => GuideManager.Report(EGuideSubStep.TapInvestButton));
 
     public void OnClickDoubleTime()
     {

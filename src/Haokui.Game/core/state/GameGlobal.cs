@@ -35,7 +35,7 @@ public static partial class GameGlobal
     private const int SecondsPerDay = 86400;
 
     /// <summary>The Lunar New Year of 2020, in local time.</summary>
-    private static readonly (DateTime Begin, DateTime End) Festival = (new(2020, 1, 22, 0, 0, 1), new(2020, 2, 8, 23, 59, 59));
+    private static readonly DateTime newyear_begin = new(2020, 1, 22, 0, 0, 1), newyear_end = new(2020, 2, 8, 23, 59, 59);
 
     private static readonly Dictionary<int, (string Yuan, string Dollars, string Dong, string Euros)> Prices = new()
     {
@@ -58,7 +58,8 @@ public static partial class GameGlobal
     public static BigNumber FiveStarNeedCoin => Stage.Current.Local<RunState>().FiveStarNeedCoin ??= new BigNumber(100, "aa");
 
     /// <summary>Whether the current stay in the game began during the festival.</summary>
-    public static bool IsFestive => GameManager.Instance.StartGameTime.DateTime is var start && start >= Festival.Begin && start <= Festival.End;
+    public static bool IsFestive =>
+        GameManager.Instance.StartGameTime.DateTime is var start && start >= newyear_begin && start <= newyear_end;
 
     /// <summary>Hours, minutes and seconds; the hours have no upper bound.</summary>
     public static string GetTimeString(long time) =>
@@ -96,7 +97,9 @@ public static partial class GameGlobal
 
     /// <summary>The price of a store pack in the currency of the current language; empty for an unknown pack.</summary>
     public static string GetPriceString(int productID) =>
-        Prices.TryGetValue(productID, out var price) ? LanguageManager.Choose(price.Yuan, price.Dollars, price.Dong, price.Euros, price.Euros) : "";
+        Prices.TryGetValue(productID, out var price)
+            ? LanguageManager.Choose(price.Yuan, price.Dollars, price.Dong, price.Euros, price.Euros)
+            : "";
 
     /// <summary>The prestige that a coin total is worth in the scene in play.</summary>
     public static BigNumber GetShouling(BigNumber b) => BigNumber.Sqrt(b * 9 / (GameData.IsSub ? 40 : 4e11));

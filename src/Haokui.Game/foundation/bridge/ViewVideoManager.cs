@@ -1,6 +1,6 @@
 namespace Haokui.Game;
 
-/// <summary>The one way to ask for a rewarded video. It keeps one request until the host says how the video ended; there is no time-out.</summary>
+/// <summary>The one way to ask for a rewarded video. It keeps one request, with no time-out, until the host answers it.</summary>
 public sealed class ViewVideoManager : SingletonComponent<ViewVideoManager>
 {
     private Action? SuccessCallback;

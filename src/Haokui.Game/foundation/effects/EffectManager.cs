@@ -1,6 +1,6 @@
 namespace Haokui.Game;
 
-/// <summary>Shows every gain and spending: icons that fly to their counter, bursts of particles, the contract stamp. It changes no value.</summary>
+/// <summary>Shows every gain and spending: flying icons, bursts of particles, the contract stamp. It changes no value.</summary>
 public sealed class EffectManager : SingletonComponent<EffectManager>
 {
     private static readonly Template Particle_getCoin_prefab = Burst(Icons.MainCoin);
@@ -28,12 +28,14 @@ public sealed class EffectManager : SingletonComponent<EffectManager>
 
     public void PlaySpendGoldBrick_particle_Effec() => PlayBurst(particle_spend_goldBrick);
 
-    public void PlayFlyCoin(Node flyTarget, Node? origin = null) => Fly(coinFly_prefab, flyTarget, StartOf(origin, TouchPoint), EnFx.gold_get);
+    public void PlayFlyCoin(Node flyTarget, Node? origin = null) =>
+        Fly(coinFly_prefab, flyTarget, StartOf(origin, TouchPoint), EnFx.gold_get);
 
     public void PlayFlyGoldBrick(Node flyTarget, Node? origin = null) =>
         Fly(goldBrickFly_prefab, flyTarget, StartOf(origin, GoldBrickFlyBeginPos), EnFx.gold_get);
 
-    public void PlayFlyMoney(Node flyTarget, Node? origin = null) => Fly(moneyFly_prefab, flyTarget, StartOf(origin, TouchPoint), EnFx.cash_out);
+    public void PlayFlyMoney(Node flyTarget, Node? origin = null) =>
+        Fly(moneyFly_prefab, flyTarget, StartOf(origin, TouchPoint), EnFx.cash_out);
 
     /// <summary>Flies one icon on a curve.</summary>
     public void PlaySingleFlyPath(string img, Node flyTarget, Node? origin = null)

@@ -10,7 +10,8 @@ public sealed class GetCoinFly() : CurrencyBurst(() => Icons.Coin)
     public float timeToCollect { get; init; } = 0.6f;
 
     /// <summary>Does nothing while a burst runs.</summary>
-    public void BoombToCollectCurrency(Node target) => ani = ani is { IsRunning: true } ? ani : StartRoutine(Steps(Node.ToLocal(target.WorldPosition)));
+    public void BoombToCollectCurrency(Node target) =>
+        ani = ani is { IsRunning: true } ? ani : StartRoutine(Steps(Node.ToLocal(target.WorldPosition)));
 
     public void StopAni()
     {

@@ -21,25 +21,26 @@ public sealed class NotificationManager : SingletonComponent<NotificationManager
 
     public int ListenerCount => eventTable.Values.Sum(listeners => listeners.GetInvocationList().Length);
 
-    public void AddListener(string name, NotificationCallback callback) => Add(name, callback);
+    public void AddListener(string name, NotificationCallback callback) => OnListenerAdding(name, callback);
 
-    public void AddListener<T>(string name, NotificationCallback<T> callback) => Add(name, callback);
+    public void AddListener<T>(string name, NotificationCallback<T> callback) => OnListenerAdding(name, callback);
 
-    public void AddListener<T, TU>(string name, NotificationCallback<T, TU> callback) => Add(name, callback);
+    public void AddListener<T, TU>(string name, NotificationCallback<T, TU> callback) => OnListenerAdding(name, callback);
 
-    public void AddListener<T, TU, TV>(string name, NotificationCallback<T, TU, TV> callback) => Add(name, callback);
+    public void AddListener<T, TU, TV>(string name, NotificationCallback<T, TU, TV> callback) => OnListenerAdding(name, callback);
 
-    public void AddListener<T, TU, TV, TW>(string name, NotificationCallback<T, TU, TV, TW> callback) => Add(name, callback);
+    public void AddListener<T, TU, TV, TW>(string name, NotificationCallback<T, TU, TV, TW> callback) => OnListenerAdding(name, callback);
 
-    public void RemoveListener(string name, NotificationCallback callback) => Remove(name, callback);
+    public void RemoveListener(string name, NotificationCallback callback) => OnRemoveListener(name, callback);
 
-    public void RemoveListener<T>(string name, NotificationCallback<T> callback) => Remove(name, callback);
+    public void RemoveListener<T>(string name, NotificationCallback<T> callback) => OnRemoveListener(name, callback);
 
-    public void RemoveListener<T, TU>(string name, NotificationCallback<T, TU> callback) => Remove(name, callback);
+    public void RemoveListener<T, TU>(string name, NotificationCallback<T, TU> callback) => OnRemoveListener(name, callback);
 
-    public void RemoveListener<T, TU, TV>(string name, NotificationCallback<T, TU, TV> callback) => Remove(name, callback);
+    public void RemoveListener<T, TU, TV>(string name, NotificationCallback<T, TU, TV> callback) => OnRemoveListener(name, callback);
 
-    public void RemoveListener<T, TU, TV, TW>(string name, NotificationCallback<T, TU, TV, TW> callback) => Remove(name, callback);
+    public void RemoveListener<T, TU, TV, TW>(string name, NotificationCallback<T, TU, TV, TW> callback) =>
+        OnRemoveListener(name, callback);
 
     public void Broadcast(string name) => (Of(name) as NotificationCallback)?.Invoke();
 
@@ -60,16 +61,18 @@ public sealed class NotificationManager : SingletonComponent<NotificationManager
 
     public void LaterBroadcast<T, TU>(string name, T first, TU second) => Later(name, () => Broadcast(name, first, second));
 
-    public void LaterBroadcast<T, TU, TV>(string name, T first, TU second, TV third) => Later(name, () => Broadcast(name, first, second, third));
+    public void LaterBroadcast<T, TU, TV>(string name, T first, TU second, TV third) =>
+        Later(name, () => Broadcast(name, first, second, third));
 
     public void LaterBroadcast<T, TU, TV, TW>(string name, T first, TU second, TV third, TW fourth) =>
         Later(name, () => Broadcast(name, first, second, third, fourth));
 
     public void Cleanup() => eventTable.Clear();
 
-    internal void Add(string name, Delegate callback) => eventTable[name] = Delegate.Combine(OfSameType(name, callback), callback);
+    internal void OnListenerAdding(string name, Delegate callback) =>
+        eventTable[name] = Delegate.Combine(OfSameType(name, callback), callback);
 
-    internal void Remove(string name, Delegate callback)
+    internal void OnRemoveListener(string name, Delegate callback)
     {
         if (Delegate.Remove(OfSameType(name, callback), callback) is { } rest)
         {

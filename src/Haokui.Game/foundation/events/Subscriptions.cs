@@ -16,14 +16,14 @@ public sealed class Subscriptions
 
     public void Clear()
     {
-        held.ForEach(one => bus!.Remove(one.Name, one.Callback));
+        held.ForEach(one => bus!.OnRemoveListener(one.Name, one.Callback));
         held.Clear();
     }
 
     private void Hold(string name, Delegate callback)
     {
         bus = NotificationManager.Instance;
-        bus.Add(name, callback);
+        bus.OnListenerAdding(name, callback);
         held.Add((name, callback));
     }
 }

@@ -36,7 +36,8 @@ public partial struct BigNumber : IEquatable<BigNumber>, IComparable<BigNumber>
     public static BigNumber operator +(BigNumber a, double b) => a + new BigNumber(b);
 
     /// <summary>The difference, stopping at zero.</summary>
-    public static BigNumber operator -(BigNumber a, BigNumber b) => b >= a ? Zero : new BigNumber(a.number - b.MantissaAt(a.level), a.level);
+    public static BigNumber operator -(BigNumber a, BigNumber b) =>
+        b >= a ? Zero : new BigNumber(a.number - b.MantissaAt(a.level), a.level);
 
     public static BigNumber operator -(BigNumber a, double b) => a - new BigNumber(b);
 

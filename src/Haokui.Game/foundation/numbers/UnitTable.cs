@@ -5,9 +5,7 @@ public sealed class UnitTable() : DesignTable<UnitTable, UnitInfo>("unit")
     public IReadOnlyList<UnitInfo> unitList => Rows;
 
     /// <summary>The last row of each power.</summary>
-    public IReadOnlyDictionary<int, UnitInfo> unitDic { get; private set; } = new Dictionary<int, UnitInfo>();
+    public IReadOnlyDictionary<int, UnitInfo> unitDic => Rows.GroupBy(row => row.pow).ToDictionary(same => same.Key, same => same.Last());
 
     public UnitInfo? GetUnitInfo(int pow) => unitDic.GetValueOrDefault(pow);
-
-    protected override void OnLoaded(List<UnitInfo> rows) => unitDic = rows.GroupBy(row => row.pow).ToDictionary(same => same.Key, same => same.Last());
 }

@@ -25,7 +25,8 @@ public abstract class DesignTable<TSelf, TRow>(string name, bool isPerScene = fa
     /// <exception cref="JsonException">The text is not a table with at least one row.</exception>
     public void Initialize(string json)
     {
-        List<TRow>? parsed = JsonSerializer.Deserialize<Dictionary<string, List<TRow>>>(json, Json.Options)?.GetValueOrDefault(name + "List");
+        List<TRow>? parsed =
+            JsonSerializer.Deserialize<Dictionary<string, List<TRow>>>(json, Json.Options)?.GetValueOrDefault(name + "List");
         if (parsed is null or [] || parsed.Contains(null!))
         {
             throw new JsonException($"It needs a list of rows named \"{name}List\".");

@@ -52,7 +52,9 @@ public abstract class BasePage : View
         if (IsPopup)
         {
             SoundManager.Instance.PlayEx(EnFx.knifeFly);
-            transition = Node.ScaleTo(SmallScale, TweenSeconds, Ease.InBack).Then(() => root.Node.IsActive = false).Then(() => Callback_close?.Invoke());
+            transition = Node.ScaleTo(SmallScale, TweenSeconds, Ease.InBack)
+                .Then(() => root.Node.IsActive = false)
+                .Then(() => Callback_close?.Invoke());
         }
         else
         {

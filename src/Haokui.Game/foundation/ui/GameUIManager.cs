@@ -20,7 +20,8 @@ public sealed class GameUIManager(Node pageRootLayerTrans, Node popupPageLayerTr
     public BasePage? curPoppage { get; private set; }
 
     /// <summary>The pop-ups that are open, from back to front.</summary>
-    public IEnumerable<BasePage> OpenPopups => popupPageLayerTrans.Children.Select(frame => frame.Get<DialogWrap>()!.target).Where(page => page.IsOpen);
+    public IEnumerable<BasePage> OpenPopups =>
+        popupPageLayerTrans.Children.Select(frame => frame.Get<DialogWrap>()!.target).Where(page => page.IsOpen);
 
     /// <summary>The page that gets the taps.</summary>
     public BasePage? FrontPage => OpenPopups.LastOrDefault() ?? curPage;

@@ -48,7 +48,8 @@ public static class Kit
     }
 
     /// <summary>A sprite at its native size.</summary>
-    public static Picture Image(this Node parent, string sprite) => parent.Add(new Picture(SpriteManager.Instance.GetSprite(sprite))).Named(sprite);
+    public static Picture Image(this Node parent, string sprite) =>
+        parent.Add(new Picture(SpriteManager.Instance.GetSprite(sprite))).Named(sprite);
 
     /// <summary>A sprite fitted into a square.</summary>
     public static Picture Icon(this Node parent, string sprite, float size) => parent.Image(sprite).Sized(size, size);
@@ -79,7 +80,8 @@ public static class Kit
 
     /// <summary>A coloured pill around a short text. The result is the label; its parent is the pill.</summary>
     public static Label Badge(this Node parent, string source, Color color, float x, float y, float width, float height = 34) =>
-        parent.Plate(color, width, height, height / 2).At(x, y).Caption(source, height * 0.58f).Stretched(left: 10, right: 10, bottom: 3, top: 3);
+        parent.Plate(color, width, height, height / 2).At(x, y)
+            .Caption(source, height * 0.58f).Stretched(left: 10, right: 10, bottom: 3, top: 3);
 
     /// <summary>A red dot on the upper right corner, hidden at first.</summary>
     public static Picture RedDot(this Node parent) => parent.Image("img_red_dot").Anchored(1, 1).At(-10, -8).Hidden();
@@ -105,7 +107,8 @@ public static class Kit
     }
 
     /// <summary>An area that can be tapped; add its face to it.</summary>
-    public static Button TapArea(this Node parent, float width, float height, Action onTap) => parent.Add(new Button(onTap)).Sized(width, height);
+    public static Button TapArea(this Node parent, float width, float height, Action onTap) =>
+        parent.Add(new Button(onTap)).Sized(width, height);
 
     /// <summary>A button that is just a picture.</summary>
     public static Button IconButton(this Node parent, string sprite, float size, Action onTap)
