@@ -53,10 +53,10 @@ internal static class TableCompiler
         return Table("language", rows);
     }
 
-    private static IEnumerable<string> Sources(string folder) =>
+    public static IEnumerable<string> Sources(string folder) =>
         Directory.GetFiles(Path.Combine(Repository.Design, folder), "*.json").Order(StringComparer.Ordinal);
 
-    private static JsonObject[] Rows(string source)
+    public static JsonObject[] Rows(string source)
     {
         try
         {

@@ -84,7 +84,8 @@ public sealed partial class RankPage : BasePage
         Layer_end.IsActive = true;
         text_myName.Text = GameData.NameSelf;
         string deed = "成功收购{0}名下".Translated(info.name);
-        text_news.Text = string.Join(GameGlobal.GetSpaceForLanguage(), GameData.NameSelf, deed, info.asset) + "!";
+        string opening = LanguageManager.Choose(cn: "", en: "", vi: "", sp: "¡", po: "");
+        text_news.Text = opening + string.Join(GameGlobal.GetSpaceForLanguage(), GameData.NameSelf, deed, info.asset) + "!";
         img_build_icon.Show(info.icon);
         text_build_name.Text = info.asset;
         SoundManager.Instance.PlayEx(EnFx.cheer);

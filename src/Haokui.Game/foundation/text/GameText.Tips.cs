@@ -5,7 +5,7 @@ public static partial class GameText
     public static readonly string[] loading_tips =
     [
         "快讯：首富钱满仓发愁，钱多得数不完，点钞机已累坏三台",
-        "快讯：地产大亨高万楼定下新的小目标：给月亮装部电梯",
+        "快讯：建筑大王高层层画好了新图纸：给月亮装部电梯",
         "快讯：发明家闪小电发布新品，一把只在晴天才肯打开的智能雨伞",
         "快讯：冰棍大王冷百川为销量失眠，原因是冬天又来了",
         "快讯：奶茶女王甄多糖宣布，今年的珍珠将按克拉计价",
@@ -20,7 +20,7 @@ public static partial class GameText
     public static readonly string[] loading_tips_vi =
     [
         "Tin nhanh: Đại gia Vạn Đầy Kho than nhiều tiền quá, ba máy đếm tiền đã xin nghỉ việc",
-        "Tin nhanh: Ông trùm nhà đất Cao Vạn Lầu có mục tiêu nhỏ mới: lắp thang máy lên mặt trăng",
+        "Tin nhanh: Vua xây dựng Cao Chót Vót vừa có bản vẽ mới: lắp thang máy lên mặt trăng",
         "Tin nhanh: Kỹ sư Tí Chớp ra mắt chiếc ô thông minh, chỉ chịu mở khi trời nắng",
         "Tin nhanh: Vua kem que Lãnh Bách Xuyên mất ngủ vì doanh số: mùa đông lại đến rồi",
         "Tin nhanh: Nữ hoàng trà sữa Chân Đa Đường tuyên bố sẽ bán trân châu theo cara",
@@ -35,7 +35,7 @@ public static partial class GameText
     public static readonly string[] loading_tips_en =
     [
         "News: Penny Vaultworth has money worries. Her third counting machine has just resigned.",
-        "News: Builder Max Highrise sets himself a small new goal: an elevator to the moon.",
+        "News: Builder Max Highrise unveils his next project: an elevator to the moon.",
         "News: Inventor Gizmo Sparks launches a smart umbrella. It only opens in fine weather.",
         "News: Ice pop king Frosty Bellweather frets about sales. Winter has come again.",
         "The higher the company level, the more money it will make. Keep upgrading them!",
@@ -49,7 +49,7 @@ public static partial class GameText
     public static readonly string[] loading_tips_sp =
     [
         "Noticias: a Fortunata Caudales le preocupa el dinero. Ya renunció su tercera contadora de billetes.",
-        "Noticias: el constructor Máximo Torrealta tiene una pequeña meta nueva: un ascensor a la Luna.",
+        "Noticias: el constructor Máximo Torrealta presenta su nuevo proyecto: un ascensor a la Luna.",
         "Noticias: el inventor Tito Chispas lanza un paraguas inteligente. Solo se abre si hace sol.",
         "Noticias: Nevado Polar, rey del helado, sufre por las ventas. Otra vez llegó el invierno.",
         "Cuanto más alto sea el nivel de la empresa, más dinero ganarás. ¡Sigue mejorando!",
@@ -63,7 +63,7 @@ public static partial class GameText
     public static readonly string[] loading_tips_po =
     [
         "Notícias: Fortunata Cofres anda preocupada com dinheiro. A terceira máquina de contar pediu demissão.",
-        "Notícias: o construtor Máximo Torrealta tem uma nova metinha: um elevador até a Lua.",
+        "Notícias: o construtor Máximo Torrealta apresenta seu novo projeto: um elevador até a Lua.",
         "Notícias: o inventor Tito Faísca lança um guarda-chuva inteligente. Só abre em dia de sol.",
         "Notícias: Nevado Polar, o rei do picolé, teme pelas vendas. O inverno chegou de novo.",
         "Quanto maior o nível da empresa, mais dinheiro ela ganha. Continue aprimorando!",

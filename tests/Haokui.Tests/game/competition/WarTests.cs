@@ -144,7 +144,7 @@ public sealed class WarTests
         Assert.Equal(3, Wars.Battles.datas.DistinctBy(one => one.BattleId).DistinctBy(one => one.RankId).Count());
         GameData.Power = 5;
         player.OpenOffer();
-        Assert.Contains("Not enough power. A war takes 6 points!", player.Texts());
+        Assert.Contains("Not enough energy. A war takes 6 points!", player.Texts());
 
         GameManager.CurSceneData.Coin = new BigNumber(9.99, 8);
         player.Press(player.Page<Battle1Page>().items[2].obj_btn);
@@ -181,7 +181,7 @@ public sealed class WarTests
         Assert.Equal(("2", 18, 12), (page.text_buyPower.Text, GameData.Power, GameData.Moneys));
 
         player.Press(page.btn_ok);
-        Assert.Equal(("Power 20/20", 2, false), (player.Page<Battle1Page>().Text_power.Text, GameData.Moneys, page.IsOpen));
+        Assert.Equal(("Energy 20/20", 2, false), (player.Page<Battle1Page>().Text_power.Text, GameData.Moneys, page.IsOpen));
     }
 
     [Theory]

@@ -30,7 +30,7 @@ public sealed class ShopTests
             MallPage mall = player.Page<MallPage>();
             player.Tap(mall.staff[0].button_buy);
             Assert.Equal(factor, Output(player) / before, 6);
-            Assert.Equal([$"{factor}", $"Employees: {factor / 2}"], [mall.TxtBuff.Text, mall.text_people.Text]);
+            Assert.Equal([$"{factor}", $"Staff: {factor / 2}"], [mall.TxtBuff.Text, mall.text_people.Text]);
             player.Dismiss();
         }
     }

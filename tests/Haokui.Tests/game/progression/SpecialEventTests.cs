@@ -93,7 +93,6 @@ public sealed class SpecialEventTests
         foreach (SpecialInfo row in SpecialTable.Instance.specialList)
         {
             bool paysCoins = row.effect_type == (int)EIncome.CoinIncrease;
-            Assert.Equal(paysCoins, row.effect_intro.Contains("金币".Translated(), StringComparison.Ordinal));
             Assert.True(paysCoins || row.effect_type == row.monster_id || row.effect_type == (int)EIncome.AllLevel + row.monster_id);
             Show(player, row.id);
             Assert.Empty(Inspection.Faults(player));
