@@ -11,6 +11,8 @@ public static partial class GameData
     /// <summary>The <see cref="PowerCountdown"/> while no power is missing.</summary>
     public const int PowerIsFull = -99;
 
+    private const int TestGift = 99999;
+
     /// <summary>The moment from which user ids count their seconds.</summary>
     private static readonly DateTimeOffset IdEpoch = DateTimeOffset.UnixEpoch.AddHours(8);
 
@@ -149,6 +151,12 @@ public static partial class GameData
             UserID = GetUniqueID();
         }
     }
+
+    /// <summary>For trying the game out: no flight, no event.</summary>
+    public static void AddGoldBrickForTest() => SaveData_int(LOCAL_GOLDBRICK, GoldBrick + TestGift);
+
+    /// <inheritdoc cref="AddGoldBrickForTest"/>
+    public static void AddMoneyFotTest() => SaveData_int(LOCAL_MONEYS, Moneys + TestGift);
 
     public static void SendLogin() => LogServer.Get($"/sendlogin/{UserID}");
 

@@ -3,7 +3,8 @@ namespace Haokui.Game;
 /// <summary>Makes <see cref="Saved{T}"/> values of each kind.</summary>
 public static class Saved
 {
-    public static Saved<bool> Flag(string key, bool fallback = false) => new(key, fallback, LocalStore.LoadData_bool, LocalStore.SaveData_bool);
+    public static Saved<bool> Flag(string key, bool fallback = false) =>
+        new(key, fallback, LocalStore.LoadData_bool, LocalStore.SaveData_bool);
 
     /// <summary>A count. A stored one outside 0 to <paramref name="most"/> is damage and loads as the default.</summary>
     public static Saved<int> Count(string key, int fallback = 0, int most = LocalStore.LargestCount) =>
