@@ -3,8 +3,6 @@ namespace Haokui.Game;
 /// <summary>One place in the parcel collection: a silhouette until the first copy arrives.</summary>
 public sealed partial class LotteryItem(int id) : View
 {
-    public int ID => id;
-
     public void UpdataData()
     {
         LotteryData? data = LotteryManager.Instance.GetLotteryData(id);
