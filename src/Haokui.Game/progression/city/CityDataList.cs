@@ -8,7 +8,8 @@ public sealed class CityDataList
     /// <summary>In position order.</summary>
     public List<CityData> datas { get; init; } = [];
 
-    internal bool IsWhole => datas.Select(data => data is { IsPlausible: true } ? data.BIndex : 0).SequenceEqual(Enumerable.Range(1, Positions));
+    internal bool IsWhole =>
+        datas.Select(data => data is { IsPlausible: true } ? data.BIndex : 0).SequenceEqual(Enumerable.Range(1, Positions));
 
     public void Init() => datas.AddRange(Enumerable.Range(1, Positions).Select(index => new CityData { BIndex = index }));
 }
