@@ -20,36 +20,51 @@ internal sealed unsafe class FrameLoop(DesktopHost host, Stage stage)
     {
         while (!host.IsQuitRequested)
         {
-            SDL_Event incoming;
-            if (!stage.HasFocus && SDL_WaitEvent(&incoming))
-            {
-                Handle(incoming);
-            }
-
-            while (SDL_PollEvent(&incoming))
-            {
-                Handle(incoming);
-            }
-
+            HandleEvents();
             if (stage.HasFocus)
             {
-                RunFrame();
+                Advance();
+                if (frames++ % BackgroundDrawInterval == 0 || window.IsInFront)
+                {
+                    Draw();
+                }
+
+                Rest();
             }
         }
     }
 
-    private void RunFrame()
+    /// <summary>While the window is minimised this waits for an event.</summary>
+    public void HandleEvents()
+    {
+        SDL_Event incoming;
+        if (!stage.HasFocus && SDL_WaitEvent(&incoming))
+        {
+            Handle(incoming);
+        }
+
+        while (SDL_PollEvent(&incoming))
+        {
+            Handle(incoming);
+        }
+    }
+
+    public void Advance()
     {
         long now = Stopwatch.GetTimestamp();
         float deltaTime = (float)Stopwatch.GetElapsedTime(frameStart, now).TotalSeconds;
         frameStart = now;
         stage.Frame(deltaTime);
-        if (frames++ % BackgroundDrawInterval == 0 || window.IsInFront)
-        {
-            window.ShowHandCursor(stage.Input.IsOverButton);
-            window.Draw(stage.Root);
-        }
+    }
 
+    public void Draw()
+    {
+        window.ShowHandCursor(stage.Input.IsOverButton);
+        window.Draw(stage.Root);
+    }
+
+    public void Rest()
+    {
         TimeSpan rest = FramePeriod - Stopwatch.GetElapsedTime(frameStart);
         if (rest > TimeSpan.Zero)
         {

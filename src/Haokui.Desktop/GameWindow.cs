@@ -78,6 +78,15 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Draw(Node root)
     {
+        SKCanvas canvas = BeginFrame();
+        canvas.Clear(Letterbox);
+        painter.Paint(root, canvas, Viewport.Fit(layout, surfaceSize));
+        Present();
+    }
+
+    /// <summary>The canvas of the next picture, at the window's present size.</summary>
+    public SKCanvas BeginFrame()
+    {
         Vector2 size = PixelSize;
         if (surface is null || size != surfaceSize)
         {
@@ -86,8 +95,11 @@ internal sealed unsafe class GameWindow : IDisposable
             (surface, surfaceSize) = (SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888), size);
         }
 
-        surface.Canvas.Clear(Letterbox);
-        painter.Paint(root, surface.Canvas, Viewport.Fit(layout, size));
+        return surface.Canvas;
+    }
+
+    public void Present()
+    {
         gpu.Flush();
         SDL_GL_SwapWindow(window);
     }

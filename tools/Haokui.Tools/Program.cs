@@ -7,6 +7,7 @@ internal static class Program
         new("tables", "[--check]", "writes the tables and the text table in assets/ from design/", TablesCommand.Run),
         new("sprites", "[--check]", "writes the sprites that are composed from parts", SpritesCommand.Run),
         new("sounds", "", "synthesises the effects and the tune in assets/Sound/", SoundsCommand.Run),
+        new("bench", "", "measures a late game and an empty window, and prints each figure beside its goal", BenchCommand.Run),
         new("sheet", "FILE.png FOLDER|SVG... [--scale N]", "draws sprites side by side with their names", SheetCommand.Run),
         new("gallery", "DIR [--only PREFIX] [--language TAG]", "renders and inspects every page in every state", GalleryCommand.Run),
         new("soak", "taps|kills|garbage|day [--size N] [--seed N] [--jobs N] [--only KEY]", "plays long and rough, for faults", SoakCommand.Run),

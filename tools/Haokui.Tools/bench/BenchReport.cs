@@ -1,0 +1,41 @@
+namespace Haokui.Tools;
+
+/// <summary>Prints the figures as a Markdown table.</summary>
+internal static class BenchReport
+{
+    private const double Kilobyte = 1024;
+
+    public static void Print(EmptyFigures empty, GameFigures game, double emptyStart, double gameStart)
+    {
+        Console.WriteLine("| figure | measured | goal | |\n|---|---|---|---|");
+        Relative("process start to first frame", gameStart, emptyStart, "ms", times: 3);
+        foreach ((string name, Stretch play) in new[] { ("main screen", game.Main), ("city", game.City) })
+        {
+            Relative($"median frame, {name}", play.Median, empty.Frames.Median, "ms", times: 5);
+            Absolute($"99th percentile, {name}", play.Percentile99, 16, "ms");
+        }
+
+        Relative("memory after opening every page", game.Megabytes, empty.Megabytes, "MB", times: 2);
+        Absolute("game logic and save, time per frame", game.Main.Logic, 0.2, "ms");
+        Absolute("game logic and save, allocated per frame", game.Main.LogicBytes / Kilobyte, 4, "KB");
+        Absolute("first opening of any page", game.Openings.Values.Max(), 50, "ms");
+        Absolute("written to disk", game.Main.DiskBytesPerSecond / Kilobyte, 100, "KB/s");
+        Absolute("processor while minimised", game.Minimised, 1, "% of a core");
+
+        IEnumerable<string> slowest = game.Openings.OrderByDescending(page => page.Value).Take(5).Select(page => $"{page.Key} {page.Value:0}");
+        Console.WriteLine($"\nFirst openings of {game.Openings.Count} pages, in ms: median {game.Openings.Values.Median():0}; {string.Join(", ", slowest)}.");
+        Console.WriteLine($"Processor per frame, all threads, in ms: empty {empty.Frames.Processor:0.0}, main screen {game.Main.Processor:0.0}, city {game.City.Processor:0.0}.");
+        Console.WriteLine($"Load in the last minute: {File.ReadAllText("/proc/loadavg").Split(' ')[0]} on {Environment.ProcessorCount} cores.");
+    }
+
+    private static void Relative(string figure, double value, double empty, string unit, int times) =>
+        Row(figure, $"{Round(value)} {unit}, {value / empty:0.0} × {Round(empty)} {unit}", $"≤ {times} × the empty window", value <= empty * times);
+
+    private static void Absolute(string figure, double value, double goal, string unit) =>
+        Row(figure, $"{Round(value)} {unit}", $"≤ {goal} {unit}", value <= goal);
+
+    private static void Row(string figure, string measured, string goal, bool isMet) =>
+        Console.WriteLine($"| {figure} | {measured} | {goal} | {(isMet ? "met" : "**missed**")} |");
+
+    private static double Round(double value) => Math.Round(value, value < 1 ? 2 : value < 20 ? 1 : 0);
+}

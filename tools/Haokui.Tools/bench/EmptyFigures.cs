@@ -1,0 +1,3 @@
+namespace Haokui.Tools;
+
+internal sealed record EmptyFigures(Stretch Frames, double Megabytes);

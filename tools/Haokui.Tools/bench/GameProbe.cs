@@ -1,0 +1,121 @@
+using System.Diagnostics;
+using Haokui.Desktop;
+using SDL;
+
+namespace Haokui.Tools;
+
+/// <summary>The real game on the save of <see cref="LateGame"/>, stepped by its own frame loop.</summary>
+internal sealed class GameProbe : IProbe
+{
+    private const int Second = 60;
+
+    /// <summary>The frames in which a pop-up finishes opening or closing.</summary>
+    private const int Transition = 22;
+
+    private readonly DesktopHost host;
+    private readonly Stage stage;
+    private readonly FrameLoop loop;
+
+    public GameProbe(string folder)
+    {
+        host = new DesktopHost(new Options(folder, "en"));
+        host.Log.Written += ShowIfError;
+        stage = new Stage(host, GameScene.LayoutSize);
+        GameScene.Build(stage);
+        loop = new FrameLoop(host, stage);
+    }
+
+    private static GameUIManager Pages => GameUIManager.Instance;
+
+    public FrameCost Frame()
+    {
+        long start = Stopwatch.GetTimestamp();
+        loop.HandleEvents();
+        (long logicStart, long allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        loop.Advance();
+        (TimeSpan logic, allocated) = (Stopwatch.GetElapsedTime(logicStart), GC.GetAllocatedBytesForCurrentThread() - allocated);
+        loop.Draw();
+        return new FrameCost(Stopwatch.GetElapsedTime(start).TotalMilliseconds, logic.TotalMilliseconds, allocated);
+    }
+
+    public void Rest() => loop.Rest();
+
+    public object Measure()
+    {
+        var openings = new Dictionary<string, double> { [DialogConfig.PAGE_PLAY] = FinishLoading() };
+        LateGame.SettleDown();
+        Play(3 * Second);
+        Stretch main = Stretch.Of(this, frames: 15 * Second);
+
+        foreach (string page in GameUIManager.PageNames.Except([DialogConfig.PAGE_LOADING, DialogConfig.PAGE_PLAY]))
+        {
+            openings[page] = Open(page);
+            Pages.CloseAllPopPage();
+            Play(Transition);
+        }
+
+        Open(DialogConfig.PAGE_CITY);
+        Play(10 * Second);
+        Stretch city = Stretch.Of(this, frames: 10 * Second);
+        return new GameFigures(main, city, openings, ThisProcess.ResidentMegabytes, Minimise(TimeSpan.FromSeconds(5)));
+    }
+
+    public void Dispose()
+    {
+        stage.Quit();
+        stage.Dispose();
+        host.Dispose();
+    }
+
+    private static void ShowIfError(LogEntry entry)
+    {
+        if (entry.Type != LogType.Info)
+        {
+            Console.Error.WriteLine(entry);
+        }
+    }
+
+    /// <returns>The longest frame.</returns>
+    private double Play(int frames) => Enumerable.Range(0, frames).Max(_ =>
+    {
+        Rest();
+        return Frame().Total;
+    });
+
+    /// <returns>The frame that brings up the main screen.</returns>
+    private double FinishLoading()
+    {
+        double last = 0;
+        while (GameManager.Instance.IsLoading)
+        {
+            last = Play(1);
+        }
+
+        return last;
+    }
+
+    /// <returns>The longest frame until the page stands, with its building counted to the first.</returns>
+    private double Open(string page)
+    {
+        object[] args = LateGame.ArgumentsOf(page);
+        Rest();
+        long start = Stopwatch.GetTimestamp();
+        Pages.SwitchPage(page, args);
+        Frame();
+        return Math.Max(Stopwatch.GetElapsedTime(start).TotalMilliseconds, Play(Transition));
+    }
+
+    /// <returns>The per cent of a core that the process used meanwhile.</returns>
+    private unsafe double Minimise(TimeSpan span)
+    {
+        // A virtual screen has no window manager to send this.
+        var minimised = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED };
+        SDL3.SDL_PushEvent(&minimised);
+        loop.HandleEvents();
+
+        double before = ThisProcess.ProcessorMilliseconds;
+        using var quit = new Timer(_ => host.RequestQuit(), null, span, Timeout.InfiniteTimeSpan);
+        loop.Run();
+        return 100 * (ThisProcess.ProcessorMilliseconds - before) / span.TotalMilliseconds;
+    }
+}

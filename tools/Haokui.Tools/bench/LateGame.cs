@@ -1,0 +1,48 @@
+namespace Haokui.Tools;
+
+/// <summary>The game that the benchmark plays: ten fast factories, MAX, a contest running and a city of a dozen buildings.</summary>
+internal static class LateGame
+{
+    private const int Buildings = 12;
+
+    public static void SaveTo(string folder)
+    {
+        using var save = new SaveFolder(folder, TimeProvider.System, new LogBook());
+        using var player = new Player { Store = save.Store };
+        player.Clock.Now = DateTimeOffset.Now.AddMinutes(-5);
+        player.Start(_ =>
+        {
+            ContestPlay.Entered(secondsLeft: 3600, place: 5)(player);
+            player.Preferences.SetInt(LocalStore.LOCAL_FRIST_OPEN_CITY, 0);
+            player.Preferences.SetInt(LocalStore.LOCAL_GOLDBRICK, 300);
+        });
+        player.VisitCity(Buildings);
+        player.Quit();
+    }
+
+    /// <summary>Clears the main screen, keeps event cards off it, and switches to MAX.</summary>
+    public static void SettleDown()
+    {
+        GameUIManager.Instance.CloseAllPopPage();
+        SpecialEventManager.Instance.IsRun = false;
+        while (GameGlobal.CurFactoryLevelUpMode != EFactoryLevelUpMode.max)
+        {
+            PlayPage.Instance!.OnClickChangeSpendMode();
+        }
+    }
+
+    public static object[] ArgumentsOf(string page) => page switch
+    {
+        DialogConfig.PAGE_MESSAGE_BOX => ["A title", "A message"],
+        DialogConfig.PAGE_MESSAGE_BOX2 => ["A message"],
+        DialogConfig.PAGE_BATTLE2 or DialogConfig.PAGE_BATTLE3 => [0],
+        DialogConfig.PAGE_RANK_REWARD => [20, 1],
+        DialogConfig.PAGE_CITY_KAIYE => [CityManager.Instance.GetCityData(1)!],
+        DialogConfig.PAGE_SPECIAL => [SpecialEventManager.GetRandomInfo()!],
+        DialogConfig.PAGF_DOUBLELOGINREWARD => [BigNumber.Zero, 20, 1],
+        DialogConfig.PAGE_REDBAG => [FactoryManager.OilCompany],
+        DialogConfig.PAGE_OFFLINE_INCOME => [GameManager.CurSceneData.Coin],
+        DialogConfig.PAGE_TRIGGER_GUIDE => [UnlockTip.City],
+        _ => [],
+    };
+}
