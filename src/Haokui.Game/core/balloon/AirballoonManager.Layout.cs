@@ -24,6 +24,9 @@ public sealed partial class AirballoonManager
         sway.TurnTo(3, 1.6f, Ease.InOutSine).Yoyo();
         img_airballoon = sway.Image("img_airballoon").At(0, -36);
         img_tv = sway.Icon(Icons.Video, 46).At(40, -62);
-        text_reward = sway.Badge("", Palette.Red, x: 0, y: -128, width: 160);
+
+        // Tall enough for a Vietnamese number word to take a second line.
+        text_reward = sway.Badge("", Palette.Red, x: 0, y: -134, width: 124, height: 46);
+        text_reward.FontSize = 20;
     }
 }
