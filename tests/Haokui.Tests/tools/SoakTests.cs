@@ -44,18 +44,5 @@ public sealed class SoakTests
         AssertNoFaults();
     }
 
-    [Theory]
-    [InlineData(-7)]
-    [InlineData(int.MaxValue)]
-    public void A_stored_balance_that_is_negative_or_about_to_overflow_loads_as_its_default(int stored)
-    {
-        using var stage = new BareStage();
-        (int, int, int) defaults = (GameData.Moneys, GameData.GoldBrick, GameData.Power);
-
-        Array.ForEach([LocalStore.LOCAL_MONEYS, LocalStore.LOCAL_GOLDBRICK, LocalStore.LOCAL_POWER], key => stage.Preferences.SetInt(key, stored));
-
-        Assert.Equal(defaults, (GameData.Moneys, GameData.GoldBrick, GameData.Power));
-    }
-
     private void AssertNoFaults() => Assert.True(findings.Faults.Count == 0, string.Join('\n', findings.Faults));
 }

@@ -9,7 +9,7 @@ public static partial class GameData
     public static int HaveChongZhi
     {
         get => LoadData_count(LOCAL_CHONGZHI, 0);
-        set => SaveData_int(LOCAL_CHONGZHI, value);
+        set => SaveData_count(LOCAL_CHONGZHI, value);
     }
 
     public static bool IsSound
@@ -130,7 +130,7 @@ public static partial class GameData
     public static int Peoples
     {
         get => LoadData_count(LOCAL_PEOPLES, 0);
-        set => SaveData_int(LOCAL_PEOPLES, value);
+        set => SaveData_count(LOCAL_PEOPLES, value);
     }
 
     /// <summary>Seconds to the next power point, or <see cref="PowerIsFull"/>.</summary>

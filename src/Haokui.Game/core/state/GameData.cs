@@ -55,7 +55,7 @@ public static partial class GameData
                 SoundManager.Instance.PlayEx(EnFx.cash_out);
             }
 
-            SaveData_int(LOCAL_MONEYS, value);
+            SaveData_count(LOCAL_MONEYS, value);
             NotificationManager.Instance.Broadcast(NotifyConfig.MONEY_CHANGE);
         }
     }
@@ -73,7 +73,7 @@ public static partial class GameData
                 EffectManager.Instance.PlayFlyGoldBrick(counter);
             }
 
-            SaveData_int(LOCAL_GOLDBRICK, value);
+            SaveData_count(LOCAL_GOLDBRICK, value);
             NotificationManager.Instance.Broadcast(NotifyConfig.GOLDBRICK_CHANGE);
         }
     }
@@ -115,7 +115,7 @@ public static partial class GameData
     public static int ShopIncome
     {
         get => LoadData_count(LOCAL_SHOP_INCOME, 1, least: 1);
-        set => SaveData_int(LOCAL_SHOP_INCOME, Math.Max(1, value));
+        set => SaveData_count(LOCAL_SHOP_INCOME, Math.Max(1, value));
     }
 
     public static EGuideStep GuideStep

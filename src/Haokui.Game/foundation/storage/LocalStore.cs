@@ -18,6 +18,9 @@ public static partial class LocalStore
 
     public static void SaveData_int(string key, int value) => Store.SetInt(key, value);
 
+    /// <summary>Stops at <see cref="LargestCount"/>, so that a count can neither overflow nor be taken for damage.</summary>
+    public static void SaveData_count(string key, int value) => Store.SetInt(key, Math.Min(value, LargestCount));
+
     public static void SaveData_float(string key, float value) => Store.SetFloat(key, value);
 
     public static void SaveData_string(string key, string value) => Store.SetString(key, value);

@@ -31,6 +31,30 @@ public sealed class GameDataTests
     }
 
     [Theory]
+    [InlineData(-7)]
+    [InlineData(int.MaxValue)]
+    public void A_stored_balance_that_is_negative_or_about_to_overflow_loads_as_its_default(int stored)
+    {
+        using var stage = new BareStage();
+        (int, int, int) defaults = (GameData.Moneys, GameData.GoldBrick, GameData.Power);
+
+        Array.ForEach([LocalStore.LOCAL_MONEYS, LocalStore.LOCAL_GOLDBRICK, LocalStore.LOCAL_POWER], key => stage.Preferences.SetInt(key, stored));
+
+        Assert.Equal(defaults, (GameData.Moneys, GameData.GoldBrick, GameData.Power));
+    }
+
+    [Fact]
+    public void Banknotes_stop_at_the_largest_count()
+    {
+        using var stage = new BareStage();
+        GameData.Moneys = LocalStore.LargestCount - 1;
+
+        GameData.Moneys += 45_000;
+
+        Assert.Equal(LocalStore.LargestCount, GameData.Moneys);
+    }
+
+    [Theory]
     [InlineData(0, 7200, 7200, "doubleTime_begin", "doubleTimeChange")]
     [InlineData(100, 99, 99, "doubleTimeChange")]
     [InlineData(100, -5, 0, "doubleTime_end", "doubleTimeChange")]
