@@ -20,7 +20,11 @@ fail() {
   exit 1
 }
 
-window=$(timeout 600 xdotool search --sync --name '^Haokui$') || fail "No window appeared."
+# A search fails when it meets the short-lived window in which SDL tries out OpenGL, so it is repeated.
+until window=$(xdotool search --name '^Haokui$' 2>/dev/null); do
+  { kill -0 $game && [ $SECONDS -lt 600 ]; } || fail "No window appeared."
+  sleep 0.5
+done
 
 # One spot serves for the secretary's introduction and then for the pig farm's unlock button.
 for _ in $(seq 240); do

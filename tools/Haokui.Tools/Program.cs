@@ -10,7 +10,8 @@ internal static class Program
         new("bench", "", "measures a late game and an empty window, and prints each figure beside its goal", BenchCommand.Run),
         new("sheet", "FILE.png FOLDER|SVG... [--scale N]", "draws sprites side by side with their names", SheetCommand.Run),
         new("gallery", "DIR [--only PREFIX] [--language TAG]", "renders and inspects every page in every state", GalleryCommand.Run),
-        new("soak", "taps|kills|garbage|day [--size N] [--seed N] [--jobs N] [--only KEY]", "plays long and rough, for faults", SoakCommand.Run),
+        new("soak", "taps|kills|garbage|day [--size N] [--seed N] [--jobs N] [--only KEY]",
+            "plays long and rough in search of faults; kills needs a display, see scripts/kill-check.sh", SoakCommand.Run),
     ];
 
     private static int Main(string[] args)

@@ -24,7 +24,8 @@ public sealed class SoakTests
     [Fact]
     public void The_game_plays_with_garbage_that_looks_like_a_sound_value()
     {
-        string City(string fields) => $$"""{"datas":[{{string.Join(',', Enumerable.Range(1, 12).Select(n => $$"""{"BIndex":{{n}},{{fields}}}"""))}}]}""";
+        string City(string fields) =>
+            $$"""{"datas":[{{string.Join(',', Enumerable.Range(1, 12).Select(n => $$"""{"BIndex":{{n}},{{fields}}}"""))}}]}""";
         List<GarbageSoak.Case> damage =
         [
             new("curTitleID_0", 99L),

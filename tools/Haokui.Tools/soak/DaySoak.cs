@@ -1,6 +1,6 @@
 namespace Haokui.Tools;
 
-/// <summary>One unbroken run with a tap every few seconds, which must stop growing once its pages are built and its pools are full.</summary>
+/// <summary>One unbroken run with a tap every few seconds, which must stop growing once its pages and pools are built.</summary>
 internal sealed class DaySoak(Findings findings, int seed)
 {
     private const int Samples = 24;

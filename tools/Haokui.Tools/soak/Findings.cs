@@ -21,7 +21,7 @@ internal sealed class Findings(Action<string>? onNew = null)
         }
     }
 
-    /// <summary>Runs <paramref name="play"/> and notes what it throws, what the game logs as errors and the sprites that it misses.</summary>
+    /// <summary>Runs <paramref name="play"/> and notes what it throws, the errors logged and the sprites missed.</summary>
     public void Watch(string place, Player player, Action play)
     {
         try

@@ -52,5 +52,6 @@ internal sealed class GameProcess : IDisposable
         }
     }
 
-    private static Process Xdotool(string command) => Process.Start(new ProcessStartInfo("xdotool", command) { RedirectStandardOutput = true })!;
+    private static Process Xdotool(string command) =>
+        Process.Start(new ProcessStartInfo("xdotool", command) { RedirectStandardOutput = true })!;
 }

@@ -45,7 +45,8 @@ internal static class Garbage
         where value == "null" || KindOf(field.Value) == KindOf(JsonNode.Parse(value))
         select With(record.DeepClone(), field.Key, value);
 
-    private static JsonValueKind? KindOf(JsonNode? node) => node?.GetValueKind() is JsonValueKind.False ? JsonValueKind.True : node?.GetValueKind();
+    private static JsonValueKind? KindOf(JsonNode? node) =>
+        node?.GetValueKind() is JsonValueKind.False ? JsonValueKind.True : node?.GetValueKind();
 
     private static string With(JsonNode record, string field, string value)
     {

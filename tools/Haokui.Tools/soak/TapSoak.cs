@@ -11,7 +11,7 @@ internal sealed class TapSoak(Findings findings, int seed)
     private const int InputsPerWayOut = 125;
 
     private static readonly Action<Player>[] Starts =
-        [Saves.New, Saves.Middle, Saves.Late, Saves.Mars, Saves.Festival, ContestPlay.Entered(secondsLeft: 900, place: 2), Saves.New];
+        [Saves.New, Saves.Middle, Saves.Late, Saves.Mars, Saves.Festival, ContestPlay.Entered(secondsLeft: 900, place: 2), NearTheEnd];
 
     private readonly ConcurrentDictionary<Type, int> gamesByPage = [];
     private int inputsMade;
@@ -30,6 +30,17 @@ internal sealed class TapSoak(Findings findings, int seed)
             {inputsMade} inputs and {mishaps} mishaps in {games} games reached {gamesByPage.Count} of {pages.Length} pages.
             Games that reached each page: {string.Join(", ", pages.Select(page => $"{page.Name} {gamesByPage.GetValueOrDefault(page)}"))}.
             """;
+    }
+
+    /// <summary>Rich enough to run off the end of every table, with one building of the city to go.</summary>
+    private static void NearTheEnd(Player player)
+    {
+        Saves.Late(player);
+        int[] levels = [.. Enumerable.Repeat(2000, 10)];
+        Saves.SetScene(player, 0, new BigNumber(1, 400), levels);
+        Saves.SetScene(player, 1, new BigNumber(1, 400), levels);
+        player.Preferences.SetInt(LocalStore.LOCAL_GOLDBRICK, 1000);
+        player.Preferences.SetInt(CityManager.CursorKey, 3 * CityDataList.Positions);
     }
 
     /// <summary>Its number decides all of a game, so a run with that seed begins by playing it again.</summary>

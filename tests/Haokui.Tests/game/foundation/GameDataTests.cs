@@ -38,7 +38,8 @@ public sealed class GameDataTests
         using var stage = new BareStage();
         (int, int, int) defaults = (GameData.Moneys, GameData.GoldBrick, GameData.Power);
 
-        Array.ForEach([LocalStore.LOCAL_MONEYS, LocalStore.LOCAL_GOLDBRICK, LocalStore.LOCAL_POWER], key => stage.Preferences.SetInt(key, stored));
+        string[] keys = [LocalStore.LOCAL_MONEYS, LocalStore.LOCAL_GOLDBRICK, LocalStore.LOCAL_POWER];
+        Array.ForEach(keys, key => stage.Preferences.SetInt(key, stored));
 
         Assert.Equal(defaults, (GameData.Moneys, GameData.GoldBrick, GameData.Power));
     }
