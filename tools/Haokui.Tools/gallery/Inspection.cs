@@ -13,14 +13,17 @@ internal static partial class Inspection
         .. player.TakeErrors().Select(error => $"logged {error}"),
         .. player.Resources.Sprites.Missing.Select(name => $"there is no sprite \"{name}\""),
         .. player.Stage.Root.ShownNodes().OfType<Label>().Where(label => label.Text.Length > 0).SelectMany(FaultsOf),
+        .. Composition.Faults(player.Stage.Root),
 
         // The guide keeps buttons out of reach on purpose.
         .. GuideManager.Instance.IsRunning ? [] : ButtonFaults(player),
     ];
 
+    public static string Quoted(Label label) => $"\"{label.Text.ReplaceLineEndings(" ")}\"";
+
     private static IEnumerable<string> FaultsOf(Label label)
     {
-        string which = $"\"{label.Text.ReplaceLineEndings(" ")}\"";
+        string which = Quoted(label);
         if (!label.Fits || label.DrawnFontSize < SmallestText)
         {
             yield return $"{which} shrinks to {label.DrawnFontSize} in its box of {label.Size.X:0} × {label.Size.Y:0}";
