@@ -4,7 +4,7 @@ namespace Haokui.Engine;
 internal readonly record struct Letter(int CodePoint, Glyph Glyph, Color? Color)
 {
     private const string NeverStartsLine = "，。！？、；：）》」』”’…～,.!?:;)%~";
-    private const string NeverEndsLine = "（《「『“‘(";
+    private const string NeverEndsLine = "（《「『“‘(：";
 
     public bool IsBlank => CodePoint == ' ';
 

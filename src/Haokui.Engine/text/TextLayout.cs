@@ -6,6 +6,7 @@ namespace Haokui.Engine;
 internal sealed class TextLayout
 {
     private const float SmallestFontSize = 9;
+    private const float SmallestOneLineSize = 16;
     private const float LineSpacing = 1.28f;
 
     /// <summary>From the top of a line to its baseline, in font sizes.</summary>
@@ -14,13 +15,18 @@ internal sealed class TextLayout
     private readonly List<Letter> letters;
     private readonly List<Line> lines = [];
 
-    public TextLayout(List<Letter> letters, float fontSize, Vector2 box)
+    public TextLayout(List<Letter> letters, float fontSize, Vector2 box, bool prefersOneLine = false)
     {
         this.letters = letters;
-        FontSize = fontSize;
+        FontSize = prefersOneLine ? OneLineSize(fontSize, box.X) : fontSize;
         while (!(Fits = Wrap(box.X / FontSize) && Size.Y <= box.Y + 0.5f) && FontSize > SmallestFontSize)
         {
             FontSize--;
+        }
+
+        if (Fits && lines.Count > 1)
+        {
+            EvenOut();
         }
     }
 
@@ -87,6 +93,27 @@ internal sealed class TextLayout
         }
 
         return runs;
+    }
+
+    /// <summary>The size at which the text needs no wrapping, or <paramref name="fontSize"/> if that would be too small.</summary>
+    private float OneLineSize(float fontSize, float width)
+    {
+        float size = MathF.Floor((width / WidthOf(0, letters.Count)) + 0.01f);
+        return size < fontSize && size >= Math.Max(SmallestOneLineSize, fontSize * 0.75f) ? size : fontSize;
+    }
+
+    /// <summary>Narrows the block as far as its number of lines allows, so that no word is left alone on the last line.</summary>
+    private void EvenOut()
+    {
+        int count = lines.Count;
+        float wide = lines.Max(line => line.Width);
+        for (float narrow = wide / 2; wide - narrow > 0.25f;)
+        {
+            float width = (narrow + wide) / 2;
+            (narrow, wide) = Wrap(width) && lines.Count == count ? (narrow, width) : (width, wide);
+        }
+
+        Wrap(wide);
     }
 
     /// <param name="width">In font sizes.</param>

@@ -43,6 +43,20 @@ public sealed class Label : Graphic
     /// <summary>Puts the lines at the top of the rectangle instead of its middle.</summary>
     public bool IsTopAligned { get; set; }
 
+    /// <summary>Shrinks by up to a quarter before it wraps: for names, and for texts beside an icon.</summary>
+    public bool PrefersOneLine
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                Invalidate();
+            }
+        }
+    }
+
     public Color OutlineColor { get; set; }
 
     /// <summary>False shows colour tags as they were typed.</summary>
@@ -84,7 +98,7 @@ public sealed class Label : Graphic
             Vector2 box = Size;
             if (laidOut?.Box != box)
             {
-                laidOut = (new TextLayout(Letters, FontSize, box), box);
+                laidOut = (new TextLayout(Letters, FontSize, box, PrefersOneLine), box);
             }
 
             return laidOut.Value.Layout;

@@ -17,9 +17,9 @@ public sealed class Row : LayoutGroup
         float x = Math.Max(0, room.X - needed) * Align switch { TextAlign.Left => 0, TextAlign.Right => 1, _ => 0.5f };
         for (int i = 0; i < items.Count; i++)
         {
-            if (items[i] is Label)
+            if (items[i] is Label text)
             {
-                items[i].Sized(widths[i] * squeeze, room.Y);
+                text.Sized(widths[i] * squeeze, room.Y).PrefersOneLine = true;
             }
 
             float width = items[i].SizeDelta.X;

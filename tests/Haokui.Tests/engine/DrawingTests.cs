@@ -18,6 +18,17 @@ public sealed class DrawingTests
         Assert.Equal((lines, size, true), (label.LineCount, label.DrawnFontSize, label.Fits));
     }
 
+    [Theory]
+    [InlineData(false, 180, 2, 20, 100)]
+    [InlineData(true, 180, 1, 18, 180)]
+    [InlineData(true, 140, 2, 20, 100)]
+    public void Wrapped_lines_are_of_even_length_and_a_name_shrinks_a_little_first(bool isName, int width, int lines, int size, int used)
+    {
+        Label label = new Label { Text = "一二三四五六七八九十", FontSize = 20, PrefersOneLine = isName }.Sized(width, 60);
+
+        Assert.Equal((lines, size, used), (label.LineCount, label.DrawnFontSize, MathF.Round(label.TextRect.Size.X)));
+    }
+
     [Fact]
     public void The_fonts_cover_all_five_languages()
     {
