@@ -27,6 +27,10 @@ internal sealed class DaySoak(Findings findings, int seed)
         findings.Watch($"Seed {seed}", player, () =>
         {
             player.Start(Saves.Late);
+
+            // Pages that the taps find one after another would read as growth.
+            GameUIManager pages = GameUIManager.Instance;
+            GameUIManager.PageNames.Where(name => !pages.GetPageIsActive(name)).ToList().ForEach(name => pages.BuildPage(name));
             for (int sample = 1; sample <= Samples; sample++)
             {
                 while (player.Stage.Time < length.TotalSeconds * sample / Samples)
