@@ -21,6 +21,7 @@ public sealed partial class MatchItem
         }
 
         text_name = Node.Add(new Label { ReadsTags = false, Align = TextAlign.Left, Color = Palette.Ink }).Sized(260, 52).At(-30, 2);
+        text_name.OnOneLine();
         Node.Icon("img_match_barrel", 44).At(130, 2);
         text_level = Node.Text("", 26, TextAlign.Right).Sized(80, 44).At(192, 2);
     }

@@ -22,7 +22,7 @@ public sealed partial class MatchPage
         text_title = panel.Title;
         BuildSignUp(layer_baoming = panel.Group(0, 0));
         BuildRanking(layer_match = panel.Group(0, 0));
-        btn_help = panel.IconButton("btn_help", 64, OnClickHelp).Anchored(0, 1).At(16, -12);
+        btn_help = panel.IconButton("btn_help", 64, OnClickHelp).Anchored(0, 1).At(22, -12);
     }
 
     private void BuildSignUp(Node layer)
@@ -32,8 +32,7 @@ public sealed partial class MatchPage
         prize.Text("冠军奖励", 24);
         prize.Prize(48).Text = $"{MatchPrize.All[0].Banknotes}";
 
-        layer.Image(Icons.Secretary).Sized(146, 160).At(-186, -144);
-        layer.Plate(Palette.GoldShade, 156, 12, radius: 6).At(-182, -224);
+        layer.Secretary(146).At(-182, -144);
         text_tip_baoming = layer.Bubble("", 350, 140).At(85, -146).Text;
         btn_baoming = layer.Button("报名参赛", Faces.Gold, OnClickBaoming).Sized(320, 82).At(0, -304);
     }

@@ -5,7 +5,7 @@ public sealed partial class RankItem
     private const float Width = 540;
     private const float AvatarSize = 72;
 
-    private static readonly Vector2 PanelSize = new(Width, 350);
+    private static readonly Vector2 PanelSize = new(Width, 374);
     private static readonly Color color_blue = Color.Hex(0xD2EEFF);
 
     internal Button btn_row = null!;
@@ -63,18 +63,18 @@ public sealed partial class RankItem
         rt_panel.ClipsChildren = true;
         Picture field = rt_panel.Inset(PanelSize.X, PanelSize.Y).Anchored(0.5f, 1).At(0, -PanelSize.Y / 2);
 
-        img_photo = field.Image("").Sized(168, 184).At(-166, 60);
-        rt_npc_talk = field.Bubble("", 316, 88).At(96, 116);
+        img_photo = field.Image("").Sized(168, 184).At(-166, 48);
+        rt_npc_talk = field.Bubble("", 316, 88).At(96, 128);
         Text_npc_talk = rt_npc_talk.Text;
         Text_npc_talk.FontSize = 20;
-        text_desc1 = Description(y: 44);
+        text_desc1 = Description(y: 52);
         text_desc2 = Description(y: -4);
 
-        Picture offer = field.Card(516, 134).At(0, -97);
+        Picture offer = field.Card(516, 134).At(0, -109);
         img_build = offer.Icon("", 116).At(-186, 3);
         Text_buildName = offer.Text("", 23, TextAlign.Left).Sized(194, 64).At(-21, 24);
         offer.Coin(30).At(-103, -28);
-        text_build_price = offer.Text("", 23, TextAlign.Left).Sized(160, 34).At(-2, -28);
+        text_build_price = offer.Text("", 23, TextAlign.Left).Sized(152, 34).At(-6, -28);
         btn_sale = offer.Button("收购", Faces.Gold, OcClickSale, size: 24).Sized(166, 72).At(162, 2);
         img_locked = btn_sale.Icon(Icons.Lock, 38).Anchored(1, 1).At(-12, -4);
 
@@ -86,7 +86,7 @@ public sealed partial class RankItem
         Label Description(float y)
         {
             field.Icon(Icons.Sparkle, 18).Tinted(Palette.GoldShade).At(-58, y);
-            return field.Text("", 17, TextAlign.Left).Sized(300, 48).At(106, y);
+            return field.Text("", 19, TextAlign.Left).Sized(300, 50).At(106, y);
         }
     }
 

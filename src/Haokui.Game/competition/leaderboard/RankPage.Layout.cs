@@ -18,7 +18,7 @@ public sealed partial class RankPage
     protected override void Build()
     {
         Popup panel = Kit.Popup(this, "豪魁排行榜", height: 1020, width: 604);
-        obj_guide_close = panel.CloseButton.At(-22, -12);
+        obj_guide_close = panel.CloseButton;
         panel.Image("rank_podium").At(0, 402).With(new SwitchImage("rank_podium", "rank_podium_sub"));
 
         ListView list = panel.List(560, 712, gap: 6).At(0, -22);
@@ -31,17 +31,15 @@ public sealed partial class RankPage
         SelfRankItem = RankItem.AddTo(panel.Plate(Palette.GoldLight, 560, 92, radius: 20).At(0, -434), RankManager.PlayerIndex);
         SelfRankItem.Node.Y = -2;
 
-        layer_signing = Cover();
+        layer_signing = Node.Cover().Hidden();
         BuildResult();
     }
 
-    private Box Cover() => Node.Add(new Box(Palette.Ink.WithAlpha(0.75f)) { BlocksTaps = true }).Stretched().Hidden();
-
     private void BuildResult()
     {
-        Layer_end = Cover();
-        Popup news = Layer_end.Add(new Popup("收购成功", OnClick_closeEnd)).Sized(540, 700);
-        Picture stage = news.Inset(476, 340).At(0, 126);
+        Layer_end = Node.Cover().Hidden();
+        Popup news = Layer_end.Add(new Popup("收购成功", OnClick_closeEnd)).Sized(560, 700);
+        Picture stage = news.Inset(496, 340).At(0, 126);
         stage.Rays(330).At(0, 4);
         img_build_icon = stage.Icon("", 236).At(0, 22);
         text_build_name = stage.Badge("", Palette.Night, x: 0, y: -130, width: 420, height: 48);

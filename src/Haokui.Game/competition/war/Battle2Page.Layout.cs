@@ -16,10 +16,10 @@ public sealed partial class Battle2Page
         text_title = panel.Title;
 
         Picture rival = panel.Inset(520, 210).At(0, 284);
-        Image_rank_icon = rival.Image("").Sized(160, 180).At(-166, 0);
-        text_rank_name = rival.Text("", 28, TextAlign.Left).Sized(316, 40).At(86, 72);
-        text_rank_coin = rival.Text("", 21, TextAlign.Left).Tinted(Palette.RedShade).Sized(316, 30).At(86, 37);
-        text_rank_info = rival.Text("", 21, TextAlign.Left).Sized(316, 110).At(86, -38);
+        Image_rank_icon = rival.Bust(164, 182, x: -164, y: 0);
+        text_rank_name = rival.Text("", 28, TextAlign.Left).Sized(310, 40).At(90, 62);
+        text_rank_coin = rival.Text("", 21, TextAlign.Left).Tinted(Palette.RedShade).Sized(310, 30).At(90, 24);
+        text_rank_info = rival.Text("", 22, TextAlign.Left).Sized(310, 86).At(90, -46);
         text_rank_info.IsTopAligned = true;
 
         layer_2_text_desc = panel.Text("", 23).Sized(500, 104).At(0, 116);
@@ -33,7 +33,7 @@ public sealed partial class Battle2Page
     {
         Picture card = panel.Card(252, 396).At(x, -198);
         Picture icon = card.Plate(backdrop, 224, 220).At(0, 74).Icon("", 184);
-        Label name = card.Text("", 24).Sized(228, 60).At(0, -70);
+        Label name = card.Text("", 24).Sized(228, 60).At(0, -70).OnOneLine();
         PushButton button = card.Button("", Faces.Gold, onTap, 25).Sized(224, 76).At(0, -142);
         button.AddCoin().SetSiblingIndex(0);
         options.Add((name, icon, button));

@@ -51,10 +51,11 @@ public sealed partial class Battle3Page
         Image_fire = Image_vs_pregress.Image("img_battle_fire").Sized(44, 54).Anchored(0, 0.5f).At(0, 8);
 
         news = panel.List(520, 330).At(0, -156);
+        news.Well.Color = Color.White;
         text_baogao = news.Rows.Text("", 21, TextAlign.Left);
         text_baogao.IsTopAligned = true;
         newsHint = news.Group(520, HintHeight).Anchored(0.5f, 0).At(0, HintHeight / 2);
-        newsHint.Image(Icons.Secretary).Sized(137, HintHeight).At(-172, 0);
+        newsHint.Image(Icons.Secretary).Sized(137, HintHeight).At(-172, 3);
         newsHint.Bubble("每分钟都有新消息，老板，我帮您盯着！", 330, 104).At(76, -4);
 
         Row buttons = panel.Add(new Row { Gap = 20 }).Sized(520, 82).At(0, -392);

@@ -41,10 +41,10 @@ public sealed partial class Battle4Page
         panel_getGold.Figures(28).Sized(44, 44).At(32, 0).Text = "+1";
 
         Picture rival = panel.Inset(520, 290).At(0, -114);
-        Image_rank_icon = rival.Image("").Sized(160, 180).At(-166, 40);
-        Text_rankName = rival.Text("", 22).Sized(170, 70).At(-166, -94);
-        Text_talk = rival.Bubble("", 310, 160).At(88, 46).Text;
-        Text_rank_coin = rival.Text("", 21).Sized(310, 80).At(88, -90);
+        Image_rank_icon = rival.Bust(164, 182, x: -164, y: 40);
+        Text_rankName = rival.Text("", 22).Sized(170, 70).At(-164, -94);
+        Text_talk = rival.Bubble("", 296, 170).At(98, 42).Text;
+        Text_rank_coin = rival.Text("", 21).Sized(310, 80).At(94, -94);
 
         btn_ok = panel.Button("确定", Faces.Gold, OnClickClose).At(0, -320);
     }

@@ -20,12 +20,11 @@ public sealed partial class BattleItem
         Node.Icon("img_battle_vs", 34).At(-38, -32);
         img_option_2 = Node.Icon("", 66).At(16, -30);
 
-        obj_btn = Node.Button("开战", Faces.Gold, OnClick_battle, 24).Sized(136, 68).At(178, -14);
-        Row price = obj_btn.Row(120, 32).At(0, 54);
-        price.Icon("img_power", 30);
-        price.Text("", 22).Text = $"{BattleNewManager.EntryPower}";
+        obj_btn = Node.Button("开战", Faces.Gold, OnClick_battle, 22).Sized(176, 66).At(158, -28);
+        obj_btn.AddIcon("img_power");
+        obj_btn.AddText().Text = $"{BattleNewManager.EntryPower}";
 
-        img_result = Node.Icon("", 112).At(178, 10).Turned(10);
-        text_result = img_result.Caption("", 22).Sized(130, 32).At(0, -44);
+        img_result = Node.Icon("", 112).At(178, 12).Turned(10);
+        text_result = img_result.Badge("", Palette.Night, 0, -50, width: 116);
     }
 }

@@ -4,6 +4,7 @@ namespace Haokui.Game;
 public sealed class ExpansionEntry : Button
 {
     private readonly UpDownEffect bob;
+    private readonly PushButton go;
 
     /// <param name="condition">What unlocks it, already translated.</param>
     public ExpansionEntry(string picture, string title, string description, string condition, Action onTap)
@@ -11,14 +12,18 @@ public sealed class ExpansionEntry : Button
     {
         this.Sized(516, 264).Named(picture).Card(516, 264);
         Scene = this.Image(picture).At(0, 44);
-        this.Text(title, 28, TextAlign.Left).Sized(480, 40).At(0, -62);
+        this.Text(title, 28, TextAlign.Left).Sized(320, 40).At(-80, -62);
         this.Text(description, 19, TextAlign.Left).Tinted(Palette.FadedInk).Sized(480, 36).At(0, -97);
 
         Mask = Add(new Box(Palette.NightShade.WithAlpha(0.72f), 14)).Sized(496, 156).At(0, 44);
         Mask.Icon(Icons.Lock, 72).At(0, 30);
         Mask.Caption("", 22).Sized(460, 60).At(0, -42).Text = condition;
+
+        // Only a face: the whole entry takes the tap.
+        go = this.Button("前往", Faces.Gold, onTap, 24).Sized(140, 62).At(164, -44);
+        go.IsInteractable = false;
         Dot = this.RedDot();
-        Hand = this.Icon(Icons.Hand, 92).At(190, -68).Hidden();
+        Hand = this.Icon(Icons.Hand, 80).At(218, -84).Hidden();
         bob = Hand.Attach(new UpDownEffect());
     }
 
@@ -35,7 +40,7 @@ public sealed class ExpansionEntry : Button
     /// <param name="isNew">The hand points at it, unless it is locked.</param>
     public void Show(bool isUnlocked, bool isNew)
     {
-        Mask.IsActive = !isUnlocked;
+        (Mask.IsActive, go.IsActive) = (!isUnlocked, isUnlocked);
         Hand.IsActive = isUnlocked && isNew;
         if (Hand.IsActive)
         {

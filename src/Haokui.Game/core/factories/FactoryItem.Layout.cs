@@ -54,25 +54,25 @@ public sealed partial class FactoryItem
     {
         panel_unlock = Node.Group().Stretched();
         panel_unlock.Add(new Box(Palette.Cream, Radius)).Stretched();
-        Text_id = panel_unlock.Text("", 25, TextAlign.Left).Sized(284, 34).At(64, 49);
-        text_countdown = panel_unlock.Text("", 19, TextAlign.Right).Tinted(Palette.FadedInk).Sized(90, 28).At(249, 47);
+        Text_id = panel_unlock.Text("", 25, TextAlign.Left).Sized(284, 32).At(64, 54);
+        text_countdown = panel_unlock.Text("", 19, TextAlign.Right).Tinted(Palette.FadedInk).Sized(90, 28).At(249, 52);
 
-        Node cycle = panel_unlock.Group(380, 36).At(106, 11);
-        Img_speed = cycle.Bar(Palette.Green, 380, 36);
-        Img_speed_s = new TiledPicture(SpriteManager.Instance.GetSprite("bar_stripes")) { Radius = 18 };
+        Node cycle = panel_unlock.Group(380, 34).At(106, 17);
+        Img_speed = cycle.Bar(Palette.Green, 380, 34);
+        Img_speed_s = new TiledPicture(SpriteManager.Instance.GetSprite("bar_stripes")) { Radius = 17 };
         speedBar = cycle.Add(Img_speed_s).Stretched().Attach(new SpeedBar(Img_speed_s));
-        Img_speed_s.Plate(Color.Clear, 380, 36, radius: 18);
-        cycle.Coin(30).At(-169, 0);
+        Img_speed_s.Plate(Color.Clear, 380, 34, radius: 17);
+        cycle.Coin(28).At(-171, 0);
         Text_speed = cycle.Caption("", 22).Sized(310, 32).At(10, 0);
 
-        Text_level = panel_unlock.Text("", 20, TextAlign.Left).Sized(124, 26).At(-26, -31);
-        Img_level_progress = panel_unlock.Bar(Palette.Blue, 124, 13).At(-28, -55);
+        Text_level = panel_unlock.Text("", 21, TextAlign.Left).Sized(138, 28).At(-17, -25);
+        Img_level_progress = panel_unlock.Bar(Palette.Blue, 142, 16).At(-17, -53);
 
-        btn_levelup = panel_unlock.Button("", Usable, OnClick, size: 18).Sized(252, 54).At(170, -41).Named("level up");
-        btn_levelup.Content.Stretched(left: 8, bottom: 12, right: 8, top: 10);
-        Text_num = btn_levelup.Caption;
-        btn_levelup.AddCoin();
-        Text_spend = btn_levelup.AddText();
+        btn_levelup = panel_unlock.Button("", Usable, OnClick, size: 22).Sized(230, 64).At(181, -37).Named("level up");
+        btn_levelup.Content.Stretched(left: 10, bottom: 6, right: 10, top: 30);
+        btn_levelup.Content.Coin(26).SetSiblingIndex(0);
+        Text_num = btn_levelup.Text("", 16).Sized(210, 20).At(0, 11);
+        Text_spend = btn_levelup.Caption;
     }
 
     private void BuildPicture()

@@ -114,7 +114,7 @@ public sealed partial class RebornPage
 
     private void BuildChoice()
     {
-        layer_can = Node.Add(new Box(Color.Black.WithAlpha(0.6f)) { BlocksTaps = true }).Stretched();
+        layer_can = Node.Cover();
         Popup choice = layer_can.Add(new Popup("开办盛宴", OnClick_Close_layer_can)).Sized(580, 630).At(0, 20);
         choice.Text(Terms, 21).Sized(510, 92).At(0, 218);
 
@@ -138,9 +138,7 @@ public sealed partial class RebornPage
         Panel_rank.Image("feast_crowd").At(0, -480).MoveY(-468, 0.35f, Ease.InOutSine).Yoyo();
 
         rt_rank = Panel_rank.Image("panel_popup").Sized(PanelWidth, 300).At(0, -268);
-        Box frame = rt_rank.Plate(Palette.BlueLight, 188, 224).At(-178, 6);
-        frame.Rays(188);
-        img_rank_icon = frame.Image("").Sized(184, 204).At(0, -10);
+        img_rank_icon = rt_rank.Bust(188, 224, x: -178, y: 6);
         text_rank_name = rt_rank.Text("", 28, TextAlign.Left).Tinted(Palette.RedShade).Sized(336, 40).At(102, 104);
         text_rank_info = rt_rank.Text("", 20, TextAlign.Left).Sized(336, 78).At(102, 46);
         text_rank_talk = rt_rank.Bubble("", 336, 106).At(104, -54).Text;
@@ -148,8 +146,8 @@ public sealed partial class RebornPage
         Box plaque = Panel_rank.Plate(Palette.Night, 420, 96, radius: 48).At(0, -56);
         plaque.Rays(190).At(-180, 0);
         plaque.Icon(PrestigeIcon, 124).At(-180, -6);
-        plaque.Badge("知名度", Palette.Red, x: 30, y: 48, width: 190, height: 38);
-        text_shoulin_rank = plaque.Figures(40).Sized(290, 58).At(30, -6);
+        plaque.Badge("知名度", Palette.Red, x: 40, y: 48, width: 190, height: 38);
+        text_shoulin_rank = plaque.Figures(40).Sized(250, 58).At(40, -8);
         cannons.Add(Panel_rank.ConfettiShot(aim: 62).At(-320, -100));
         cannons.Add(Panel_rank.ConfettiShot(aim: 118).At(320, -100));
     }

@@ -9,12 +9,12 @@ public sealed partial class InvestItem
 
     protected override void Build()
     {
-        Picture card = Node.Sized(516, 106).Card(516, 106);
-        img_icon = card.Add(new Box(Palette.BlueLight.WithAlpha(0.6f), 12)).Sized(116, 84).At(-188, 2).Image("").Sized(103, 80);
-        text_name_income = card.Text("", 20, TextAlign.Left).Sized(236, 54).At(0, 19);
-        Row price = card.Row(236, 34, TextAlign.Left).At(0, -24);
+        Picture card = Node.Sized(516, 118).Card(516, 118);
+        img_icon = card.Add(new Box(Palette.BlueLight.WithAlpha(0.6f), 12)).Sized(116, 94).At(-188, 2).Image("").Sized(103, 80);
+        text_name_income = card.Text("", 20, TextAlign.Left).Sized(228, 54).At(-4, 21);
+        Row price = card.Row(228, 34, TextAlign.Left).At(-4, -28);
         price.Coin(32);
-        text_spend = price.Figures(25);
+        text_spend = price.Text("", 24);
         btn_tou = card.Button("投资", Faces.Gold, OnClick, 23).Sized(124, 68).At(184, 1);
     }
 }

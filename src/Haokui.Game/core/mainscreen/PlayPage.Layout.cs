@@ -4,6 +4,10 @@ public sealed partial class PlayPage
 {
     private const float HeaderHeight = 270;
     private const float FooterHeight = 116;
+    private const float TargetWidth = 246;
+
+    /// <summary>Leaves only the panel's tab on the screen.</summary>
+    private const float TargetTuckedX = 60 - TargetWidth;
 
     private static readonly Color CounterWell = Color.Hex(0x1A1545);
 
@@ -113,10 +117,10 @@ public sealed partial class PlayPage
         button_head = header.TapArea(92, 92, OnClickHead).At(-264, 79).Named("profile");
         button_head.Plate(Palette.Gold, 88, 88, 44).Plate(Palette.BlueLight, 76, 76, 38);
         Image_head = button_head.Image("").Sized(66, 68).At(0, 2);
-        Text_nickname = header.Caption("", 22, TextAlign.Left).Sized(156, 44).At(-134, 102);
+        Text_nickname = header.Caption("", 22, TextAlign.Left).Sized(168, 44).At(-128, 102).OnOneLine();
         button_title = header.TapArea(164, 46, OnClickTitle).At(-132, 58).Named("title");
         Text_title = button_title.Badge("", Palette.Red, 0, 0, 164, 36);
-        Text_title.FontSize = 18;
+        Text_title.Stretched(left: 6, bottom: 3, right: 6, top: 3).FontSize = 18;
         Buttons.Add(button_title);
     }
 
@@ -135,10 +139,12 @@ public sealed partial class PlayPage
     private void BuildTopButtons(Node header)
     {
         const float Y = -23;
-        PushButton rank = header.Button("", Faces.Blue, OcClickRank, size: 22).Sized(108, 80).At(-258, Y).Named("ranking");
-        rank.Content.Stretched(left: 6, bottom: 12, right: 6, top: 10);
-        (button_rank, Text_rank) = (rank, rank.Caption);
-        redDots[ERedDotType.rank_red] = rank.RedDot();
+        button_rank = header.Button("", Faces.Blue, OcClickRank).Sized(128, 84).At(-246, Y).Named("ranking");
+        button_rank.Caption("豪魁排行:", 18).Sized(104, 24).At(0, 18);
+        Row place = button_rank.Row(112, 40).At(0, -13);
+        place.Icon(FameBadge.Crown, 32);
+        Text_rank = place.Figures(34);
+        redDots[ERedDotType.rank_red] = button_rank.RedDot().At(-5, -5);
 
         button_reborn = Top(0, "img_main9", "盛宴", OnClickReborn, ERedDotType.reborn_red);
         button_kuo = Top(1, "img_main2", "扩张", OnClickKuo, ERedDotType.kuozhang_red);
@@ -147,13 +153,8 @@ public sealed partial class PlayPage
         button_sign = Top(4, "icon_sign", "签到", OnClickSevenSign, ERedDotType.sign_red);
         AchievementFlyTarget = button_achievement.Children[0];
 
-        button_spendMode = header.Button("", Faces.Gold, OnClickChangeSpendMode).Sized(88, 80).At(268, Y).Named("purchase size");
-        button_spendMode.Text("升级", 17).Sized(78, 22).At(0, 17);
-        text_btn_changeSpendMode = button_spendMode.Text("", 28).Sized(78, 34).At(0, -10);
-        Buttons.Add(button_spendMode);
-
-        Button Top(int place, string icon, string label, Action onTap, ERedDotType? dot = null) =>
-            MenuButton(header.TapArea(78, 84, onTap).At(-161 + (85 * place), Y), icon, 60, label, 16, dot);
+        Button Top(int column, string icon, string label, Action onTap, ERedDotType? dot = null) =>
+            MenuButton(header.TapArea(92, 88, onTap).At(-126 + (98 * column), Y), icon, 64, label, 17, dot);
     }
 
     private void BuildBottomButtons(Node footer)
@@ -177,7 +178,7 @@ public sealed partial class PlayPage
     private Button MenuButton(Button button, string icon, float iconSize, string label, float fontSize, ERedDotType? dot)
     {
         Picture picture = button.Named(icon).Icon(icon, iconSize).At(0, 12);
-        button.Caption(label, fontSize).Sized(button.Size.X + 4, 24).Anchored(0.5f, 0).At(0, 12);
+        button.Caption(label, fontSize).Sized(button.Size.X + 10, 24).Anchored(0.5f, 0).At(0, 12);
         if (dot is { } type)
         {
             redDots[type] = picture.RedDot().At(-2, -6);
@@ -187,28 +188,34 @@ public sealed partial class PlayPage
         return button;
     }
 
-    /// <summary>The header's last line: the target panel on the left, the buttons that come and go on the right.</summary>
+    /// <summary>The header's last line: the target panel, the buttons that come and go, and the purchase size above the rows' buttons.</summary>
     private void BuildShelf(Node header)
     {
         const float Y = -100;
-        targetPanel = header.TapArea(340, 50, OnClickTarget).Anchored(0, 0.5f).Pivoted(0, 0.5f).At(TargetTuckedX, Y).Named("target");
-        targetPanel.Plate(Palette.Cream, 360, 48, 20).At(-10, 0);
-        Text_targetName = targetPanel.Text("", 20, TextAlign.Left).Sized(264, 42).At(-26, 0);
-        shakeEffect_target = targetPanel.Icon("icon_target", 44).At(140, 0).Attach(new Tip2Effect());
+        targetPanel = header.TapArea(TargetWidth, 50, OnClickTarget).Anchored(0, 0.5f).Pivoted(0, 0.5f).At(TargetTuckedX, Y).Named("target");
+        targetPanel.Plate(Palette.Cream, TargetWidth + 20, 48, 20).At(-10, 0);
+        Text_targetName = targetPanel.Text("", 19, TextAlign.Left).Sized(180, 42).At(-23, 0).OnOneLine();
+        shakeEffect_target = targetPanel.Icon("icon_target", 44).Anchored(1, 0.5f).At(-30, 0).Attach(new Tip2Effect());
         Buttons.Add(targetPanel);
 
-        Row shelf = header.Add(new Row { Gap = 10, Align = TextAlign.Right }).Sized(270, 58).At(173, Y);
-        button_newYear = shelf.IconButton("icon_newYear", 58, OnClickNewYear);
+        Row shelf = header.Add(new Row { Gap = 2, Align = TextAlign.Right }).Sized(214, 52).At(35, Y);
+        button_newYear = shelf.IconButton("icon_newYear", 52, OnClickNewYear);
         shakeEffect_newYear = button_newYear.Attach(new Tip2Effect());
-        item_city = shelf.IconButton("icon_city", 58, OnClickCityMain);
-        button_bag = shelf.IconButton("icon_bag", 58, OnClickBag);
-        button_giftBox = shelf.IconButton("icon_giftBox", 58, OnClickGiftBox);
+        item_city = shelf.IconButton("icon_city", 52, OnClickCityMain);
+        button_bag = shelf.IconButton("icon_bag", 52, OnClickBag);
+        button_giftBox = shelf.IconButton("icon_giftBox", 52, OnClickGiftBox);
+
+        PushButton size = header.Button("升级", Faces.Gold, OnClickChangeSpendMode, 18).Sized(162, 54).At(229, Y).Named("purchase size");
+        size.Content.Stretched(left: 10, bottom: 10, right: 10, top: 8);
+        (button_spendMode, text_btn_changeSpendMode) = (size, size.AddText());
+        text_btn_changeSpendMode.FontSize = 25;
+        Buttons.Add(button_spendMode);
     }
 
     private void BuildList()
     {
         ListView list = Node.List(GameGlobal.GameStageWidth, 0, gap: 10).Stretched(bottom: FooterHeight, top: HeaderHeight);
-        list.Well.IsActive = false;
+        list.HideWell();
         scrollViewRect = list.Scroll;
         CurItems.AddRange(Enumerable.Range(1, FactoryManager.OilCompany).Select(id => list.Rows.Group().Attach(new FactoryItem(id))));
 

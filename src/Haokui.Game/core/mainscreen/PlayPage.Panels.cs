@@ -3,8 +3,6 @@ namespace Haokui.Game;
 // The red dots, and the panels and buttons that show only under conditions.
 public sealed partial class PlayPage
 {
-    private const float TargetTuckedX = -280;
-
     private Tween? targetSlide;
 
     /// <summary>Rebuilds the dots from the features' own tests. The daily claim and the investments relight theirs later.</summary>

@@ -197,7 +197,7 @@ public sealed partial class PlayPage : BasePage
 
     private void onGoldBrickChange() => Text_goldBrick.Text = $"{GameData.GoldBrick}";
 
-    private void onRankChange() => Text_rank.Text = $"{"豪魁排行:".Translated()}\n{RankManager.Instance.GetMaRank()}";
+    private void onRankChange() => Text_rank.Text = $"{RankManager.Instance.GetMaRank()}";
 
     private void onNicknameChange() => Text_nickname.Text = GameData.NameSelf;
 

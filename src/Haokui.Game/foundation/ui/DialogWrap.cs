@@ -11,7 +11,7 @@ public sealed class DialogWrap : Component
     {
         target = page;
         page.root = this;
-        img_bg = page.IsPopup ? Node.Add(new Box(Color.Black.WithAlpha(0.7f))).Stretched() : Node.Image("bg").Stretched();
+        img_bg = page.IsPopup ? Node.Cover() : Node.Image("bg").Stretched();
         img_bg.BlocksTaps = true;
         Node.Add(new Node(pageName)).Stretched().Attach(page);
     }

@@ -16,7 +16,7 @@ public sealed partial class AchieveItem
         ImgIcon = Node.Inset(114, 114).At(-191, 2).Icon("", 96);
         text_ach_pro_name = Node.Text("", 23, TextAlign.Left).Tinted(Palette.RedShade).Sized(370, 32).At(63, 46);
         text_ach_name = Node.Text("", 18, TextAlign.Left).Sized(370, 27).At(63, 18);
-        text_ach_income = Node.Text("", 17, TextAlign.Left).Tinted(Palette.GreenShade).Sized(370, 26).At(63, -8);
+        text_ach_income = Node.Text("", 17, TextAlign.Left).Tinted(Palette.GreenInk).Sized(370, 26).At(63, -8);
         img_progress = Node.Bar(Palette.Blue, 370, 28).At(63, -40);
         TxtProgress = img_progress.Caption("", 17).Stretched();
         img_new = Node.Badge("新", Palette.Red, -214, 52, width: 80, height: 30).Parent!.Turned(12);

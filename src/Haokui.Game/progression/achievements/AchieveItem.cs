@@ -22,6 +22,7 @@ public sealed partial class AchieveItem : View
         text_ach_pro_name.Text = isOver ? info.name : " ?  ?  ? ";
         ImgIcon.Show(info.icon);
         ImgIcon.Color = isOver ? Color.White : Color.Black;
+        ImgIcon.Alpha = isOver ? 1 : 0.4f;
         img_new.IsActive = isOver && achData.IsNew;
         ShowProgress();
     }

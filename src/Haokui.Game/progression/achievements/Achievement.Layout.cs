@@ -18,12 +18,12 @@ public sealed partial class Achievement
         {
             Button tab = panel.TapArea(126, 112, () => ChangePage(index + 1)).At((index - 1.5f) * 130, 392);
             tabFaces.Add(tab.Image("back_ach_1").Sized(126, 112));
-            tab.Icon(icon, 60).At(0, 12);
-            tab.Caption(name, 20).Sized(114, 30).At(0, -34);
+            tab.Icon(icon, 56).At(0, 17);
+            tab.Caption(name, 20).Sized(110, 30).At(0, -27);
             btn_pages.Add(tab);
         }
 
-        list = panel.List(540, 808).At(0, -66);
+        list = panel.List(540, 802).At(0, -69);
         panel.Plate(Palette.Gold, 544, 14, radius: 7).At(0, 336);
     }
 }

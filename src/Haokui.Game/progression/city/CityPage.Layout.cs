@@ -23,7 +23,7 @@ public sealed partial class CityPage
     internal Node Image_handle = null!;
 
     private Node emptyStar = null!;
-    private Label text_fameName = null!;
+    internal Label text_fameName = null!;
     private Label text_fameLimit = null!;
     private Picture img_next = null!;
     private Bar bar_next = null!;
@@ -72,7 +72,7 @@ public sealed partial class CityPage
         emptyStar = btn_fame.Icon(FameBadge.Star, 46).At(-274, 2).Tinted(Color.White.WithAlpha(0.5f));
         emptyStar.IsGrey = true;
         obj_star = btn_fame.Add(new FameBadge(64)).At(-274, 2);
-        text_fameName = btn_fame.Caption("", 21, TextAlign.Left).Sized(196, 50).At(-138, 0);
+        text_fameName = btn_fame.Caption("", 21, TextAlign.Left).Sized(196, 50).At(-138, 0).OnOneLine();
         Image_fame_progress = btn_fame.Bar(Palette.GoldShade, 250, 32).At(88, 0);
         Row figures = Image_fame_progress.Row(236, 30);
         figures.Caption("名气", 19);

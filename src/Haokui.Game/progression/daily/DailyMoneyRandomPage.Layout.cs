@@ -6,7 +6,7 @@ public sealed partial class DailyMoneyRandomPage
 
     protected override void Build()
     {
-        Popup panel = Kit.Popup(this, "每日福袋", height: 640, width: 520);
+        Popup panel = Kit.Popup(this, "每日福袋", height: 640);
         panel.Rays(340).At(0, 130);
         panel.Icon("img_lucky_bag", 260).At(0, 140).With(new Tip2Effect());
         panel.Text("每天一个福袋，看看今天的手气！").Sized(440, 70).At(0, -34);

@@ -17,7 +17,7 @@ public sealed partial class MealCard
         Row banknotes = card.Row(212, 44).At(0, -44);
         banknotes.Icon(Icons.Banknote, 44);
         banknotes.Figures(28).Text = $"x{SevenPage.Banknotes}";
-        Row coins = card.Row(204, 48).At(0, -90);
+        Row coins = card.Row(220, 48).At(0, -90);
         coins.Coin(36);
         coins.Text("10分钟收益", 18);
 

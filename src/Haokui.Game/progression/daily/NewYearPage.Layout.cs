@@ -10,7 +10,7 @@ public sealed partial class NewYearPage
     protected override void Build()
     {
         Popup panel = Kit.Popup(this, "新春签到", height: 840);
-        panel.Image("img_sign_banner").At(0, 305).Caption("每天来领红包\n领满七天有惊喜！", 26).Sized(330, 90).At(0, 6);
+        panel.Image("img_sign_banner").At(0, 305).Caption("每天来领红包\n领满七天有惊喜！", 26).Sized(330, 66).At(0, 6);
 
         Column week = panel.Add(new Column { Gap = 14, PerRow = 3 }).At(0, 59);
         items = [.. Enumerable.Range(1, Days - 1).Select(day => week.Group().Attach(new SevenItem(day)))];

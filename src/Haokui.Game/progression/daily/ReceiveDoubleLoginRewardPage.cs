@@ -15,6 +15,7 @@ public sealed partial class ReceiveDoubleLoginRewardPage : BasePage
         (obj_coin.IsActive, text_coin.Text) = (!coin.IsZero, $"x{coin}");
         (obj_money.IsActive, text_money.Text) = (money > 0, $"x{money}");
         (obj_gold.IsActive, text_gold.Text) = (goldBrick > 0, $"x{goldBrick}");
+        FitAmounts();
     }
 
     public void OnClickReceive()

@@ -19,6 +19,7 @@ public sealed partial class SpecialPage
         img_icon = img_stage.Image("").Sized(360, 240).At(0, -2);
         Text_desc = panel.Text("", 24).Sized(484, 132).At(0, -48);
         Text_effect_desc = panel.Plate(Palette.Night, 496, 70).At(0, -156).Figures(27).Stretched(left: 16, bottom: 6, right: 16, top: 6);
+        Text_effect_desc.OnOneLine();
 
         btn_layer_1 = panel.VideoButton("领取", OnClickDouble).At(0, -264);
         btn_layer_2 = panel.Group().At(0, -264);

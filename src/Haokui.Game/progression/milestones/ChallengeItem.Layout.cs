@@ -13,7 +13,7 @@ public sealed partial class ChallengeItem
         img_bg = Node.Image("img_challenge10").Sized(536, 58);
         img_icon = Node.Image("").Sized(58, 45).At(-230, 1);
         text_level = Node.Badge("", Palette.Blue, -151, 2, width: 90, height: 32);
-        text_income = Node.Text("", 19, TextAlign.Left).Sized(318, 30).At(60, 2);
+        text_income = Node.Text("", 19, TextAlign.Left).Sized(318, 44).At(60, 2).OnOneLine();
         img_gou = Node.Icon(Icons.Check, 38).At(240, 2);
     }
 }

@@ -21,6 +21,6 @@ public sealed partial class LotteryItem(int id) : View
         Text_num.Text = $"{data.Count}";
         Text_name.Text = isOwned ? data.Info.product : "???";
         Text_income.Text = data.Info.desc;
-        Text_income.Color = isOwned ? Palette.GreenShade : Palette.FadedInk;
+        Text_income.Color = isOwned ? Palette.GreenInk : Palette.FadedInk;
     }
 }

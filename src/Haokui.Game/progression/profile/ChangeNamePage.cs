@@ -9,12 +9,12 @@ public sealed partial class ChangeNamePage : BasePage
     public override void Open(object[] args)
     {
         base.Open(args);
-        Text_name.Text = "";
+        ShowName("");
         layer_video.IsActive = NeedsVideo;
         layer_noVideo.IsActive = !NeedsVideo;
     }
 
-    public void OnClickRandomName() => Text_name.Text = GameGlobal.GenerateChineseWord();
+    public void OnClickRandomName() => ShowName(GameGlobal.GenerateChineseWord());
 
     public void OnClick()
     {

@@ -24,7 +24,7 @@ public sealed partial class TargetPage
         Text_desc = panel.Text("", 21).Sized(490, 84).At(0, -18);
 
         Picture goal = panel.Inset(496, 130).At(0, -134);
-        Text_condition = goal.Text("", 23).Sized(464, 60).At(0, 24);
+        Text_condition = goal.Text("", 23).Sized(464, 60).At(0, 24).OnOneLine();
         Image_progress = goal.Bar(Palette.Green, 452, 36).At(0, -30);
         Row count = Image_progress.Row(420, 36);
         Text_cur = count.Caption("", 22);

@@ -39,7 +39,7 @@ public sealed class LeaderboardTests
 
         Assert.Equal(19, Board.GetMaRank());
         Assert.Contains(RankTable.Instance.GetRankInfo(19).name, Assert.Single(news), StringComparison.Ordinal);
-        Assert.Equal("Ranking:\n19", player.Main.Text_rank.Text);
+        Assert.Equal("19", player.Main.Text_rank.Text);
         Assert.True(player.Main.redDots[ERedDotType.rank_red].IsActive);
 
         player.Press(player.Page<RankRewardPage>().btn_receive);

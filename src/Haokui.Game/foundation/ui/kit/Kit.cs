@@ -40,6 +40,12 @@ public static class Kit
     public static Label Figures(this Node parent, float size = 32, TextAlign align = TextAlign.Center) =>
         parent.Caption("", size, align).Tinted(Palette.Gold);
 
+    public static Label OnOneLine(this Label label)
+    {
+        label.PrefersOneLine = true;
+        return label;
+    }
+
     public static T Tinted<T>(this T graphic, Color color)
         where T : Graphic
     {
@@ -73,6 +79,24 @@ public static class Kit
 
     /// <summary>A sunken pale-gold field for what a page is about.</summary>
     public static Picture Inset(this Node parent, float width, float height) => parent.Image("panel_inset").Sized(width, height);
+
+    /// <summary>Darkens the whole of its parent and stops the taps, to stand behind a pop-up.</summary>
+    public static Box Cover(this Node parent) => parent.Add(new Box(Color.Black.WithAlpha(0.7f)) { BlocksTaps = true }).Stretched();
+
+    /// <summary>A rival's half-length picture, standing on the lower edge of a sky-blue frame.</summary>
+    public static Picture Bust(this Node parent, float width, float height, float x, float y)
+    {
+        Box frame = parent.Plate(Palette.BlueLight, width, height).At(x, y);
+        return frame.Image("").Stretched(left: 4, bottom: 2, right: 4, top: 6).Pivoted(0.5f, 0).At(0, 2);
+    }
+
+    /// <summary>The secretary at her desk.</summary>
+    public static Picture Secretary(this Node parent, float width)
+    {
+        Picture secretary = parent.Image(Icons.Secretary).Sized(width, MathF.Round(width * 184 / 168));
+        secretary.Plate(Palette.Wood, width + 8, 12, radius: 6).Anchored(0.5f, 0).At(0, 2);
+        return secretary;
+    }
 
     /// <summary>The red banner of a heading.</summary>
     public static Label Ribbon(this Node parent, string source, float y, float width = 440) =>

@@ -7,7 +7,10 @@ public static class Palette
     public static readonly Color Ink = Color.Hex(0x3A2540);
 
     /// <summary>Text of lesser weight on cream.</summary>
-    public static readonly Color FadedInk = Color.Hex(0x7C6A88);
+    public static readonly Color FadedInk = Color.Hex(0x6B5878);
+
+    /// <summary>Text on cream that tells of a bonus.</summary>
+    public static readonly Color GreenInk = Color.Hex(0x217A3A);
 
     /// <summary>The empty part of a bar.</summary>
     public static readonly Color Track = Color.Hex(0x5B4668);
@@ -26,6 +29,7 @@ public static class Palette
     public static readonly Color BlueLight = Color.Hex(0xA8E0FF);
     public static readonly Color Cream = Color.Hex(0xFFF6E0);
     public static readonly Color CreamShade = Color.Hex(0xF0DDB4);
+    public static readonly Color Wood = Color.Hex(0xC98A52);
     public static readonly Color Night = Color.Hex(0x463C86);
     public static readonly Color NightShade = Color.Hex(0x2B2F77);
     public static readonly Color NightLight = Color.Hex(0x6B5FA8);

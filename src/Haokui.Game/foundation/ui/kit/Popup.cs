@@ -8,7 +8,7 @@ public sealed class Popup : Node
         this.Image("panel_popup").Stretched(bottom: -10);
         Title = this.Ribbon(title, y: -2);
         Title.Parent!.Anchored(0.5f, 1);
-        CloseButton = this.IconButton("btn_close", 64, onClose).Anchored(1, 1).At(-16, -12);
+        CloseButton = this.IconButton("btn_close", 64, onClose).Anchored(1, 1).At(-22, -12);
     }
 
     public Label Title { get; }
@@ -20,8 +20,7 @@ public sealed class Popup : Node
     public Label SecretarySays(string source, float height = 190, Node? layer = null)
     {
         Node desk = (layer ?? this).Group(Size.X - 64, height).Anchored(0.5f, 1).At(0, -50 - (height / 2));
-        desk.Image(Icons.Secretary).Sized(168, 184).Anchored(0, 0).At(88, 90);
-        desk.Plate(Color.Hex(0xC98A52), 180, 12, radius: 6).Anchored(0, 0).At(88, 0);
+        desk.Secretary(168).Anchored(0, 0).At(88, 92);
         float width = desk.Size.X - 194;
         return desk.Bubble(source, width, height - 24).Anchored(1, 0.5f).At(-width / 2, 0).Text;
     }
