@@ -1,16 +1,47 @@
+using System.Collections.Concurrent;
+
 namespace Haokui.Tests;
 
 public sealed class GalleryTests
 {
-    [Fact]
-    public void Every_shot_passes_inspection_in_every_language()
+    private static readonly Dictionary<string, Action<Popup>> Blunders = new()
     {
+        ["there is no sprite"] = panel => panel.Image("img_nothing"),
+        ["shrinks to"] = panel => Write(panel, "Far too long for its box").Sized(90, 20),
+        ["no font has"] = panel => Write(panel, "\u0F00"),
+        ["is not translated"] = panel => Write(panel, "老板"),
+        ["runs into"] = panel => Write(panel.Title, "Over the title"),
+        ["\"Astray\" leaves"] = panel => Write(panel.Card(200, 60), "Astray").At(80, 0),
+        ["/stray leaves"] = panel => panel.Button("", Faces.Gold, () => { }).Named("stray").At(160, 0),
+        ["too small to tap"] = panel => panel.TapArea(30, 30, () => { }),
+        ["no tap reaches"] = panel => panel.TapArea(80, 80, () => { }).Position = panel.CloseButton.WorldPosition - panel.WorldPosition,
+    };
+
+    [Fact]
+    public void Every_page_has_a_shot_and_every_shot_passes_inspection_in_every_language()
+    {
+        var frontPages = new ConcurrentBag<string?>();
         string[] faults =
         [
             .. Gallery.Shots.SelectMany(shot => LanguageTags.All.Select(language => (shot, language))).AsParallel()
-                .SelectMany(job => Gallery.Take(job.shot, job.language)),
+                .SelectMany(job => Gallery.Take(job.shot, job.language, player => frontPages.Add(player.FrontPage?.Node.Name))),
         ];
 
         Assert.True(faults.Length == 0, string.Join('\n', faults));
+        Assert.Empty(GameUIManager.PageNames.Except(frontPages));
     }
+
+    [Fact]
+    public void The_inspection_finds_each_kind_of_blunder() => Assert.All(Blunders, blunder =>
+    {
+        using var player = Player.On(Saves.Early);
+        player.Open(DialogConfig.PAGE_MESSAGE_BOX2, "Hello");
+        Assert.Empty(Inspection.Faults(player));
+
+        blunder.Value(player.FrontPage!.Node.ShownNodes().OfType<Popup>().Single());
+
+        Assert.Contains(Inspection.Faults(player), fault => fault.Contains(blunder.Key, StringComparison.Ordinal));
+    });
+
+    private static Label Write(Node parent, string text) => parent.Add(new Label { Text = text }).Sized(300, 40);
 }

@@ -21,7 +21,7 @@ internal static partial class Inspection
 
     public static string Quoted(Label label) => $"\"{label.Text.ReplaceLineEndings(" ")}\"";
 
-    private static IEnumerable<string> FaultsOf(Label label)
+    public static IEnumerable<string> FaultsOf(Label label)
     {
         string which = Quoted(label);
         if (!label.Fits || label.DrawnFontSize < SmallestText)
