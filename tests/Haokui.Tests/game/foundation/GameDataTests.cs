@@ -47,7 +47,7 @@ public sealed class GameDataTests
     [Fact]
     public void Banknotes_stop_at_the_largest_count()
     {
-        using var stage = new BareStage();
+        using var player = Player.On(Saves.Early);
         GameData.Moneys = LocalStore.LargestCount - 1;
 
         GameData.Moneys += 45_000;
