@@ -12,5 +12,6 @@ internal readonly record struct Letter(int CodePoint, Glyph Glyph, Color? Color)
 
     /// <summary>Whether a line may end between this letter and the next.</summary>
     public bool MayBreakBefore(Letter next) =>
-        !next.IsBlank && (IsBlank || ((IsWide || next.IsWide) && !NeverStartsLine.Contains((char)next.CodePoint) && !NeverEndsLine.Contains((char)CodePoint)));
+        !next.IsBlank && next.CodePoint != '·'
+        && (IsBlank || ((IsWide || next.IsWide) && !NeverStartsLine.Contains((char)next.CodePoint) && !NeverEndsLine.Contains((char)CodePoint)));
 }

@@ -25,7 +25,7 @@ public sealed partial class Battle4Page
         layer_4_Image_title_bg = panel.Image("img_battle10").Sized(360, 130).At(0, 500);
 
         img_caidai = panel.Image("img_caidai").At(0, 250);
-        img_caidai.Rays(230).At(0, 24);
+        img_caidai.Rays(180).At(0, 24);
         layer_4_icon = panel.Icon("", 150).At(0, 274);
         Row option = panel.Row(500, 48).At(0, 170);
         layer_4_text_name = option.Text("", 26);

@@ -20,9 +20,10 @@ public sealed partial class BattleItem
         Node.Icon("img_battle_vs", 34).At(-38, -32);
         img_option_2 = Node.Icon("", 66).At(16, -30);
 
-        obj_btn = Node.Button("开战", Faces.Gold, OnClick_battle, 22).Sized(176, 66).At(158, -28);
-        obj_btn.AddIcon("img_power");
-        obj_btn.AddText().Text = $"{BattleNewManager.EntryPower}";
+        obj_btn = Node.Button("开战", Faces.Gold, OnClick_battle, 24).Sized(160, 66).At(166, -28);
+        Row price = obj_btn.Plate(Palette.Night, 72, 34, radius: 17).At(40, 40).Row(60, 28);
+        price.Icon("img_power", 26);
+        price.Caption("", 20).Text = $"{BattleNewManager.EntryPower}";
 
         img_result = Node.Icon("", 112).At(178, 12).Turned(10);
         text_result = img_result.Badge("", Palette.Night, 0, -50, width: 116);

@@ -75,7 +75,7 @@ public sealed partial class RebornPage
         field.Sized(268, 100).At(side * 138, y);
         (icon == Icons.MainCoin ? field.Coin(56) : field.Icon(icon, 62)).At(-95, 1);
         field.Text(name, 19).Sized(186, 30).At(30, 24);
-        return field.Figures(30).Sized(186, 42).At(30, -14);
+        return field.Text("", 30).Sized(186, 42).At(30, -14);
     }
 
     private static Label Menu(Node card, string dish, string name)
@@ -150,6 +150,9 @@ public sealed partial class RebornPage
         text_shoulin_rank = plaque.Figures(40).Sized(250, 58).At(40, -8);
         cannons.Add(Panel_rank.ConfettiShot(aim: 62).At(-320, -100));
         cannons.Add(Panel_rank.ConfettiShot(aim: 118).At(320, -100));
+
+        // Behind the card and the plaque, which have to be read.
+        cannons.ForEach(cannon => cannon.SetSiblingIndex(0));
     }
 
     private void BuildEnd()

@@ -17,8 +17,8 @@ public sealed partial class ChallengePage
         btn_all = panel.TapArea(212, 96, OnClickAll).At(-162, 404);
         img_all = btn_all.Card(212, 96);
         btn_all.Icon("icon_challenge", 72).At(-60, 3);
-        btn_all.Text("全体公司", 18).Sized(120, 42).At(38, 19);
-        text_all_level = btn_all.Badge("", Palette.Night, 38, -23, width: 104, height: 30);
+        btn_all.Add(new Box(Color.White, 10)).Sized(120, 46).At(38, 18).Text("全体公司", 18).Sized(114, 42);
+        text_all_level = btn_all.Badge("", Palette.Night, 38, -24, width: 104, height: 30);
 
         Picture total = panel.Inset(320, 96).At(108, 404);
         total.Text("已达成的里程碑", 20).Sized(290, 30).At(0, 19);

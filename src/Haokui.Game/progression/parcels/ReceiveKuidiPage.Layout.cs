@@ -10,7 +10,7 @@ public sealed partial class ReceiveKuidiPage
     protected override void Build()
     {
         Popup panel = Kit.Popup(this, "快递到啦", height: 720);
-        panel.Rays(400).At(0, 150);
+        panel.Rays(340).At(0, 150);
         panel.Image("img_parcel_open").At(0, 20);
         image_icon = panel.Icon("", 200).At(0, 186);
 

@@ -4,7 +4,7 @@ namespace Haokui.Game;
 public sealed class MoveMsg : View
 {
     private const float Width = GameGlobal.GameStageWidth;
-    private const float Height = 32;
+    private const float Height = 26;
     private const float UnitsPerSecond = 64;
 
     internal Label text_msg = null!;
@@ -43,7 +43,7 @@ public sealed class MoveMsg : View
     {
         // The strip rests on the seam between the header and the list, clear of the first factory's figures.
         Node.Anchored(0.5f, 1).At(0, GameGlobal.IsiPhoneX() ? -354 : -310);
-        img_bg = Node.Add(new Box(Color.Clear) { ClipsChildren = true }).Sized(Width, Height).At(0, 32);
+        img_bg = Node.Add(new Box(Color.Clear) { ClipsChildren = true }).Sized(Width, Height).At(0, 35);
         text_msg = img_bg.Add(new Label { FontSize = 20, Align = TextAlign.Left, Color = Color.White, LightensTags = true });
         text_msg.Anchored(0, 0.5f).Pivoted(0, 0.5f).At(Width, 0);
     }
