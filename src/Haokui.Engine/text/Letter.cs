@@ -13,5 +13,6 @@ internal readonly record struct Letter(int CodePoint, Glyph Glyph, Color? Color)
     /// <summary>Whether a line may end between this letter and the next.</summary>
     public bool MayBreakBefore(Letter next) =>
         !next.IsBlank && next.CodePoint != '·'
-        && (IsBlank || ((IsWide || next.IsWide) && !NeverStartsLine.Contains((char)next.CodePoint) && !NeverEndsLine.Contains((char)CodePoint)));
+        && (IsBlank || ((IsWide || next.IsWide)
+            && !NeverStartsLine.Contains((char)next.CodePoint) && !NeverEndsLine.Contains((char)CodePoint)));
 }

@@ -38,7 +38,8 @@ public sealed class TableTextTests
         Try(Built<NewTitlePage>(DialogConfig.PAGE_NEW_TITLE).Text_newTitle, titles);
         Try(player.Main.Text_targetName, TargetTable.Instance.targetList.Select(target => target.title));
         Try(Built<LoadingPage>(DialogConfig.PAGE_LOADING).text_tip, GameText.LoadingTips);
-        Try(Built<ReceiveKuidiPage>(DialogConfig.PAGE_RECEIVE_KUIDI).text_name, LotteryTable.Instance.lotteryList.Select(row => row.product));
+        Try(Built<ReceiveKuidiPage>(DialogConfig.PAGE_RECEIVE_KUIDI).text_name,
+            LotteryTable.Instance.lotteryList.Select(row => row.product));
 
         TryRows(new InvestItem(_ => { }), InvestTable.Instance.investList, (item, row) => item.UpdataData(row));
         TryRows(new ChallengeItem(), ChallengeTable.Instance.challengeList, (item, row) => item.UpdataData(row));
@@ -57,7 +58,8 @@ public sealed class TableTextTests
     {
         IReadOnlyList<RankInfo> rivals = RankTable.Instance.rankList;
         TryRows(new BattleItem(0), rivals, (item, rival) => item.UpdataData(new BattleData { BattleId = 1, RankId = rival.id }));
-        TryRows(new BattleItem(0), BattleTable.Instance.battleList, (item, row) => item.UpdataData(new BattleData { BattleId = row.id, RankId = 1 }));
+        TryRows(new BattleItem(0), BattleTable.Instance.battleList,
+            (item, row) => item.UpdataData(new BattleData { BattleId = row.id, RankId = 1 }));
         Try(Built<Battle2Page>(DialogConfig.PAGE_BATTLE2).text_rank_info, rivals.Select(rival => "简介：".Translated() + rival.desc1));
         Battle4Page result = Built<Battle4Page>(DialogConfig.PAGE_BATTLE4);
         Try(result.Text_rankName, rivals.Select(rival => rival.name));

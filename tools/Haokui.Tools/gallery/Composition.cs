@@ -1,6 +1,6 @@
 namespace Haokui.Tools;
 
-/// <summary>Finds parts that get in each other's way: texts that run together, and texts or buttons that leave what they stand on.</summary>
+/// <summary>Finds texts that run together, and texts or buttons that leave what they stand on.</summary>
 internal static class Composition
 {
     /// <summary>A text's box reaches a little beyond its letters.</summary>
@@ -26,7 +26,8 @@ internal static class Composition
             {
                 // A plate that was drawn between the two hides the lower one on purpose.
                 Rect shared = seen.Intersect(otherSeen);
-                if (shared.Size is { X: > 0, Y: > 0 } && !drawn[order..otherOrder].Exists(node => IsPlate(node) && Holds(node.WorldRect, shared)))
+                if (shared.Size is { X: > 0, Y: > 0 }
+                    && !drawn[order..otherOrder].Exists(node => IsPlate(node) && Holds(node.WorldRect, shared)))
                 {
                     yield return $"{Inspection.Quoted(label)} runs into {Inspection.Quoted(other)}";
                 }
@@ -52,7 +53,7 @@ internal static class Composition
     private static Rect Clipped(Node node, Rect rect) =>
         node.Parent is { } parent ? Clipped(parent, parent.ClipsChildren ? rect.Intersect(parent.WorldRect) : rect) : rect;
 
-    /// <summary>The panel, card, plate or button that the node stands on. What scrolls or is cut off may leave anything further out.</summary>
+    /// <summary>The panel, card, plate or button that the node stands on. What scrolls or is cut off has none.</summary>
     private static Node? GroundOf(Node node) => node.Parent switch
     {
         null or { ClipsChildren: true } => null,

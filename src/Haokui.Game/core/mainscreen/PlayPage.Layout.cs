@@ -188,11 +188,12 @@ public sealed partial class PlayPage
         return button;
     }
 
-    /// <summary>The header's last line: the target panel, the buttons that come and go, and the purchase size above the rows' buttons.</summary>
+    /// <summary>The header's last line: the target panel, the buttons that come and go, and the purchase size.</summary>
     private void BuildShelf(Node header)
     {
         const float Y = -100;
-        targetPanel = header.TapArea(TargetWidth, 50, OnClickTarget).Anchored(0, 0.5f).Pivoted(0, 0.5f).At(TargetTuckedX, Y).Named("target");
+        targetPanel = header.TapArea(TargetWidth, 50, OnClickTarget).Anchored(0, 0.5f).Pivoted(0, 0.5f)
+            .At(TargetTuckedX, Y).Named("target");
         targetPanel.Plate(Palette.Cream, TargetWidth + 20, 48, 20).At(-10, 0);
         Text_targetName = targetPanel.Text("", 19, TextAlign.Left).Sized(180, 42).At(-23, 0).OnOneLine();
         shakeEffect_target = targetPanel.Icon("icon_target", 44).Anchored(1, 0.5f).At(-30, 0).Attach(new Tip2Effect());
