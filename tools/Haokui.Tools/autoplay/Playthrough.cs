@@ -53,7 +53,12 @@ internal sealed class Playthrough
         player.Start();
         while (!GameData.IsGuideFinished)
         {
-            if (GuideFollower.Wanted(player) is { } wanted)
+            if (GuideManager.Instance.layer_6.IsShown)
+            {
+                // The one step that leaves the player free to earn.
+                shopper.Shop();
+            }
+            else if (GuideFollower.Wanted(player) is { } wanted)
             {
                 hands.Tap(wanted);
             }

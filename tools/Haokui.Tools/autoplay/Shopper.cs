@@ -10,14 +10,25 @@ internal sealed class Shopper(Hands hands, Habits habits)
     private const double NewcomerShare = 0.5;
 
     /// <summary>More levels than the best rival gains in most contests.</summary>
-    public const int WinningLead = 5500;
+    private const int WinningLead = 5500;
+
+    /// <summary>The longest that the player goes without buying to fill the purse for the first target.</summary>
+    private const int SecondsOfSaving = 300;
 
     private FactoryItem Oil => hands.Main.CurItems[FactoryManager.OilCompany - 1];
 
     private bool HoldsOilBack => habits.SavesForContest && !GameData.IsSub && Oil.factoryData.Level >= FactoryMatchManager.EntryLevel;
 
+    private static bool SavesForFirstTarget => TargetManager.Current == ETarget.Coins
+        && FactoryManager.Instance.GetIncomeSpeed() * SecondsOfSaving >= new BigNumber(TargetManager.CurInfo.value);
+
     public void Shop()
     {
+        if (SavesForFirstTarget)
+        {
+            return;
+        }
+
         Invest();
         if (hands.Main.CurItems.Find(row => !row.factoryData.IsUnlock) is { btn_lock.IsGreyed: false } next)
         {
@@ -49,7 +60,7 @@ internal sealed class Shopper(Hands hands, Habits habits)
 
     private void Invest()
     {
-        if (!InvestManager.Instance.CurCanShowList.Exists(InvestManager.Check))
+        if (!GameData.IsGuideFinished || !InvestManager.Instance.CurCanShowList.Exists(InvestManager.Check))
         {
             return;
         }

@@ -9,7 +9,7 @@ internal static class CityPlay
         Saves.Middle(player);
         player.Preferences.SetInt(LocalStore.LOCAL_CITY_IS_OPEN, 1);
         player.Preferences.SetInt(LocalStore.LOCAL_FRIST_OPEN_CITY, 0);
-        player.Preferences.SetInt(LocalStore.LOCAL_GOLDBRICK, 300);
+        player.Preferences.SetInt(LocalStore.LOCAL_GOLDBRICK, 2500);
     }
 
     extension(Player player)

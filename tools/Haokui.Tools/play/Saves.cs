@@ -8,6 +8,9 @@ namespace Haokui.Tools;
 /// </summary>
 internal static class Saves
 {
+    /// <summary>More than any table asks for.</summary>
+    public static readonly BigNumber Fortune = new(1, 300);
+
     /// <summary>A first start.</summary>
     public static void New(Player player)
     {
@@ -43,7 +46,7 @@ internal static class Saves
         Early(player);
         player.Preferences.SetInt(LocalStore.LOCAL_MONEYS, 640);
         player.Preferences.SetInt(LocalStore.LOCAL_GOLDBRICK, 12);
-        SetScene(player, 0, coins: new BigNumber(2.5, 14), 310, 190, 170, 155, 130, 115, 90, 70, 45, 20);
+        SetScene(player, 0, coins: new BigNumber(2.5, 14), 210, 190, 170, 155, 130, 110, 90, 65, 40, 6);
     }
 
     /// <summary>Ten fast factories, and the city, the contest and the branch all open.</summary>
@@ -54,7 +57,7 @@ internal static class Saves
         save.SetInt(LocalStore.LOCAL_MONEYS, 4200);
         save.SetInt(LocalStore.LOCAL_GOLDBRICK, 60);
         Array.ForEach([LocalStore.LOCAL_CITY_IS_OPEN, LocalStore.LOCAL_MATCH_IS_OPEN, LocalStore.LOCAL_SUB_IS_OPEN], key => save.SetInt(key, 1));
-        SetScene(player, 0, coins: new BigNumber(4.2, 36), 980, 620, 610, 640, 620, 650, 620, 630, 590, 560);
+        SetScene(player, 0, coins: new BigNumber(4.2, 49), 880, 860, 840, 870, 850, 820, 860, 840, 810, 560);
     }
 
     /// <summary><see cref="Late"/>, left on Mars with four factories there.</summary>
@@ -62,7 +65,7 @@ internal static class Saves
     {
         Late(player);
         player.Preferences.SetInt(LocalStore.LOCAL_ISSUB, 1);
-        SetScene(player, 1, coins: new BigNumber(3.6, 6), 90, 45, 22, 8);
+        SetScene(player, 1, coins: new BigNumber(3.6, 6), 60, 45, 22, 8);
     }
 
     /// <summary>Gives a scene its coins, as all that it ever earned, and unlocks its first factories at these levels.</summary>
@@ -85,8 +88,10 @@ internal static class Saves
     /// <summary>Grants what the coins and factories have already earned, so that no banner or promotion interrupts the start.</summary>
     private static void SettleGoals(Player player, int sceneID, BigNumber coins, int factories)
     {
-        // A title for every hundredfold, and one to spare for what is earned next.
-        player.Preferences.SetInt($"curTitleID_{sceneID}", Math.Min(2 + (coins.level / 2), Table<TitleInfo>(player, "title").Count));
+        // The game has not loaded its unit table yet. The hundredfold margin covers what is earned next.
+        List<UnitInfo> units = Table<UnitInfo>(player, "unit");
+        BigNumber ThresholdOf(TitleInfo title) => units.Find(code => code.unit == title.unit) is { } unit ? new(title.num, unit.pow) : title.Threshold();
+        player.Preferences.SetInt($"curTitleID_{sceneID}", Table<TitleInfo>(player, "title").Count(title => ThresholdOf(title) <= coins * 100));
         foreach (AchievementInfo row in Table<AchievementInfo>(player, sceneID == 0 ? "achievement" : "achievementSub"))
         {
             var need = new BigNumber(row.c_num);

@@ -232,7 +232,7 @@ public sealed class LeaderboardTests
             // Keeps the titles of a vast fortune but not the fortune, so that no promotion comes between.
             foreach (int scene in (int[])[0, 1])
             {
-                Saves.SetScene(player, scene, new BigNumber(1, 60));
+                Saves.SetScene(player, scene, Saves.Fortune);
                 Array.ForEach([LocalStore.LOCAL_COINS, "totalCoin_", "curTotalCoin_"], key => save.Delete(key + scene));
             }
         },

@@ -151,7 +151,7 @@ public sealed class InvestmentTests
     private static void Rich(Player player)
     {
         Saves.Early(player);
-        Saves.SetScene(player, 0, new BigNumber(1, 90));
+        Saves.SetScene(player, 0, Saves.Fortune);
     }
 
     private static InvestPage OpenPage(Player player)

@@ -109,7 +109,7 @@ public sealed class TargetTests
         using Player player = At(ETarget.FirstPlace, player =>
         {
             Saves.Early(player);
-            Saves.SetScene(player, 0, new BigNumber(1, 90));
+            Saves.SetScene(player, 0, Saves.Fortune);
         });
         int expected = GameData.Moneys + TargetManager.CurInfo.reward;
 

@@ -44,7 +44,7 @@ internal sealed class GrowthAlbum : IAlbum
     private static void Richest(Player player)
     {
         Saves.Late(player);
-        Saves.SetScene(player, 0, new BigNumber(1, 90));
+        Saves.SetScene(player, 0, Saves.Fortune);
     }
 
     private static InvestPage InvestWithOneKey(Player player)
