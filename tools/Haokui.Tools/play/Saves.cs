@@ -46,7 +46,7 @@ internal static class Saves
         Early(player);
         player.Preferences.SetInt(LocalStore.LOCAL_MONEYS, 640);
         player.Preferences.SetInt(LocalStore.LOCAL_GOLDBRICK, 12);
-        SetScene(player, 0, coins: new BigNumber(2.5, 14), 210, 190, 170, 155, 130, 110, 90, 65, 40, 6);
+        SetScene(player, 0, coins: new BigNumber(2.5, 14), 210, 190, 170, 155, 130, 110, 90, 65, 45, 20);
     }
 
     /// <summary>Ten fast factories, and the city, the contest and the branch all open.</summary>
@@ -57,7 +57,7 @@ internal static class Saves
         save.SetInt(LocalStore.LOCAL_MONEYS, 4200);
         save.SetInt(LocalStore.LOCAL_GOLDBRICK, 60);
         Array.ForEach([LocalStore.LOCAL_CITY_IS_OPEN, LocalStore.LOCAL_MATCH_IS_OPEN, LocalStore.LOCAL_SUB_IS_OPEN], key => save.SetInt(key, 1));
-        SetScene(player, 0, coins: new BigNumber(4.2, 49), 880, 860, 840, 870, 850, 820, 860, 840, 810, 560);
+        SetScene(player, 0, coins: new BigNumber(4.2, 50), 890, 870, 850, 880, 860, 830, 880, 850, 820, 560);
     }
 
     /// <summary><see cref="Late"/>, left on Mars with four factories there.</summary>

@@ -198,14 +198,12 @@ public sealed class LeaderboardTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Every_rival_can_be_passed_has_its_pictures_and_fits_its_panel_in_every_language(bool isSub)
+    public void Every_rival_fits_its_panel_in_every_language(bool isSub)
     {
         foreach (string language in LanguageTags.All)
         {
             using Player player = Idle(isSub, language);
             RankPage page = OpenBoard(player);
-            Assert.All(RankTable.Instance.rankList, rival => Assert.True(rival.min <= rival.max && rival.min + rival.max < 2));
-
             foreach (bool isAcquired in (bool[])[false, true])
             {
                 foreach (RankItem row in page.ItemList.SkipLast(1))

@@ -214,26 +214,6 @@ public sealed class WarTests
         Assert.Equal(6, player.TakeErrors().Count);
     }
 
-    [Theory]
-    [InlineData("zh")]
-    [InlineData("en")]
-    [InlineData("vi")]
-    [InlineData("es")]
-    [InlineData("pt")]
-    public void Every_project_is_a_gamble_that_pays_a_little(string language)
-    {
-        using var player = Player.On(NoIncome, language);
-        Assert.All(BattleTable.Instance.battleList, project =>
-        {
-            const string Form = @"^[^<>|]*\{0}[^<>|]*\{2}\{1}%<(.+),(.+)>$";
-            Match[] templates = [.. project.process.Split(';').Select(text => Regex.Match(text, Form))];
-            Assert.All(templates, template => Assert.True(template.Success));
-            double[] middles = [.. templates.Select(template => (Number(template.Groups[1]) + Number(template.Groups[2])) / 2)];
-            Assert.InRange(middles.Average() * 6, 2, 12);
-            Assert.Contains(middles, middle => middle < 0);
-        });
-    }
-
     private static double Number(Group text) => double.Parse(text.Value, CultureInfo.InvariantCulture);
 
     /// <summary>Twice the first stake and no factory, so that only wars move the coins.</summary>

@@ -55,7 +55,7 @@ public sealed class TitleTests
             Saves.Early(player);
             player.Preferences.SetInt(key, value);
         });
-        Scene.Coin = new BigNumber(1, 90);
+        Scene.Coin = Saves.Fortune;
 
         player.Play(2);
 
