@@ -5,7 +5,7 @@ using System.Text.RegularExpressions;
 
 namespace Haokui.Tests;
 
-/// <summary>What the game's code takes for granted in the shipped tables. The rules on their texts are in <see cref="WordingTests"/>.</summary>
+/// <summary>What the code takes for granted in the shipped tables. The rules on their texts are in <see cref="WordingTests"/>.</summary>
 public sealed partial class TableRulesTests
 {
     private const int Factories = FactoryManager.OilCompany;
@@ -94,7 +94,9 @@ public sealed partial class TableRulesTests
 
         // An unknown unit word counts as 1, which would break the rise.
         AssertRising(TitleTable.Instance.titleList.Select(row => row.Threshold()));
-        Assert.Equal(buildings.Select(row => row.id).Where(id => id > CityData.IdsPerStage), buildings.Select(row => row.nextBuild).Where(id => id != 0));
+        Assert.Equal(
+            buildings.Select(row => row.id).Where(id => id > CityData.IdsPerStage),
+            buildings.Select(row => row.nextBuild).Where(id => id != 0));
         AssertRising(fameLevels.Select(row => row.fame));
         Assert.InRange(fameLevels[^1].fame, 0, buildings.Sum(row => row.fame));
         Assert.InRange(fameLevels.Aggregate(1.0, (product, row) => product * row.addition), 1, int.MaxValue);
@@ -122,7 +124,8 @@ public sealed partial class TableRulesTests
 
         Assert.All(sprites, name => Assert.NotNull(SpriteManager.Instance.GetSprite(name)));
 
-        bool IsNumber((string Column, JsonNode Value) cell) => cell.Value.GetValueKind() == JsonValueKind.Number || numberColumns.Contains(cell.Column);
+        bool IsNumber((string Column, JsonNode Value) cell) =>
+            cell.Value.GetValueKind() == JsonValueKind.Number || numberColumns.Contains(cell.Column);
         IEnumerable<string> Numbers((string Column, JsonNode Value)[] cells) => cells.Where(IsNumber).Select(cell => $"{cell.Value}");
     }
 
@@ -137,7 +140,8 @@ public sealed partial class TableRulesTests
             Assert.All(TargetTable.Instance.targetList.Skip(1), row => AssertQuotes($"{row.value}", row.condition));
         }
 
-        static void AssertQuotes(string number, string text) => Assert.All(Digits().Matches(text), quoted => Assert.Equal(number, quoted.Value));
+        static void AssertQuotes(string number, string text) =>
+            Assert.All(Digits().Matches(text), quoted => Assert.Equal(number, quoted.Value));
     }
 
     [Theory]

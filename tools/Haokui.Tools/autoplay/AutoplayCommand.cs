@@ -37,17 +37,19 @@ internal static class AutoplayCommand
     /// <summary>The one player that the options describe or, without any, all those that the balance is judged by.</summary>
     private static Habits[] ChoosePlayers(Arguments arguments)
     {
-        var usual = new Habits(Seed: 0);
-        usual = usual with { Days = arguments.Number("--days", usual.Days) };
-        Habits asked = usual with
+        var first = new Habits(Seed: 1);
+        first = first with { Days = arguments.Number("--days", first.Days) };
+        (bool noVideo, bool contender) = (arguments.Flag("--no-video"), arguments.Flag("--contender"));
+        int seed = arguments.Number("--seed", fallback: 0);
+        if (seed != 0 || noVideo || contender)
         {
-            Seed = arguments.Number("--seed", usual.Seed),
-            WatchesVideos = !arguments.Flag("--no-video"),
-            SavesForContest = arguments.Flag("--contender"),
-        };
-        Habits first = usual with { Seed = 1 };
-        return asked != usual
-            ? [asked with { Seed = asked.Seed == usual.Seed ? first.Seed : asked.Seed }]
-            : [first, usual with { Seed = 2 }, usual with { Seed = 3 }, first with { WatchesVideos = false }, first with { SavesForContest = true }];
+            return [first with { Seed = seed == 0 ? first.Seed : seed, WatchesVideos = !noVideo, SavesForContest = contender }];
+        }
+
+        return
+        [
+            first, first with { Seed = 2 }, first with { Seed = 3 },
+            first with { WatchesVideos = false }, first with { SavesForContest = true },
+        ];
     }
 }

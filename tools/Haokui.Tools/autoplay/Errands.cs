@@ -34,7 +34,8 @@ internal sealed class Errands(Hands hands, Journal journal)
     public void AcquireRival()
     {
         RankManager board = RankManager.Instance;
-        RankData? cheapest = Enumerable.Range(1, RankManager.PlayerIndex).Select(board.GetRankData).LastOrDefault(one => board.IsForSale(one!));
+        RankData? cheapest = Enumerable.Range(1, RankManager.PlayerIndex).Select(board.GetRankData)
+            .LastOrDefault(one => board.IsForSale(one!));
         if (cheapest is null || new BigNumber(cheapest.Info.price) > Scene.Coin)
         {
             return;
@@ -142,7 +143,8 @@ internal sealed class Errands(Hands hands, Journal journal)
         }
         else if (Main.redDots[ERedDotType.sign_red].IsActive)
         {
-            hands.Open<SevenPage>(Main.button_sign, page => _ = hands.Watch(page.morning.Button_reveive) || hands.Watch(page.evening.Button_reveive));
+            hands.Open<SevenPage>(Main.button_sign, page =>
+                _ = hands.Watch(page.morning.Button_reveive) || hands.Watch(page.evening.Button_reveive));
         }
         else if (Main.button_bag.IsActive)
         {

@@ -84,7 +84,7 @@ internal sealed class Playthrough
         player.Clock.Now = VisitHours.Append(24 + VisitHours[0]).Select(hour => midnight.AddHours(hour)).First(visit => visit > Now);
     }
 
-    /// <summary>Plays the scene in front. What needs a full purse comes before the feast, and what grows with the income after it.</summary>
+    /// <summary>Plays one scene. What needs a full purse comes before the feast, and what grows with the income after it.</summary>
     private void Tend(DateTimeOffset until)
     {
         while (GameManager.Instance.IsLoading)
@@ -96,8 +96,9 @@ internal sealed class Playthrough
         bool mayEnterContest = !habits.SavesForContest || (!GameData.IsSub && shopper.IsReadyToWin());
         Action[] round =
         [
-            errands.ClaimTarget, errands.FightWar, errands.AcquireRival, shopper.Shop, errands.HoldFeast, shopper.Shop, errands.CatchBalloon,
-            shopper.Shop, errands.TakeHourIncome, errands.ClaimTasks, errands.TendCity, errands.TakeGift,
+            errands.ClaimTarget, errands.FightWar, errands.AcquireRival, shopper.Shop, errands.HoldFeast,
+            shopper.Shop, errands.CatchBalloon, shopper.Shop, errands.TakeHourIncome,
+            errands.ClaimTasks, errands.TendCity, errands.TakeGift,
             .. mayEnterContest ? [errands.EnterContest] : Array.Empty<Action>(),
             () => hands.Wait(IdleSeconds),
         ];

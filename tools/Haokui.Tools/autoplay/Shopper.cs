@@ -80,6 +80,7 @@ internal sealed class Shopper(Hands hands, Habits habits)
         ChooseSize(size);
         while (RowsWorthBuying().LastOrDefault() is { } row && hands.Tap(row.btn_levelup))
         {
+            // A windfall is better spent in the next round, in tens.
             if (size == EFactoryLevelUpMode.one && RowsWorthBuying(thrift: 100).Any())
             {
                 return;
@@ -99,7 +100,7 @@ internal sealed class Shopper(Hands hands, Habits habits)
         }
     }
 
-    /// <summary>A company may have about the share of the purse that it has of the income; that saves for dearer things by itself.</summary>
+    /// <summary>A company may have the share of the purse that it has of the income, which leaves some for dearer things.</summary>
     /// <param name="thrift">How many times over the share must cover the price.</param>
     private IEnumerable<FactoryItem> RowsWorthBuying(double thrift = 1)
     {
@@ -108,6 +109,7 @@ internal sealed class Shopper(Hands hands, Habits habits)
         double ShareOf(FactoryItem row) =>
             Math.Max((row.factoryData.GetIncomeSpeed() / income).ToDouble(), row == open[^1] ? NewcomerShare : LeastShare);
 
-        return open.Where(row => !(row == Oil && HoldsOilBack) && row.factoryData.Spend * thrift <= GameManager.CurSceneData.Coin * ShareOf(row));
+        return open.Where(row => row != Oil || !HoldsOilBack)
+            .Where(row => row.factoryData.Spend * thrift <= GameManager.CurSceneData.Coin * ShareOf(row));
     }
 }

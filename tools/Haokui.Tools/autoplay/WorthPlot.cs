@@ -24,8 +24,11 @@ internal static class WorthPlot
         List<string> marks = [];
         void Text(double x, double y, string anchor, string text, string colour = "#3A2540") =>
             marks.Add(Invariant($"""<text x="{x:f0}" y="{y:f0}" text-anchor="{anchor}" fill="{colour}">{text}</text>"""));
-        void Line(IEnumerable<(double Age, double Power)> points, string style) => marks.Add(
-            $"""<polyline points="{string.Join(' ', points.Select(at => Invariant($"{X(at.Age):f0},{Y(at.Power):f0}")))}" fill="none" {style}/>""");
+        void Line(IEnumerable<(double Age, double Power)> points, string style)
+        {
+            string path = string.Join(' ', points.Select(at => Invariant($"{X(at.Age):f0},{Y(at.Power):f0}")));
+            marks.Add($"""<polyline points="{path}" fill="none" {style}/>""");
+        }
 
         const string Grid = "stroke=\"#E4DFE6\"";
         for (int day = 0; day <= days; day += DaysPerLine)

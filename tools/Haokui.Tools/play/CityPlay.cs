@@ -38,8 +38,10 @@ internal static class CityPlay
         {
             while (!player.IsOpen<CityKaiyePage>() && GameData.GoldBrick > 0)
             {
-                player.Press(player.Page<CityPage>().btn_build);
+                player.Tap(player.Page<CityPage>().btn_build);
             }
+
+            player.Play(Player.TransitionSeconds);
         }
 
         /// <summary>Presses the button of the secretary's note.</summary>

@@ -4,7 +4,7 @@ namespace Haokui.Tools;
 internal sealed class Player : HeadlessHost
 {
     /// <summary>Long enough for a pop-up to finish opening or closing.</summary>
-    private const float TransitionSeconds = 0.35f;
+    public const float TransitionSeconds = 0.35f;
 
     public Player(string language = "en", int seed = 1)
         : base(Repository.Assets, GameScene.LayoutSize, GameScene.Build, seed) => Device = Device with { Language = LanguageTags.Parse(language) };

@@ -90,8 +90,10 @@ internal static class Saves
     {
         // The game has not loaded its unit table yet. The hundredfold margin covers what is earned next.
         List<UnitInfo> units = Table<UnitInfo>(player, "unit");
-        BigNumber ThresholdOf(TitleInfo title) => units.Find(code => code.unit == title.unit) is { } unit ? new(title.num, unit.pow) : title.Threshold();
-        player.Preferences.SetInt($"curTitleID_{sceneID}", Table<TitleInfo>(player, "title").Count(title => ThresholdOf(title) <= coins * 100));
+        BigNumber ThresholdOf(TitleInfo title) =>
+            units.Find(code => code.unit == title.unit) is { } unit ? new(title.num, unit.pow) : title.Threshold();
+        int titles = Table<TitleInfo>(player, "title").Count(title => ThresholdOf(title) <= coins * 100);
+        player.Preferences.SetInt($"curTitleID_{sceneID}", titles);
         foreach (AchievementInfo row in Table<AchievementInfo>(player, sceneID == 0 ? "achievement" : "achievementSub"))
         {
             var need = new BigNumber(row.c_num);
