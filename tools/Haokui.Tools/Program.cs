@@ -12,12 +12,8 @@ internal static class Program
         new("gallery", "DIR [--only PREFIX] [--language TAG]", "renders and inspects every page in every state", GalleryCommand.Run),
         new("soak", "taps|kills|garbage|day [--size N] [--seed N] [--jobs N] [--only KEY]",
             "plays long and rough in search of faults; kills needs a display, see scripts/kill-check.sh", SoakCommand.Run),
-        new("soak", "taps|kills|garbage|day [--size N] [--seed N] [--jobs N] [--only KEY]", "plays long and rough, for faults", SoakCommand.Run),
-        new(
-            "autoplay",
-            "[--seed N] [--no-video] [--contender] [--days N] [--plot FILE.svg] [--verbose]",
-            "plays whole games and prints when each landmark was reached",
-            AutoplayCommand.Run),
+        new("autoplay", "[--seed N] [--no-video] [--contender] [--days N] [--plot FILE.svg] [--verbose]",
+            "plays whole games and prints when each landmark was reached", AutoplayCommand.Run),
     ];
 
     private static int Main(string[] args)

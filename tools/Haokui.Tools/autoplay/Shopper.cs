@@ -36,7 +36,7 @@ internal sealed class Shopper(Hands hands, Habits habits)
         }
 
         // One level at a time suits the first minutes; a full purse goes faster in tens.
-        if (RowsWorthBuying(thrift: 20).Any())
+        if (GameData.IsGuideFinished && RowsWorthBuying(thrift: 20).Any())
         {
             BuyLevels(EFactoryLevelUpMode.ten);
         }
