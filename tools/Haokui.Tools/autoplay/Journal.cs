@@ -35,12 +35,14 @@ internal sealed class Journal(Habits habits, ManualClock clock)
 
     public int Day => (clock.Now.Date - start.Date).Days + 1;
 
-    /// <summary>The days without a new milestone, place, title or building, up to the last but one.</summary>
-    public IEnumerable<int> EmptyDays => Standings.GroupBy(standing => standing.Day, (_, visits) => visits.Last()).ToList() is var evenings
-        ? evenings.Zip(evenings.Skip(1).SkipLast(1)).Where(days => !days.Second.IsAheadOf(days.First)).Select(days => days.Second.Day)
-        : [];
-
     private TimeSpan Played => earlierVisits + (clock.Now - visitStart);
+
+    /// <summary>The days without a new milestone, place, title or building. The last day may be cut short, and does not count.</summary>
+    public IEnumerable<int> EmptyDays()
+    {
+        Standing[] evenings = [.. Standings.GroupBy(standing => standing.Day, (_, visits) => visits.Last()).SkipLast(1)];
+        return evenings.Skip(1).Where((evening, dayBefore) => !evening.IsAheadOf(evenings[dayBefore])).Select(evening => evening.Day);
+    }
 
     public void BeginVisit(TimeSpan length) => (visitStart, visitLength) = (clock.Now, length);
 

@@ -19,7 +19,7 @@ internal static class Verdict
             Line("", "aim", run => run.Habits.Name),
             .. Landmark.All.Select(landmark => Line(landmark.Name, landmark.Window, run => When(run, landmark))),
             Line("longest wait to buy, first 15 min", $"{LongestWaitSeconds} s", run => Invariant($"{run.LongestWait.TotalSeconds:f0} s")),
-            Line("days with nothing new", "0", run => $"{run.EmptyDays.Count()}"),
+            Line("days with nothing new", "0", run => $"{run.EmptyDays().Count()}"),
             Line("wars won, mean yield", "", run => Invariant(
                 $"{run.WarYields.Count(yield => yield > 0)} of {run.WarYields.Count}, {run.WarYields.DefaultIfEmpty().Average():+0;-0}%")),
             Line("best place in a contest", "", run => run.ContestPlaces.Count > 0 ? $"{run.ContestPlaces.Min()}" : "-"),
@@ -44,7 +44,7 @@ internal static class Verdict
     private static IEnumerable<string> MissesOfRegular(Journal run) =>
     [
         .. Outside(run, landmark => (landmark.From, landmark.To)),
-        .. run.EmptyDays.Select(day => $"nothing new on day {day}"),
+        .. run.EmptyDays().Select(day => $"nothing new on day {day}"),
         .. run.LongestWait.TotalSeconds > LongestWaitSeconds ? ["too long a wait to buy something"] : Array.Empty<string>(),
     ];
 
