@@ -18,8 +18,9 @@ internal static class ContestPlay
     {
         const int OilLevel = 560;
         Saves.Late(player);
-        string[] first = GameText.CrabofirstName1_en;
-        string[] last = GameText.LastName1_en;
+        (string[] first, string[] last) = player.Device.Language == DeviceLanguage.Chinese
+            ? (GameText.CrabofirstName1, GameText.LastName1)
+            : (GameText.CrabofirstName1_en, GameText.LastName1_en);
         var field = new MatchList();
         field.matchNPCs.AddRange(Enumerable.Range(1, FactoryMatchManager.FieldSize).Select(rank => new MatchData
         {

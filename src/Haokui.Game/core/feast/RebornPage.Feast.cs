@@ -68,7 +68,7 @@ public sealed partial class RebornPage
             text_shoulin_rank.Text = $"{old_coin}";
             se_text_shoulin_rank?.Kill();
             text_shoulin_rank.Scale = Vector2.One;
-            se_text_shoulin_rank = text_shoulin_rank.ScaleTo(1.3f, 0.2f).ScaleTo(1, 0.2f);
+            se_text_shoulin_rank = text_shoulin_rank.ScaleTo(3, 0.2f).ScaleTo(1, 0.2f);
         }
     }
 

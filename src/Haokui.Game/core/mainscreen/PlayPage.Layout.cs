@@ -4,10 +4,10 @@ public sealed partial class PlayPage
 {
     private const float HeaderHeight = 270;
     private const float FooterHeight = 116;
-    private const float TargetWidth = 246;
+    private const float TargetWidth = 328;
 
     /// <summary>Leaves only the panel's tab on the screen.</summary>
-    private const float TargetTuckedX = 60 - TargetWidth;
+    private const float TargetTuckedX = -280;
 
     private static readonly Color CounterWell = Color.Hex(0x1A1545);
 
@@ -195,21 +195,21 @@ public sealed partial class PlayPage
         targetPanel = header.TapArea(TargetWidth, 50, OnClickTarget).Anchored(0, 0.5f).Pivoted(0, 0.5f)
             .At(TargetTuckedX, Y).Named("target");
         targetPanel.Plate(Palette.Cream, TargetWidth + 20, 48, 20).At(-10, 0);
-        Text_targetName = targetPanel.Text("", 19, TextAlign.Left).Sized(180, 42).At(-23, 0).OnOneLine();
-        shakeEffect_target = targetPanel.Icon("icon_target", 44).Anchored(1, 0.5f).At(-30, 0).Attach(new Tip2Effect());
+        Text_targetName = targetPanel.Text("", 20, TextAlign.Left).Sized(260, 42).At(-22, 0).OnOneLine();
+        shakeEffect_target = targetPanel.Icon("icon_target", 40).Anchored(1, 0.5f).At(-25, 0).Attach(new Tip2Effect());
         Buttons.Add(targetPanel);
 
-        Row shelf = header.Add(new Row { Gap = 2, Align = TextAlign.Right }).Sized(214, 52).At(35, Y);
-        button_newYear = shelf.IconButton("icon_newYear", 52, OnClickNewYear);
+        Row shelf = header.Add(new Row { Gap = 0, Align = TextAlign.Right }).Sized(184, 52).At(102, Y);
+        button_newYear = shelf.IconButton("icon_newYear", 46, OnClickNewYear);
         shakeEffect_newYear = button_newYear.Attach(new Tip2Effect());
-        item_city = shelf.IconButton("icon_city", 52, OnClickCityMain);
-        button_bag = shelf.IconButton("icon_bag", 52, OnClickBag);
-        button_giftBox = shelf.IconButton("icon_giftBox", 52, OnClickGiftBox);
+        item_city = shelf.IconButton("icon_city", 46, OnClickCityMain);
+        button_bag = shelf.IconButton("icon_bag", 46, OnClickBag);
+        button_giftBox = shelf.IconButton("icon_giftBox", 46, OnClickGiftBox);
 
-        PushButton size = header.Button("升级", Faces.Gold, OnClickChangeSpendMode, 18).Sized(162, 54).At(229, Y).Named("purchase size");
-        size.Content.Stretched(left: 10, bottom: 10, right: 10, top: 8);
-        (button_spendMode, text_btn_changeSpendMode) = (size, size.AddText());
-        text_btn_changeSpendMode.FontSize = 25;
+        PushButton size = header.Button("", Faces.Gold, OnClickChangeSpendMode, 24).Sized(112, 60).At(255, Y + 1).Named("purchase size");
+        size.Content.Stretched(left: 8, bottom: 7, right: 8, top: 27);
+        size.Text("升级", 16).Sized(100, 18).At(0, 12);
+        (button_spendMode, text_btn_changeSpendMode) = (size, size.Caption);
         Buttons.Add(button_spendMode);
     }
 

@@ -9,8 +9,9 @@ public sealed partial class ChallengeTipManager
 
     private void Build()
     {
-        challengeTipLayer = Node.Group(640, 112).Anchored(0.5f, 1).Pivoted(0.5f, 0).Hidden();
-        Picture strip = challengeTipLayer.Image(Faces.Gold).Sized(632, 108).At(0, -1);
+        // Taller than its strip, so that the strip comes to rest below the counters.
+        challengeTipLayer = Node.Group(640, 216).Anchored(0.5f, 1).Pivoted(0.5f, 0).Hidden();
+        Picture strip = challengeTipLayer.Image(Faces.Gold).Sized(632, 108).At(0, -54);
         Box window = strip.Plate(Palette.Cream, 116, 82).At(-242, 2);
         window.Rays(80);
         img_icon = window.Image("").Sized(102, 74);

@@ -16,8 +16,10 @@ internal sealed class FeastAlbum : IAlbum
             GameManager.CurSceneData.RebornCountdown = 0;
             player.OpenFeastChoice();
         }),
-        new("feast-guest-first", Saves.Middle, player => Hold(player, 0.9)),
-        new("feast-guest-last", Saves.Late, player => Hold(player, 3.9)),
+
+        // Timed for the moment in which the counter's pulse has died down.
+        new("feast-guest-first", Saves.Middle, player => Hold(player, 1.15)),
+        new("feast-guest-last", Saves.Late, player => Hold(player, 4.8)),
         new("feast-guest-mars", Saves.Mars, player =>
         {
             EarnTheNeed();

@@ -15,7 +15,7 @@ public sealed class MoveMsg : View
 
     public void OnPlayMoveMsg(string msg)
     {
-        img_bg.Color = Color.Hex(0x120E2E);
+        img_bg.Color = Color.Black.WithAlpha(0.7f);
         PlayMoveMsg(msg);
     }
 
