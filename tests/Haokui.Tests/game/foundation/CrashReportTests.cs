@@ -9,6 +9,9 @@ namespace Haokui.Tests;
 // The mail client takes a test's certificate only through this process-wide hook, so the tests that mail share one class.
 #pragma warning disable SYSLIB0014
 
+/// <summary>They run alone: beside the gallery and the soak runs, which fill the thread pool, a report can time out.</summary>
+[CollectionDefinition(nameof(CrashReportTests), DisableParallelization = true)]
+[Collection(nameof(CrashReportTests))]
 public sealed class CrashReportTests : IDisposable
 {
     private const string Address = "reports@example.test";
