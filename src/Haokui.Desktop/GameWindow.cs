@@ -19,7 +19,8 @@ internal sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly GRContext gpu;
-    private readonly Painter painter = new();
+    private readonly Screen screen;
+    private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
     private readonly SDL_Cursor* hand;
     private SKSurface? surface;
     private Vector2 surfaceSize;
@@ -53,6 +54,7 @@ internal sealed unsafe class GameWindow : IDisposable
         window = SDL_CreateWindow(title, (int)size.X, (int)size.Y, Flags);
         context = window is null ? null : SDL_GL_CreateContext(window);
         gpu = (context is null ? null : CreateGpu()) ?? throw new CannotStartException($"The display offers no usable OpenGL: {SDL_GetError()}");
+        screen = new Screen(Letterbox, gpu);
 
         // The frame loop keeps the pace itself. Waiting for the display as well would stall a window that is covered.
         SDL_GL_SetSwapInterval(0);
@@ -79,8 +81,9 @@ internal sealed unsafe class GameWindow : IDisposable
     public void Draw(Node root)
     {
         SKCanvas canvas = BeginFrame();
-        canvas.Clear(Letterbox);
-        painter.Paint(root, canvas, Viewport.Fit(layout, surfaceSize));
+
+        // The window's own buffer does not outlast a swap, so the picture is kept beside it.
+        screen.Show(root, surfaceSize).Draw(canvas, 0, 0, copy);
         Present();
     }
 
@@ -107,7 +110,8 @@ internal sealed unsafe class GameWindow : IDisposable
     public void SetIcon(Sprite? sprite)
     {
         const int Side = 128;
-        using SKPixmap? pixels = sprite?.Raster(Side, Side).PeekPixels();
+        using SKImage? image = sprite?.Rasterise(Side, Side);
+        using SKPixmap? pixels = image?.PeekPixels();
         if (pixels is not null)
         {
             SDL_Surface* icon = SDL_CreateSurfaceFrom(Side, Side, SDL_PIXELFORMAT_RGBA32, pixels.GetPixels(), pixels.RowBytes);
@@ -134,8 +138,12 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
-        painter.Dispose();
+        screen.Dispose();
+        copy.Dispose();
         surface?.Dispose();
+
+        // Sprites may still hold textures, and must not reach for OpenGL when they let go of them.
+        gpu.AbandonContext(releaseResources: true);
         gpu.Dispose();
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);

@@ -1,25 +1,30 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Haokui.Engine;
 
 /// <summary>
-/// Draws a scene on any Skia canvas: the window's OpenGL surface or a raster one.
+/// Turns a scene into <see cref="Mark"/>s for a <see cref="Screen"/>.
 /// Nodes call its drawing methods in their own space; it adds their place, opacity and greyness.
 /// </summary>
-public sealed class Painter : IDisposable
+public sealed class Painter
 {
     /// <summary>How far a row's decoration may stick out of the row without being cut when the row leaves a clipped view.</summary>
     private const float CullMargin = 48;
 
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+    /// <summary>The pixels by which a smoothed edge may reach beyond its shape.</summary>
+    private const int Fringe = 2;
 
-    private readonly SKPaint imagePaint = new();
-    private readonly SKPaint shapePaint = new() { IsAntialias = true };
-    private readonly Dictionary<(SKColor Tint, bool IsGrey), SKColorFilter> filters = [];
-    private SKCanvas canvas = null!;
-    private float pixelsPerUnit;
+    private readonly GRContext? gpu;
+    private List<Mark> marks = null!;
     private State state;
+
+    internal Painter(GRContext? gpu) => this.gpu = gpu;
+
+    /// <summary>Tells the picture that is being recorded from all others.</summary>
+    internal long Stamp { get; private set; }
+
+    internal float PixelsPerUnit { get; private set; }
 
     /// <summary>
     /// Pixels per unit at which the current node should be rasterised. It ignores shrinking and goes up in whole steps,
@@ -29,50 +34,55 @@ public sealed class Painter : IDisposable
     {
         get
         {
-            float zoom = new Vector2(state.ToPixels.M11, state.ToPixels.M12).Length() / pixelsPerUnit;
-            return zoom < 1.3f ? pixelsPerUnit : pixelsPerUnit * 2;
+            float zoom = new Vector2(state.ToPixels.M11, state.ToPixels.M12).Length() / PixelsPerUnit;
+            return zoom < 1.3f ? PixelsPerUnit : PixelsPerUnit * 2;
         }
     }
 
-    public void Paint(Node root, SKCanvas target, Viewport viewport)
+    /// <summary>Replaces the content of <paramref name="target"/> with the scene's marks, from back to front.</summary>
+    internal void Record(Node root, Viewport viewport, List<Mark> target)
     {
-        canvas = target;
-        pixelsPerUnit = viewport.Scale;
-        Rect area = root.LocalRect.Transformed(viewport.ToPixels);
-        canvas.Save();
-        Clip(area);
-        Visit(root, new State(viewport.ToPixels, area, Alpha: 1, IsGrey: false));
-        canvas.Restore();
+        (marks, PixelsPerUnit, Stamp) = (target, viewport.Scale, Stopwatch.GetTimestamp());
+        marks.Clear();
+        Visit(root, new State(viewport.ToPixels, root.LocalRect.Transformed(viewport.ToPixels), Alpha: 1, IsGrey: false));
     }
 
-    public void Dispose()
+    /// <summary>Takes over new pixels and moves them to where they are drawn from, so that they are not held twice.</summary>
+    internal SKImage Keep(SKImage pixels)
     {
-        imagePaint.Dispose();
-        shapePaint.Dispose();
-        ClearFilters();
+        if (gpu is null || pixels.ToTextureImage(gpu, mipmapped: false, budgeted: false) is not { } texture)
+        {
+            return pixels;
+        }
+
+        pixels.Dispose();
+        return texture;
     }
 
     /// <summary>Draws a sprite over <paramref name="rect"/>, stretching only the middle of a frame.</summary>
     internal void DrawSprite(Sprite sprite, Rect rect, Color tint)
     {
-        if (!Begin(rect))
+        if (!IsVisible(rect))
         {
             return;
         }
 
-        Tint(tint, state.IsGrey);
         if (sprite.Borders is not { } borders)
         {
-            DrawPixels(RasterOf(sprite, rect.Size), rect);
+            AddPixels(RasterOf(sprite, rect.Size), rect, tint, state.IsGrey);
             return;
         }
 
         SKImage image = RasterOf(sprite, sprite.Size);
         float scale = RasterScale;
-        var middle = SKRectI.Round(
-            new SKRect(borders.Left * scale, borders.Top * scale, image.Width - (borders.Right * scale), image.Height - (borders.Bottom * scale)));
-        canvas.Scale(1 / scale);
-        canvas.DrawImageNinePatch(image, middle, ToSkia(new Rect(rect.Min * scale, rect.Max * scale)), SKFilterMode.Linear, imagePaint);
+        Mark mark = MarkOf(MarkKind.Frame, rect, tint);
+        marks.Add(mark with
+        {
+            Image = image,
+            Detail = new SKRect(borders.Left * scale, borders.Top * scale, image.Width - (borders.Right * scale), image.Height - (borders.Bottom * scale)),
+            Rect = ToSkia(new Rect(rect.Min * scale, rect.Max * scale)),
+            ToPixels = Matrix3x2.CreateScale(1 / scale) * mark.ToPixels,
+        });
     }
 
     /// <summary>Draws a sprite turned about its centre, as a particle.</summary>
@@ -87,71 +97,51 @@ public sealed class Painter : IDisposable
     /// <summary>Draws the left <paramref name="fraction"/> of a sprite.</summary>
     internal void DrawSpritePart(Sprite sprite, Rect rect, Color tint, float fraction)
     {
-        canvas.Save();
-        Clip((rect with { Max = new Vector2(rect.Min.X + (rect.Size.X * fraction), rect.Max.Y) }).Transformed(state.ToPixels));
+        State outer = state;
+        state = state.ClippedTo(rect with { Max = new Vector2(rect.Min.X + (rect.Size.X * fraction), rect.Max.Y) });
         DrawSprite(sprite, rect, tint);
-        canvas.Restore();
+        state = outer;
     }
 
     /// <summary>Repeats a sprite over a rounded rectangle, shifted left by <paramref name="offset"/> of the rectangle's width.</summary>
     internal void DrawTiles(Sprite sprite, Rect rect, float radius, float offset, Color tint)
     {
-        if (!Begin(rect))
+        if (IsVisible(rect))
         {
-            return;
+            var first = SKRect.Create(rect.Min.X - (offset * rect.Size.X % sprite.Size.X), -rect.Max.Y, sprite.Size.X, sprite.Size.Y);
+            marks.Add(MarkOf(MarkKind.Tiles, rect, tint) with { Image = RasterOf(sprite, sprite.Size), Detail = first, Radius = radius });
         }
-
-        SKImage tile = RasterOf(sprite, sprite.Size);
-        float shift = offset * rect.Size.X % sprite.Size.X;
-        var placing = SKMatrix.CreateScaleTranslation(sprite.Size.X / tile.Width, sprite.Size.Y / tile.Height, rect.Min.X - shift, -rect.Max.Y);
-        using SKShader shader = tile.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Smooth, placing);
-        Tint(tint, state.IsGrey);
-        imagePaint.Shader = shader;
-        imagePaint.IsAntialias = true;
-        canvas.DrawRoundRect(ToSkia(rect), radius, radius, imagePaint);
-        imagePaint.IsAntialias = false;
-        imagePaint.Shader = null;
     }
 
-    /// <summary>Draws ready pixels, which are never greyed.</summary>
+    /// <summary>Draws ready pixels, which are never greyed. They must not be disposed before the next picture.</summary>
     internal void DrawImage(SKImage image, Rect rect, float alpha)
     {
-        if (Begin(rect))
+        if (IsVisible(rect))
         {
-            Tint(Color.White.WithAlpha(alpha), isGrey: false);
-            DrawPixels(image, rect);
+            AddPixels(image, rect, Color.White.WithAlpha(alpha), isGrey: false);
         }
     }
 
     /// <summary>Fills a rounded rectangle, or with a <paramref name="lineWidth"/> draws a line along its edge.</summary>
     internal void DrawBox(Rect rect, float radius, Color color, float lineWidth = 0)
     {
-        if (color.A <= 0 || !Begin(rect.Grown(lineWidth)))
+        if (color.A > 0 && IsVisible(rect.Grown(lineWidth)))
         {
-            return;
+            marks.Add(MarkOf(MarkKind.Box, rect.Grown(lineWidth / 2), color) with
+            {
+                Rect = ToSkia(rect),
+                Radius = Math.Min(radius, Math.Min(rect.Size.X, rect.Size.Y) / 2),
+                LineWidth = lineWidth,
+            });
         }
-
-        if (state.IsGrey)
-        {
-            float grey = Luminance(color).Sum();
-            color = new Color(grey, grey, grey, color.A);
-        }
-
-        shapePaint.Color = color.WithAlpha(color.A * state.Alpha).ToSkia();
-        shapePaint.IsStroke = lineWidth > 0;
-        shapePaint.StrokeWidth = lineWidth;
-        shapePaint.IsAntialias = radius > 0 || lineWidth > 0 || state.ToPixels.M12 != 0;
-        radius = Math.Min(radius, Math.Min(rect.Size.X, rect.Size.Y) / 2);
-        canvas.DrawRoundRect(ToSkia(rect), radius, radius, shapePaint);
     }
 
-    internal bool IsVisible(Rect rect) => rect.Size is { X: > 0, Y: > 0 } && rect.Transformed(state.ToPixels).Overlaps(state.Clip);
+    internal bool IsVisible(Rect rect) =>
+        rect.Size is { X: > 0, Y: > 0 } && state.Clip.Size is { X: > 0, Y: > 0 } && rect.Transformed(state.ToPixels).Overlaps(state.Clip);
 
     private static SKRect ToSkia(Rect rect) => new(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
 
-    private static SKRect ToPixelRect(Rect pixels) => SKRectI.Round(new SKRect(pixels.Min.X, pixels.Min.Y, pixels.Max.X, pixels.Max.Y));
-
-    private static float[] Luminance(Color tint) => [0.3f * tint.R, 0.59f * tint.G, 0.11f * tint.B];
+    private static SKRectI ToPixelRect(Rect pixels) => SKRectI.Round(new SKRect(pixels.Min.X, pixels.Min.Y, pixels.Max.X, pixels.Max.Y));
 
     private void Visit(Node node, State outer)
     {
@@ -169,102 +159,59 @@ public sealed class Painter : IDisposable
         state = inner;
         Guard.Run((node, painter: this), static call => call.node.Draw(call.painter));
         inner = node.GreysChildren ? inner : inner with { IsGrey = outer.IsGrey };
-        if (node.ClipsChildren)
-        {
-            inner = inner with { Clip = inner.Clip.Intersect(node.LocalRect.Transformed(inner.ToPixels)) };
-            canvas.Save();
-            Clip(inner.Clip);
-        }
-
+        inner = node.ClipsChildren ? inner.ClippedTo(node.LocalRect) : inner;
         for (int i = 0; i < node.Children.Count; i++)
         {
             Visit(node.Children[i], inner);
         }
-
-        if (node.ClipsChildren)
-        {
-            canvas.Restore();
-        }
     }
 
-    private void Clip(Rect pixels)
+    private Mark MarkOf(MarkKind kind, Rect rect, Color color)
     {
-        canvas.ResetMatrix();
-        canvas.ClipRect(ToPixelRect(pixels));
-    }
-
-    /// <summary>Puts the canvas into the current node's space with y turned down, unless nothing of the rectangle can be seen.</summary>
-    private bool Begin(Rect rect)
-    {
-        if (!IsVisible(rect))
+        SKRectI clip = ToPixelRect(state.Clip);
+        return new Mark
         {
-            return false;
-        }
-
-        Matrix3x2 m = state.ToPixels;
-        canvas.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1));
-        return true;
+            Kind = kind,
+            Bounds = SKRectI.Intersect(clip, ToPixelRect(rect.Transformed(state.ToPixels).Grown(Fringe))),
+            Clip = clip,
+            ToPixels = Matrix3x2.CreateScale(1, -1) * state.ToPixels,
+            Rect = ToSkia(rect),
+            Color = color.WithAlpha(color.A * state.Alpha).ToSkia(),
+            IsGrey = state.IsGrey,
+        };
     }
 
     private SKImage RasterOf(Sprite sprite, Vector2 size)
     {
         Vector2 pixels = Vector2.Max(Vector2.Round(size * RasterScale), Vector2.One);
-        return sprite.Raster((int)pixels.X, (int)pixels.Y);
+        return sprite.RasterFor(this, (int)pixels.X, (int)pixels.Y);
     }
 
     // At rest an image is copied pixel for pixel, which is both sharper and faster than sampling it.
-    private void DrawPixels(SKImage image, Rect rect)
+    private void AddPixels(SKImage image, Rect rect, Color tint, bool isGrey)
     {
         Matrix3x2 m = state.ToPixels;
-        if (m.M11 == pixelsPerUnit && m.M22 == -pixelsPerUnit && m.M12 == 0)
+        Mark mark = MarkOf(MarkKind.Image, rect, tint) with { Image = image, IsGrey = isGrey };
+        if (m.M11 == PixelsPerUnit && m.M22 == -PixelsPerUnit && m.M12 == 0)
         {
             Vector2 corner = Vector2.Round(Vector2.Transform(new Vector2(rect.Min.X, rect.Max.Y), m));
-            canvas.ResetMatrix();
-            canvas.DrawImage(image, corner.X, corner.Y, Exact, imagePaint);
-        }
-        else
-        {
-            canvas.DrawImage(image, ToSkia(rect), Smooth, imagePaint);
-        }
-    }
-
-    private void Tint(Color tint, bool isGrey)
-    {
-        imagePaint.Color = Color.White.WithAlpha(tint.A * state.Alpha).ToSkia();
-        (SKColor Tint, bool IsGrey) key = (tint.WithAlpha(1).ToSkia(), isGrey);
-        if (key == (SKColors.White, false))
-        {
-            imagePaint.ColorFilter = null;
-            return;
-        }
-
-        if (!filters.TryGetValue(key, out SKColorFilter? filter))
-        {
-            // A colour tween asks for a new tint on every frame.
-            if (filters.Count >= 64)
+            var place = SKRectI.Create((int)corner.X, (int)corner.Y, image.Width, image.Height);
+            mark = mark with
             {
-                ClearFilters();
-            }
-
-            float[] grey = [.. Luminance(tint), 0, 0];
-            filters[key] = filter = isGrey
-                ? SKColorFilter.CreateColorMatrix([.. grey, .. grey, .. grey, 0, 0, 0, 1, 0])
-                : SKColorFilter.CreateBlendMode(key.Tint, SKBlendMode.Modulate);
+                Kind = MarkKind.Copy,
+                Bounds = SKRectI.Intersect(mark.Clip, place),
+                ToPixels = Matrix3x2.Identity,
+                Rect = place,
+                IsOpaque = image.AlphaType == SKAlphaType.Opaque && mark.Color.Alpha == byte.MaxValue,
+            };
         }
 
-        imagePaint.ColorFilter = filter;
-    }
-
-    private void ClearFilters()
-    {
-        foreach (SKColorFilter filter in filters.Values)
-        {
-            filter.Dispose();
-        }
-
-        filters.Clear();
+        marks.Add(mark);
     }
 
     /// <param name="Clip">In pixels.</param>
-    private readonly record struct State(Matrix3x2 ToPixels, Rect Clip, float Alpha, bool IsGrey);
+    private readonly record struct State(Matrix3x2 ToPixels, Rect Clip, float Alpha, bool IsGrey)
+    {
+        public State ClippedTo(Rect local) => this with { Clip = Clip.Intersect(local.Transformed(ToPixels)) };
+    }
 }

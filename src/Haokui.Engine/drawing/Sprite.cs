@@ -11,18 +11,19 @@ namespace Haokui.Engine;
 /// </summary>
 public sealed class Sprite : IDisposable
 {
-    /// <summary>Enough for the sizes at which one sprite is shown at once, and a bound while a window is being resized.</summary>
+    /// <summary>With more sizes than these, those that the current picture does not need are dropped.</summary>
     private const int MostRasters = 6;
 
     private readonly string path;
-    private readonly List<SKImage> rasters = [];
-    private SKSvg? drawing;
+    private readonly List<Raster> rasters = [];
+    private readonly Lazy<SKPicture> drawing;
     private bool wasDrawn;
 
     internal Sprite(string path)
     {
         this.path = path;
         Name = Path.GetFileNameWithoutExtension(path);
+        drawing = new Lazy<SKPicture>(Parse);
         using var reader = XmlReader.Create(path);
         reader.MoveToContent();
         Size = new Vector2(Number(reader["width"]), Number(reader["height"]));
@@ -41,52 +42,93 @@ public sealed class Sprite : IDisposable
     /// <summary>The widths of the four borders of a frame.</summary>
     internal SKRect? Borders { get; }
 
-    /// <summary>The sprite at exactly this many pixels. It stays the sprite's own.</summary>
-    public SKImage Raster(int width, int height)
+    /// <summary>The sprite at exactly this many pixels, for the caller to dispose.</summary>
+    public SKImage Rasterise(int width, int height)
+    {
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            canvas.Scale(width / Size.X, height / Size.Y);
+            canvas.DrawPicture(drawing.Value);
+        }
+
+        // An image known to be opaque is copied without blending, and hides what is behind it.
+        using SKPixmap pixels = bitmap.PeekPixels();
+        using SKPixmap labelled = pixels.WithAlphaType(pixels.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        return SKImage.FromPixelCopy(labelled);
+    }
+
+    public void Dispose()
+    {
+        Drop(_ => true);
+        if (drawing.IsValueCreated)
+        {
+            drawing.Value.Dispose();
+        }
+    }
+
+    /// <summary>Reads the file ahead of its first drawing. Any thread may call it.</summary>
+    internal void Prepare() => _ = drawing.Value;
+
+    /// <summary>The sprite at exactly this many pixels. It stays the sprite's own, and lasts at least for the painter's picture.</summary>
+    internal SKImage RasterFor(Painter painter, int width, int height)
     {
         wasDrawn = true;
-        foreach (SKImage known in rasters)
+        foreach (Raster known in rasters)
         {
-            if (known.Width == width && known.Height == height)
+            if (known.Image.Width == width && known.Image.Height == height)
             {
-                return known;
+                known.Stamp = painter.Stamp;
+                return known.Image;
             }
         }
 
-        if (rasters.Count == MostRasters)
-        {
-            rasters[0].Dispose();
-            rasters.RemoveAt(0);
-        }
-
-        drawing ??= SKSvg.CreateFromFile(path);
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        surface.Canvas.Scale(width / Size.X, height / Size.Y);
-        surface.Canvas.DrawPicture(drawing.Picture ?? throw new InvalidDataException($"{path} is not an SVG picture."));
-        rasters.Add(surface.Snapshot());
-        return rasters[^1];
-    }
-
-    /// <summary>Frees the pixels; the sprite makes them again when it is next drawn.</summary>
-    public void Dispose()
-    {
-        rasters.ForEach(raster => raster.Dispose());
-        rasters.Clear();
-        drawing?.Dispose();
-        drawing = null;
+        return AddRaster(painter, width, height);
     }
 
     internal void ReleaseIfUnused()
     {
         if (!wasDrawn)
         {
-            Dispose();
+            Drop(_ => true);
         }
 
         wasDrawn = false;
     }
 
+    private SKImage AddRaster(Painter painter, int width, int height)
+    {
+        bool isCrowded = rasters.Count >= MostRasters;
+        Drop(known => known.Stamp != painter.Stamp && (isCrowded || known.PixelsPerUnit != painter.PixelsPerUnit));
+        rasters.Add(new Raster(painter.Keep(Rasterise(width, height)), painter.PixelsPerUnit) { Stamp = painter.Stamp });
+        return rasters[^1].Image;
+    }
+
+    private void Drop(Predicate<Raster> isUnwanted)
+    {
+        rasters.FindAll(isUnwanted).ForEach(raster => raster.Image.Dispose());
+        rasters.RemoveAll(isUnwanted);
+    }
+
+    // Only a copy of the drawing commands is kept: the document behind them is many times their size.
+    private SKPicture Parse()
+    {
+        using var document = SKSvg.CreateFromFile(path);
+        SKPicture picture = document.Picture ?? throw new InvalidDataException($"{path} is not an SVG picture.");
+        using var recorder = new SKPictureRecorder();
+        picture.Playback(recorder.BeginRecording(picture.CullRect));
+        return recorder.EndRecording();
+    }
+
     private float Number(string? text) => float.TryParse(text, CultureInfo.InvariantCulture, out float value)
         ? value
         : throw new InvalidDataException($"{path} needs plain numbers for its width, height and slices.");
+
+    /// <param name="PixelsPerUnit">The size of the window that it was made for.</param>
+    private sealed record Raster(SKImage Image, float PixelsPerUnit)
+    {
+        /// <summary>The last picture that showed it.</summary>
+        public long Stamp { get; set; }
+    }
 }

@@ -206,12 +206,8 @@ public class HeadlessHost : IHost, IDisposable
     /// <summary>Draws the scene as it stands.</summary>
     public SKImage Snapshot(float scale = 1)
     {
-        Vector2 pixels = Vector2.Round(layoutSize * scale);
-        using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul));
-        using var painter = new Painter();
-        surface.Canvas.Clear(SKColors.Black);
-        painter.Paint(Stage.Root, surface.Canvas, Viewport.Fit(layoutSize, pixels));
-        return surface.Snapshot();
+        using var screen = new Screen(SKColors.Black);
+        return screen.Show(Stage.Root, Vector2.Round(layoutSize * scale)).Snapshot();
     }
 
     public void SaveSnapshot(string path, float scale = 1)

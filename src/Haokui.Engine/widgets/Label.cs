@@ -122,7 +122,7 @@ public sealed class Label : Graphic
         if (raster?.Look != look)
         {
             ReleaseRaster();
-            raster = (Rasterise(look, margin), look);
+            raster = (painter.Keep(Rasterise(look, margin)), look);
         }
 
         SKImage image = raster.Value.Image;

@@ -1,0 +1,140 @@
+using SkiaSharp;
+
+namespace Haokui.Engine;
+
+/// <summary>Puts marks on a Skia canvas.</summary>
+internal sealed class Brush : IDisposable
+{
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+
+    private readonly SKPaint imagePaint = new();
+    private readonly SKPaint shapePaint = new();
+    private readonly Dictionary<(SKColor Tint, bool IsGrey), SKColorFilter> filters = [];
+
+    /// <summary>Paints an area anew, from the front-most mark that covers all of it or else from the background.</summary>
+    public void Paint(SKCanvas canvas, SKRectI area, ReadOnlySpan<Mark> marks, SKColor background)
+    {
+        int first = marks.Length - 1;
+        while (first >= 0 && !(marks[first].IsOpaque && marks[first].Bounds.Contains(area)))
+        {
+            first--;
+        }
+
+        SKRectI clip = area;
+        canvas.Save();
+        canvas.ClipRect(clip);
+        if (first < 0)
+        {
+            canvas.Clear(background);
+        }
+
+        foreach (ref readonly Mark mark in marks[Math.Max(first, 0)..])
+        {
+            if (!mark.Bounds.IntersectsWith(area))
+            {
+                continue;
+            }
+
+            if (SKRectI.Intersect(mark.Clip, area) is var wanted && wanted != clip)
+            {
+                canvas.Restore();
+                canvas.Save();
+                canvas.ClipRect(clip = wanted);
+            }
+
+            Draw(canvas, mark);
+        }
+
+        canvas.Restore();
+    }
+
+    public void Dispose()
+    {
+        imagePaint.Dispose();
+        shapePaint.Dispose();
+        ClearFilters();
+    }
+
+    private static float[] Luminance(SKColorF tint) => [0.3f * tint.Red, 0.59f * tint.Green, 0.11f * tint.Blue];
+
+    private void Draw(SKCanvas canvas, in Mark mark)
+    {
+        Matrix3x2 m = mark.ToPixels;
+        canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        switch (mark.Kind)
+        {
+            case MarkKind.Copy or MarkKind.Image:
+                canvas.DrawImage(mark.Image, mark.Rect, mark.Kind == MarkKind.Copy ? Exact : Smooth, Tinted(mark));
+                break;
+            case MarkKind.Frame:
+                canvas.DrawImageNinePatch(mark.Image, SKRectI.Round(mark.Detail), mark.Rect, SKFilterMode.Linear, Tinted(mark));
+                break;
+            case MarkKind.Tiles:
+                DrawTiles(canvas, mark);
+                break;
+            case MarkKind.Box:
+                DrawBox(canvas, mark);
+                break;
+        }
+    }
+
+    private void DrawTiles(SKCanvas canvas, in Mark mark)
+    {
+        (SKImage tile, SKRect place) = (mark.Image!, mark.Detail);
+        var placing = SKMatrix.CreateScaleTranslation(place.Width / tile.Width, place.Height / tile.Height, place.Left, place.Top);
+        using SKShader shader = tile.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Smooth, placing);
+        SKPaint paint = Tinted(mark);
+        (paint.Shader, paint.IsAntialias) = (shader, true);
+        canvas.DrawRoundRect(mark.Rect, mark.Radius, mark.Radius, paint);
+        (paint.Shader, paint.IsAntialias) = (null, false);
+    }
+
+    private void DrawBox(SKCanvas canvas, in Mark mark)
+    {
+        shapePaint.Color = mark.IsGrey && Luminance(mark.Color).Sum() is var grey
+            ? ((SKColor)new SKColorF(grey, grey, grey)).WithAlpha(mark.Color.Alpha)
+            : mark.Color;
+        shapePaint.IsStroke = mark.LineWidth > 0;
+        shapePaint.StrokeWidth = mark.LineWidth;
+        shapePaint.IsAntialias = mark.Radius > 0 || mark.LineWidth > 0 || mark.ToPixels.M12 != 0;
+        canvas.DrawRoundRect(mark.Rect, mark.Radius, mark.Radius, shapePaint);
+    }
+
+    private SKPaint Tinted(in Mark mark)
+    {
+        SKColor tint = mark.Color.WithAlpha(byte.MaxValue);
+        imagePaint.Color = SKColors.White.WithAlpha(mark.Color.Alpha);
+        imagePaint.ColorFilter = tint == SKColors.White && !mark.IsGrey ? null : FilterFor(tint, mark.IsGrey);
+        return imagePaint;
+    }
+
+    private SKColorFilter FilterFor(SKColor tint, bool isGrey)
+    {
+        if (!filters.TryGetValue((tint, isGrey), out SKColorFilter? filter))
+        {
+            // A colour tween asks for a new tint on every frame.
+            if (filters.Count >= 64)
+            {
+                ClearFilters();
+            }
+
+            float[] grey = [.. Luminance(tint), 0, 0];
+            filters[(tint, isGrey)] = filter = isGrey
+                ? SKColorFilter.CreateColorMatrix([.. grey, .. grey, .. grey, 0, 0, 0, 1, 0])
+                : SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+        }
+
+        return filter;
+    }
+
+    private void ClearFilters()
+    {
+        foreach (SKColorFilter filter in filters.Values)
+        {
+            filter.Dispose();
+        }
+
+        filters.Clear();
+    }
+}

@@ -1,0 +1,36 @@
+using SkiaSharp;
+
+namespace Haokui.Engine;
+
+/// <summary>One stroke of a picture, as a value: two equal marks put the same pixels in the same place.</summary>
+internal readonly record struct Mark
+{
+    /// <summary>The pixels that it may touch. It comes first because it tells most marks apart.</summary>
+    public SKRectI Bounds { get; init; }
+
+    public MarkKind Kind { get; init; }
+
+    public SKRectI Clip { get; init; }
+
+    /// <summary>From the space of <see cref="Rect"/>, y down, to pixels.</summary>
+    public Matrix3x2 ToPixels { get; init; }
+
+    public SKRect Rect { get; init; }
+
+    /// <summary>A box's colour or an image's tint.</summary>
+    public SKColor Color { get; init; }
+
+    public bool IsGrey { get; init; }
+
+    /// <summary>Nothing behind it shows anywhere within <see cref="Bounds"/>.</summary>
+    public bool IsOpaque { get; init; }
+
+    public SKImage? Image { get; init; }
+
+    /// <summary>The pixels of a frame's image that stretch, or where the first of the tiles lies.</summary>
+    public SKRect Detail { get; init; }
+
+    public float Radius { get; init; }
+
+    public float LineWidth { get; init; }
+}
