@@ -60,7 +60,7 @@ internal sealed unsafe class FrameLoop(DesktopHost host, Stage stage)
     public void Draw()
     {
         window.ShowHandCursor(stage.Input.IsOverButton);
-        window.Draw(stage.Root);
+        window.Draw(stage);
     }
 
     public void Rest()

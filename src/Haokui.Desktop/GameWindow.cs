@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -13,6 +14,12 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>Room left for the title bar, which the display's usable area does not allow for.</summary>
     private const int FrameAllowance = 48;
 
+    /// <summary>The driver may follow a new size some frames later than SDL, and starts with a blank buffer when it does.</summary>
+    private const int SettlingFrames = 10;
+
+    /// <summary>For Skia's own buffers and spare textures. The sprites have their own budget.</summary>
+    private const int GpuCacheBytes = 8 << 20;
+
     private static readonly SKColor Letterbox = new(0x1B, 0x16, 0x3A);
 
     private readonly Vector2 layout;
@@ -20,10 +27,11 @@ internal sealed unsafe class GameWindow : IDisposable
     private readonly SDL_GLContextState* context;
     private readonly GRContext gpu;
     private readonly Screen screen;
-    private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
+    private readonly bool keepsPictures;
     private readonly SDL_Cursor* hand;
     private SKSurface? surface;
     private Vector2 surfaceSize;
+    private int framesAtThisSize;
     private bool showsHand;
 
     /// <exception cref="CannotStartException">There is no display, or no OpenGL on it.</exception>
@@ -54,7 +62,9 @@ internal sealed unsafe class GameWindow : IDisposable
         window = SDL_CreateWindow(title, (int)size.X, (int)size.Y, Flags);
         context = window is null ? null : SDL_GL_CreateContext(window);
         gpu = (context is null ? null : CreateGpu()) ?? throw new CannotStartException($"The display offers no usable OpenGL: {SDL_GetError()}");
+        gpu.SetResourceCacheLimit(GpuCacheBytes);
         screen = new Screen(Letterbox, gpu);
+        keepsPictures = IsSoftwareRenderer();
 
         // The frame loop keeps the pace itself. Waiting for the display as well would stall a window that is covered.
         SDL_GL_SetSwapInterval(0);
@@ -78,12 +88,11 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>The world position of a point in window coordinates.</summary>
     public Vector2 ToLayout(float x, float y) => Viewport.Fit(layout, PixelSize).ToLayout(new Vector2(x, y) * SDL_GetWindowPixelDensity(window));
 
-    public void Draw(Node root)
+    public void Draw(Stage stage)
     {
         SKCanvas canvas = BeginFrame();
-
-        // The window's own buffer does not outlast a swap, so the picture is kept beside it.
-        screen.Show(root, surfaceSize).Draw(canvas, 0, 0, copy);
+        screen.Show(stage, canvas, keptLastPicture: keepsPictures && framesAtThisSize == SettlingFrames);
+        framesAtThisSize = Math.Min(framesAtThisSize + 1, SettlingFrames);
         Present();
     }
 
@@ -94,6 +103,7 @@ internal sealed unsafe class GameWindow : IDisposable
         if (surface is null || size != surfaceSize)
         {
             surface?.Dispose();
+            framesAtThisSize = 0;
             using var target = new GRBackendRenderTarget((int)size.X, (int)size.Y, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
             (surface, surfaceSize) = (SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888), size);
         }
@@ -139,7 +149,6 @@ internal sealed unsafe class GameWindow : IDisposable
     public void Dispose()
     {
         screen.Dispose();
-        copy.Dispose();
         surface?.Dispose();
 
         // Sprites may still hold textures, and must not reach for OpenGL when they let go of them.
@@ -156,6 +165,14 @@ internal sealed unsafe class GameWindow : IDisposable
         using GRGlInterface? functions =
             GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? IntPtr.Zero : SDL_GL_GetProcAddress(name));
         return functions is null ? null : GRContext.CreateGl(functions);
+    }
+
+    // Mesa's software renderer swaps by copying its one buffer out. A graphics card leaves the buffer undefined, but fills it in no time.
+    private static bool IsSoftwareRenderer()
+    {
+        const uint Renderer = 0x1F01;
+        var getString = (delegate* unmanaged<uint, IntPtr>)SDL_GL_GetProcAddress("glGetString");
+        return Marshal.PtrToStringUTF8(getString(Renderer))?.StartsWith("llvmpipe", StringComparison.Ordinal) == true;
     }
 
     /// <summary>As tall as fits the display.</summary>

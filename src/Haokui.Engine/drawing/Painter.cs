@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using SkiaSharp;
 
 namespace Haokui.Engine;
@@ -15,16 +14,16 @@ public sealed class Painter
     /// <summary>The pixels by which a smoothed edge may reach beyond its shape.</summary>
     private const int Fringe = 2;
 
+    /// <summary>The room for the pixels of sprites, in pictures of the layout's size: the main screen and the largest page.</summary>
+    private const int CachedScreens = 8;
+
     private readonly GRContext? gpu;
+    private RasterCache rasters = null!;
+    private float pixelsPerUnit;
     private List<Mark> marks = null!;
     private State state;
 
     internal Painter(GRContext? gpu) => this.gpu = gpu;
-
-    /// <summary>Tells the picture that is being recorded from all others.</summary>
-    internal long Stamp { get; private set; }
-
-    internal float PixelsPerUnit { get; private set; }
 
     /// <summary>
     /// Pixels per unit at which the current node should be rasterised. It ignores shrinking and goes up in whole steps,
@@ -34,17 +33,23 @@ public sealed class Painter
     {
         get
         {
-            float zoom = new Vector2(state.ToPixels.M11, state.ToPixels.M12).Length() / PixelsPerUnit;
-            return zoom < 1.3f ? PixelsPerUnit : PixelsPerUnit * 2;
+            float zoom = new Vector2(state.ToPixels.M11, state.ToPixels.M12).Length() / pixelsPerUnit;
+            return zoom < 1.3f ? pixelsPerUnit : pixelsPerUnit * 2;
         }
     }
 
     /// <summary>Replaces the content of <paramref name="target"/> with the scene's marks, from back to front.</summary>
-    internal void Record(Node root, Viewport viewport, List<Mark> target)
+    internal void Record(Stage stage, Viewport viewport, List<Mark> target)
     {
-        (marks, PixelsPerUnit, Stamp) = (target, viewport.Scale, Stopwatch.GetTimestamp());
-        marks.Clear();
-        Visit(root, new State(viewport.ToPixels, root.LocalRect.Transformed(viewport.ToPixels), Alpha: 1, IsGrey: false));
+        (marks, pixelsPerUnit, rasters) = (target, viewport.Scale, stage.Host.Resources.Sprites.Rasters);
+        Rect area = stage.Root.LocalRect.Transformed(viewport.ToPixels);
+        rasters.BeginPicture();
+        do
+        {
+            marks.Clear();
+            Visit(stage.Root, new State(viewport.ToPixels, area, Alpha: 1, IsGrey: false));
+        }
+        while (rasters.MakeWanted(this, (long)(CachedScreens * area.Size.X * area.Size.Y)));
     }
 
     /// <summary>Takes over new pixels and moves them to where they are drawn from, so that they are not held twice.</summary>
@@ -62,18 +67,17 @@ public sealed class Painter
     /// <summary>Draws a sprite over <paramref name="rect"/>, stretching only the middle of a frame.</summary>
     internal void DrawSprite(Sprite sprite, Rect rect, Color tint)
     {
-        if (!IsVisible(rect))
+        if (!IsVisible(rect) || RasterOf(sprite, sprite.IsFrame ? sprite.Size : rect.Size) is not { } image)
         {
             return;
         }
 
         if (sprite.Borders is not { } borders)
         {
-            AddPixels(RasterOf(sprite, rect.Size), rect, tint, state.IsGrey);
+            AddPixels(image, rect, tint, state.IsGrey);
             return;
         }
 
-        SKImage image = RasterOf(sprite, sprite.Size);
         float scale = RasterScale;
         Mark mark = MarkOf(MarkKind.Frame, rect, tint);
         marks.Add(mark with
@@ -106,10 +110,10 @@ public sealed class Painter
     /// <summary>Repeats a sprite over a rounded rectangle, shifted left by <paramref name="offset"/> of the rectangle's width.</summary>
     internal void DrawTiles(Sprite sprite, Rect rect, float radius, float offset, Color tint)
     {
-        if (IsVisible(rect))
+        if (IsVisible(rect) && RasterOf(sprite, sprite.Size) is { } tile)
         {
             var first = SKRect.Create(rect.Min.X - (offset * rect.Size.X % sprite.Size.X), -rect.Max.Y, sprite.Size.X, sprite.Size.Y);
-            marks.Add(MarkOf(MarkKind.Tiles, rect, tint) with { Image = RasterOf(sprite, sprite.Size), Detail = first, Radius = radius });
+            marks.Add(MarkOf(MarkKind.Tiles, rect, tint) with { Image = tile, Detail = first, Radius = radius });
         }
     }
 
@@ -181,10 +185,10 @@ public sealed class Painter
         };
     }
 
-    private SKImage RasterOf(Sprite sprite, Vector2 size)
+    private SKImage? RasterOf(Sprite sprite, Vector2 size)
     {
         Vector2 pixels = Vector2.Max(Vector2.Round(size * RasterScale), Vector2.One);
-        return sprite.RasterFor(this, (int)pixels.X, (int)pixels.Y);
+        return rasters.Find(sprite, (int)pixels.X, (int)pixels.Y);
     }
 
     // At rest an image is copied pixel for pixel, which is both sharper and faster than sampling it.
@@ -192,7 +196,7 @@ public sealed class Painter
     {
         Matrix3x2 m = state.ToPixels;
         Mark mark = MarkOf(MarkKind.Image, rect, tint) with { Image = image, IsGrey = isGrey };
-        if (m.M11 == PixelsPerUnit && m.M22 == -PixelsPerUnit && m.M12 == 0)
+        if (m.M11 == pixelsPerUnit && m.M22 == -pixelsPerUnit && m.M12 == 0)
         {
             Vector2 corner = Vector2.Round(Vector2.Transform(new Vector2(rect.Min.X, rect.Max.Y), m));
             var place = SKRectI.Create((int)corner.X, (int)corner.Y, image.Width, image.Height);

@@ -11,13 +11,8 @@ namespace Haokui.Engine;
 /// </summary>
 public sealed class Sprite : IDisposable
 {
-    /// <summary>With more sizes than these, those that the current picture does not need are dropped.</summary>
-    private const int MostRasters = 6;
-
     private readonly string path;
-    private readonly List<Raster> rasters = [];
     private readonly Lazy<SKPicture> drawing;
-    private bool wasDrawn;
 
     internal Sprite(string path)
     {
@@ -42,7 +37,7 @@ public sealed class Sprite : IDisposable
     /// <summary>The widths of the four borders of a frame.</summary>
     internal SKRect? Borders { get; }
 
-    /// <summary>The sprite at exactly this many pixels, for the caller to dispose.</summary>
+    /// <summary>The sprite at exactly this many pixels, for the caller to dispose. Any thread may call it.</summary>
     public SKImage Rasterise(int width, int height)
     {
         using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
@@ -61,7 +56,6 @@ public sealed class Sprite : IDisposable
 
     public void Dispose()
     {
-        Drop(_ => true);
         if (drawing.IsValueCreated)
         {
             drawing.Value.Dispose();
@@ -70,46 +64,6 @@ public sealed class Sprite : IDisposable
 
     /// <summary>Reads the file ahead of its first drawing. Any thread may call it.</summary>
     internal void Prepare() => _ = drawing.Value;
-
-    /// <summary>The sprite at exactly this many pixels. It stays the sprite's own, and lasts at least for the painter's picture.</summary>
-    internal SKImage RasterFor(Painter painter, int width, int height)
-    {
-        wasDrawn = true;
-        foreach (Raster known in rasters)
-        {
-            if (known.Image.Width == width && known.Image.Height == height)
-            {
-                known.Stamp = painter.Stamp;
-                return known.Image;
-            }
-        }
-
-        return AddRaster(painter, width, height);
-    }
-
-    internal void ReleaseIfUnused()
-    {
-        if (!wasDrawn)
-        {
-            Drop(_ => true);
-        }
-
-        wasDrawn = false;
-    }
-
-    private SKImage AddRaster(Painter painter, int width, int height)
-    {
-        bool isCrowded = rasters.Count >= MostRasters;
-        Drop(known => known.Stamp != painter.Stamp && (isCrowded || known.PixelsPerUnit != painter.PixelsPerUnit));
-        rasters.Add(new Raster(painter.Keep(Rasterise(width, height)), painter.PixelsPerUnit) { Stamp = painter.Stamp });
-        return rasters[^1].Image;
-    }
-
-    private void Drop(Predicate<Raster> isUnwanted)
-    {
-        rasters.FindAll(isUnwanted).ForEach(raster => raster.Image.Dispose());
-        rasters.RemoveAll(isUnwanted);
-    }
 
     // Only a copy of the drawing commands is kept: the document behind them is many times their size.
     private SKPicture Parse()
@@ -124,11 +78,4 @@ public sealed class Sprite : IDisposable
     private float Number(string? text) => float.TryParse(text, CultureInfo.InvariantCulture, out float value)
         ? value
         : throw new InvalidDataException($"{path} needs plain numbers for its width, height and slices.");
-
-    /// <param name="PixelsPerUnit">The size of the window that it was made for.</param>
-    private sealed record Raster(SKImage Image, float PixelsPerUnit)
-    {
-        /// <summary>The last picture that showed it.</summary>
-        public long Stamp { get; set; }
-    }
 }

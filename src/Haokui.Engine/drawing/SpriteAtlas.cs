@@ -15,6 +15,8 @@ public sealed class SpriteAtlas : IDisposable
     /// <summary>The names that <see cref="Find"/> was asked for in vain.</summary>
     public HashSet<string> Missing { get; } = [];
 
+    internal RasterCache Rasters { get; } = new();
+
     public bool Contains(string name) => files.ContainsKey(name);
 
     public Sprite? Find(string name)
@@ -35,17 +37,10 @@ public sealed class SpriteAtlas : IDisposable
 
     public void Dispose()
     {
+        Rasters.Dispose();
         foreach (Sprite sprite in loaded.Values)
         {
             sprite.Dispose();
-        }
-    }
-
-    internal void ReleaseUnused()
-    {
-        foreach (Sprite sprite in loaded.Values)
-        {
-            sprite.ReleaseIfUnused();
         }
     }
 }

@@ -206,8 +206,11 @@ public class HeadlessHost : IHost, IDisposable
     /// <summary>Draws the scene as it stands.</summary>
     public SKImage Snapshot(float scale = 1)
     {
+        Vector2 pixels = Vector2.Round(layoutSize * scale);
+        using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul));
         using var screen = new Screen(SKColors.Black);
-        return screen.Show(Stage.Root, Vector2.Round(layoutSize * scale)).Snapshot();
+        screen.Show(Stage, surface.Canvas);
+        return surface.Snapshot();
     }
 
     public void SaveSnapshot(string path, float scale = 1)

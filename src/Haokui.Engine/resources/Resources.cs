@@ -27,7 +27,7 @@ public sealed class Resources(string folder) : IDisposable
     }
 
     /// <summary>Frees what has not been drawn since the last call.</summary>
-    public void ReleaseUnused() => Sprites.ReleaseUnused();
+    public void ReleaseUnused() => Sprites.Rasters.ReleaseUnused();
 
     public void Dispose() => Sprites.Dispose();
 }

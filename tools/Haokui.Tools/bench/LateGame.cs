@@ -5,6 +5,9 @@ internal static class LateGame
 {
     private const int Buildings = 12;
 
+    /// <summary>So many that every factory pays out, and the game saves, on every frame.</summary>
+    private const int SpeedUps = 20;
+
     public static void SaveTo(string folder)
     {
         using var save = new SaveFolder(folder, TimeProvider.System, new LogBook());
@@ -13,6 +16,11 @@ internal static class LateGame
         player.Start(_ =>
         {
             ContestPlay.Entered(secondsLeft: 3600, place: 5)(player);
+            for (int id = 1; id <= FactoryManager.OilCompany; id++)
+            {
+                player.Preferences.SetInt(FactoryData.KeyOf(id, "speedUpNum", 0), SpeedUps);
+            }
+
             player.Preferences.SetInt(LocalStore.LOCAL_FRIST_OPEN_CITY, 0);
             player.Preferences.SetInt(LocalStore.LOCAL_GOLDBRICK, 300);
         });
