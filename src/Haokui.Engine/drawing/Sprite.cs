@@ -11,6 +11,9 @@ namespace Haokui.Engine;
 /// </summary>
 public sealed class Sprite : IDisposable
 {
+    /// <summary>A taller raster is drawn in bands, on several cores.</summary>
+    private const int BandHeight = 256;
+
     private readonly string path;
     private readonly Lazy<SKPicture> drawing;
 
@@ -40,18 +43,22 @@ public sealed class Sprite : IDisposable
     /// <summary>The sprite at exactly this many pixels, for the caller to dispose. Any thread may call it.</summary>
     public SKImage Rasterise(int width, int height)
     {
-        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using (var canvas = new SKCanvas(bitmap))
+        var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var data = SKData.Create(format.BytesSize);
+        SKPicture picture = drawing.Value;
+        Parallel.For(0, (height + BandHeight - 1) / BandHeight, band =>
         {
-            canvas.Clear();
-            canvas.Scale(width / Size.X, height / Size.Y);
-            canvas.DrawPicture(drawing.Value);
-        }
+            int top = band * BandHeight;
+            using var surface = SKSurface.Create(format.WithSize(width, Math.Min(BandHeight, height - top)), data.Data + (top * format.RowBytes));
+            surface.Canvas.Clear();
+            surface.Canvas.Translate(0, -top);
+            surface.Canvas.Scale(width / Size.X, height / Size.Y);
+            surface.Canvas.DrawPicture(picture);
+        });
 
         // An image known to be opaque is copied without blending, and hides what is behind it.
-        using SKPixmap pixels = bitmap.PeekPixels();
-        using SKPixmap labelled = pixels.WithAlphaType(pixels.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul);
-        return SKImage.FromPixelCopy(labelled);
+        using var pixels = new SKPixmap(format, data.Data);
+        return SKImage.FromPixels(pixels.ComputeIsOpaque() ? format.WithAlphaType(SKAlphaType.Opaque) : format, data);
     }
 
     public void Dispose()

@@ -28,11 +28,15 @@ internal static class LateGame
         player.Quit();
     }
 
-    /// <summary>Clears the main screen, keeps event cards off it, and switches to MAX.</summary>
+    /// <summary>Clears the main screen, keeps event cards off it, leaves a minute's income in the till and switches to MAX.</summary>
     public static void SettleDown()
     {
         GameUIManager.Instance.CloseAllPopPage();
         SpecialEventManager.Instance.IsRun = false;
+
+        // Beside a fortune many digits larger, a payout would change neither the counter nor the save.
+        SceneData scene = GameManager.CurSceneData;
+        scene.Coin = scene.CurTotalCoin = scene.TotalCoin = FactoryManager.Instance.GetFactoryData(FactoryManager.OilCompany)!.CountSecondOut() * 60;
         while (GameGlobal.CurFactoryLevelUpMode != EFactoryLevelUpMode.max)
         {
             PlayPage.Instance!.OnClickChangeSpendMode();
