@@ -22,11 +22,14 @@ internal sealed class DesktopHost : IHost, IDisposable
             Own(PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal));
             Own(PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal));
 
+            // First, so that the SVG parser warms up while the save and the window open.
+            Resources = Own(new Resources(FindAssets()));
+            Resources.Sprites.PrepareInBackground();
+
             // The log is written only once the folder is ours: a second game must leave it alone.
             Log.Written += new LogFile(Path.Combine(options.DataFolder, "haokui.log"), Clock).Write;
             folder = Own(new SaveFolder(options.DataFolder, Clock, Log));
             Preferences = new Preferences(folder.Store, Log, Clock);
-            Resources = Own(new Resources(FindAssets()));
             Window = Own(new GameWindow("Haokui", GameScene.LayoutSize));
             Window.SetIcon(Resources.Sprites.Find("icon_app"));
             Speaker = Own(new SoundDevice(Mixer, Log));

@@ -16,7 +16,7 @@ internal sealed class Brush : IDisposable
     public void Paint(SKCanvas canvas, SKRectI area, ReadOnlySpan<Mark> marks, SKColor background)
     {
         int first = marks.Length - 1;
-        while (first >= 0 && !(marks[first].IsOpaque && marks[first].Bounds.Contains(area)))
+        while (first >= 0 && !marks[first].Covered.Contains(area))
         {
             first--;
         }

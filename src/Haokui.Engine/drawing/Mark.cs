@@ -22,8 +22,8 @@ internal readonly record struct Mark
 
     public bool IsGrey { get; init; }
 
-    /// <summary>Nothing behind it shows anywhere within <see cref="Bounds"/>.</summary>
-    public bool IsOpaque { get; init; }
+    /// <summary>Pixels in which nothing behind it shows; often none.</summary>
+    public SKRectI Covered { get; init; }
 
     public SKImage? Image { get; init; }
 

@@ -129,15 +129,24 @@ public sealed class Painter
     /// <summary>Fills a rounded rectangle, or with a <paramref name="lineWidth"/> draws a line along its edge.</summary>
     internal void DrawBox(Rect rect, float radius, Color color, float lineWidth = 0)
     {
-        if (color.A > 0 && IsVisible(rect.Grown(lineWidth)))
+        if (color.A <= 0 || !IsVisible(rect.Grown(lineWidth)))
         {
-            marks.Add(MarkOf(MarkKind.Box, rect.Grown(lineWidth / 2), color) with
-            {
-                Rect = ToSkia(rect),
-                Radius = Math.Min(radius, Math.Min(rect.Size.X, rect.Size.Y) / 2),
-                LineWidth = lineWidth,
-            });
+            return;
         }
+
+        radius = Math.Min(radius, Math.Min(rect.Size.X, rect.Size.Y) / 2);
+        Mark mark = MarkOf(MarkKind.Box, rect.Grown(lineWidth / 2), color);
+
+        // A round corner cuts less than a third of its radius off the diagonal.
+        Rect core = rect.Grown(-radius / 3).Transformed(state.ToPixels).Grown(-Fringe);
+        bool isUprightFill = lineWidth == 0 && state.ToPixels is { M12: 0, M21: 0 };
+        marks.Add(mark with
+        {
+            Rect = ToSkia(rect),
+            Radius = radius,
+            LineWidth = lineWidth,
+            Covered = isUprightFill ? Covered(mark, ToPixelRect(core)) : default,
+        });
     }
 
     internal bool IsVisible(Rect rect) =>
@@ -146,6 +155,8 @@ public sealed class Painter
     private static SKRect ToSkia(Rect rect) => new(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
 
     private static SKRectI ToPixelRect(Rect pixels) => SKRectI.Round(new SKRect(pixels.Min.X, pixels.Min.Y, pixels.Max.X, pixels.Max.Y));
+
+    private static SKRectI Covered(Mark mark, SKRectI filled) => mark.Color.Alpha == byte.MaxValue ? SKRectI.Intersect(mark.Clip, filled) : default;
 
     private void Visit(Node node, State outer)
     {
@@ -206,7 +217,7 @@ public sealed class Painter
                 Bounds = SKRectI.Intersect(mark.Clip, place),
                 ToPixels = Matrix3x2.Identity,
                 Rect = place,
-                IsOpaque = image.AlphaType == SKAlphaType.Opaque && mark.Color.Alpha == byte.MaxValue,
+                Covered = image.AlphaType == SKAlphaType.Opaque ? Covered(mark, place) : default,
             };
         }
 

@@ -3,13 +3,14 @@ namespace Haokui.Engine;
 /// <summary>The SVG files of a folder and its subfolders, by file name.</summary>
 public sealed class SpriteAtlas : IDisposable
 {
-    private readonly Dictionary<string, string> files;
-    private readonly Dictionary<string, Sprite> loaded = [];
+    private readonly Dictionary<string, Lazy<Sprite>> sprites;
+    private Task? preparation;
+    private volatile bool isDisposed;
 
     public SpriteAtlas(string folder)
     {
         string[] paths = Directory.Exists(folder) ? Directory.GetFiles(folder, "*.svg", SearchOption.AllDirectories) : [];
-        files = paths.ToDictionary(path => Path.GetFileNameWithoutExtension(path));
+        sprites = paths.ToDictionary(path => Path.GetFileNameWithoutExtension(path), path => new Lazy<Sprite>(() => new Sprite(path)));
     }
 
     /// <summary>The names that <see cref="Find"/> was asked for in vain.</summary>
@@ -17,30 +18,48 @@ public sealed class SpriteAtlas : IDisposable
 
     internal RasterCache Rasters { get; } = new();
 
-    public bool Contains(string name) => files.ContainsKey(name);
+    public bool Contains(string name) => sprites.ContainsKey(name);
 
     public Sprite? Find(string name)
     {
-        if (loaded.TryGetValue(name, out Sprite? sprite))
+        if (sprites.TryGetValue(name, out Lazy<Sprite>? sprite))
         {
-            return sprite;
-        }
-
-        if (files.TryGetValue(name, out string? path))
-        {
-            return loaded[name] = new Sprite(path);
+            return sprite.Value;
         }
 
         Missing.Add(name);
         return null;
     }
 
+    /// <summary>Reads all files on another thread, so that a page that opens later has only to draw them.</summary>
+    public void PrepareInBackground() => preparation ??= Task.Factory.StartNew(PrepareAll, TaskCreationOptions.LongRunning);
+
     public void Dispose()
     {
+        isDisposed = true;
+        preparation?.Wait();
         Rasters.Dispose();
-        foreach (Sprite sprite in loaded.Values)
+        foreach (Lazy<Sprite> sprite in sprites.Values.Where(sprite => sprite.IsValueCreated))
         {
-            sprite.Dispose();
+            sprite.Value.Dispose();
         }
+    }
+
+    private void PrepareAll()
+    {
+        foreach (Lazy<Sprite> sprite in sprites.Values.TakeWhile(_ => !isDisposed))
+        {
+            try
+            {
+                sprite.Value.Prepare();
+            }
+            catch (Exception)
+            {
+                // The sprite keeps its failure for whoever comes to draw it.
+            }
+        }
+
+        // The parser leaves far more garbage than play ever does, and the heap would stay that large.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 }
