@@ -11,8 +11,8 @@ namespace Haokui.Engine;
 /// </summary>
 public sealed class Sprite : IDisposable
 {
-    /// <summary>A taller raster is drawn in bands, on several cores.</summary>
-    private const int BandHeight = 256;
+    /// <summary>A raster of more pixels is drawn in bands, on several cores.</summary>
+    private const int BandPixels = 200_000;
 
     private readonly string path;
     private readonly Lazy<SKPicture> drawing;
@@ -46,10 +46,11 @@ public sealed class Sprite : IDisposable
         var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var data = SKData.Create(format.BytesSize);
         SKPicture picture = drawing.Value;
-        Parallel.For(0, (height + BandHeight - 1) / BandHeight, band =>
+        int rows = Math.Max(1, BandPixels / width);
+        Parallel.For(0, (height + rows - 1) / rows, band =>
         {
-            int top = band * BandHeight;
-            using var surface = SKSurface.Create(format.WithSize(width, Math.Min(BandHeight, height - top)), data.Data + (top * format.RowBytes));
+            int top = band * rows;
+            using var surface = SKSurface.Create(format.WithSize(width, Math.Min(rows, height - top)), data.Data + (top * format.RowBytes));
             surface.Canvas.Clear();
             surface.Canvas.Translate(0, -top);
             surface.Canvas.Scale(width / Size.X, height / Size.Y);

@@ -1,0 +1,77 @@
+using SkiaSharp;
+
+namespace Haokui.Tests;
+
+public sealed class RepaintTests
+{
+    /// <summary>Skia smooths a curve a little differently when a clip cuts it. A stale pixel is off by far more.</summary>
+    private const int Tolerance = 64;
+
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(0.8125f)]
+    public void Painting_only_the_changes_gives_the_same_picture_as_painting_everything(float scale)
+    {
+        using var scene = new EmptyScene();
+        Vector2 pixels = scene.Root.Size * scale;
+        using var kept = new SKBitmap((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(kept);
+        using var screen = new Screen(SKColors.Black);
+        SpriteAtlas sprites = scene.Resources.Sprites;
+        Picture backdrop = scene.Root.Add(new Picture(sprites.Find("bg")));
+        Box card = scene.Root.Add(new Box(Color.White, radius: 40) { OutlineColor = Color.Black, OutlineWidth = 12 }).Sized(400, 300);
+        Node window = scene.Root.Add(new Node { ClipsChildren = true }).Sized(200, 200).At(150, 100);
+        Picture button = window.Add(new Picture(sprites.Find("btn_yellow"))).Sized(300, 80);
+        Label label = card.Add(new Label { Text = "1", Color = Color.Black }).Sized(100, 40).At(-165, 130);
+        Picture coin = scene.Root.Add(new Picture(sprites.Find("img_gold")));
+        screen.Show(scene.Stage, canvas);
+
+        Action[] changes =
+        [
+            () => label.Text = "22",
+            () => coin.X += 33.3f,
+            () => coin.Rotation = 30,
+            () => coin.IsGrey = true,
+            () => coin.SetSiblingIndex(1),
+            () => button.Y += 80,
+            () => button.Fill = 0.5f,
+            () => window.Sized(100, 200),
+            () => card.Alpha = 0.5f,
+            () => card.OutlineWidth = 0,
+            () => card.Scale = new Vector2(0.6f),
+            () => backdrop.IsActive = false,
+            () => Enumerable.Range(0, 40).ToList().ForEach(i => scene.Root.Add(new Box(Color.White)).Sized(8, 8).At(-300, (i * 24) - 480)),
+            scene.Resources.ReleaseUnused,
+            scene.Resources.ReleaseUnused,
+            card.Destroy,
+        ];
+        foreach ((int step, Action change) in changes.Index())
+        {
+            change();
+            screen.Show(scene.Stage, canvas, keptLastPicture: true);
+
+            using SKImage whole = scene.Snapshot(scale);
+            using SKPixmap expected = whole.PeekPixels();
+            int worst = expected.GetPixelSpan().ToArray().Zip(kept.Bytes, (a, b) => Math.Abs(a - b)).Max();
+            Assert.True(worst <= Tolerance, $"After change {step} a pixel is off by {worst}.");
+        }
+    }
+
+    [Fact]
+    public void What_has_not_changed_is_not_painted_again()
+    {
+        using var scene = new EmptyScene();
+        using var kept = new SKBitmap(640, 1136);
+        using var canvas = new SKCanvas(kept);
+        using var screen = new Screen(SKColors.Black);
+        scene.Root.Add(new Picture(scene.Resources.Sprites.Find("bg")));
+        Box mover = scene.Root.Add(new Box(Color.White)).Sized(20, 20);
+        screen.Show(scene.Stage, canvas);
+
+        canvas.Clear(SKColors.Red);
+        mover.X += 100;
+        screen.Show(scene.Stage, canvas, keptLastPicture: true);
+
+        Assert.Equal([SKColors.Red, SKColors.White], [kept.GetPixel(370, 568), kept.GetPixel(420, 568)]);
+    }
+}
