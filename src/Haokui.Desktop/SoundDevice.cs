@@ -8,7 +8,8 @@ namespace Haokui.Desktop;
 /// <summary>Feeds the default sound device from a mixer. Without a device it does nothing, and the game is silent.</summary>
 internal sealed unsafe class SoundDevice : IDisposable
 {
-    private readonly SDL_AudioStream* stream;
+    private readonly bool hasDevice;
+    private SDL_AudioStream* stream;
     private GCHandle<Mixer> mixerHandle;
 
     public SoundDevice(Mixer mixer, LogBook log)
@@ -20,32 +21,40 @@ internal sealed unsafe class SoundDevice : IDisposable
         }
 
         mixerHandle = new GCHandle<Mixer>(mixer);
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = Mixer.SampleRate };
-        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-        {
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(mixerHandle));
-        }
-
-        if (stream is null)
+        hasDevice = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) && Open();
+        if (!hasDevice)
         {
             log.Info("There is no sound device: " + SDL_GetError());
         }
-
-        SetPaused(false);
     }
 
+    /// <summary>A pause closes the device, since a paused one still runs its thread to play silence.</summary>
     public void SetPaused(bool isPaused)
     {
-        if (stream is not null)
+        Close();
+        if (hasDevice && !isPaused)
         {
-            _ = isPaused ? SDL_PauseAudioStreamDevice(stream) : SDL_ResumeAudioStreamDevice(stream);
+            Open();
         }
     }
 
     public void Dispose()
     {
-        SDL_DestroyAudioStream(stream);
+        Close();
         mixerHandle.Dispose();
+    }
+
+    private bool Open()
+    {
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = Mixer.SampleRate };
+        stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(mixerHandle));
+        return stream is not null && SDL_ResumeAudioStreamDevice(stream);
+    }
+
+    private void Close()
+    {
+        SDL_DestroyAudioStream(stream);
+        stream = null;
     }
 
     // Runs on the device's thread.
