@@ -10,15 +10,16 @@ public sealed class Preferences(IPreferenceStore store, LogBook log, TimeProvide
 
     private readonly Dictionary<string, object> values = store.Load();
     private readonly Dictionary<string, object?> changes = [];
+    private readonly Dictionary<string, Func<string>> unwritten = [];
     private long? failedAt;
 
     public int GetInt(string key, int fallback) =>
-        values.GetValueOrDefault(key) is long value and >= int.MinValue and <= int.MaxValue ? (int)value : fallback;
+        Get(key) is long value and >= int.MinValue and <= int.MaxValue ? (int)value : fallback;
 
     public float GetFloat(string key, float fallback) =>
-        values.GetValueOrDefault(key) is double value && float.IsFinite((float)value) ? (float)value : fallback;
+        Get(key) is double value && float.IsFinite((float)value) ? (float)value : fallback;
 
-    public string? GetString(string key) => values.GetValueOrDefault(key) as string;
+    public string? GetString(string key) => Get(key) as string;
 
     public void SetInt(string key, int value) => Set(key, (long)value);
 
@@ -26,8 +27,12 @@ public sealed class Preferences(IPreferenceStore store, LogBook log, TimeProvide
 
     public void SetString(string key, string value) => Set(key, value);
 
+    /// <summary>For a text that changes many times in a frame: it is made only when the key is read or committed.</summary>
+    public void SetString(string key, Func<string> makeText) => unwritten[key] = makeText;
+
     public void Delete(string key)
     {
+        unwritten.Remove(key);
         if (values.Remove(key))
         {
             changes[key] = null;
@@ -45,6 +50,11 @@ public sealed class Preferences(IPreferenceStore store, LogBook log, TimeProvide
 
     public void CommitNow()
     {
+        foreach ((string key, Func<string> makeText) in unwritten)
+        {
+            Set(key, makeText());
+        }
+
         if (changes.Count == 0)
         {
             return;
@@ -67,9 +77,13 @@ public sealed class Preferences(IPreferenceStore store, LogBook log, TimeProvide
         }
     }
 
+    private object? Get(string key) =>
+        unwritten.TryGetValue(key, out Func<string>? makeText) ? makeText() : values.GetValueOrDefault(key);
+
     private void Set<T>(string key, T value)
         where T : IEquatable<T>
     {
+        unwritten.Remove(key);
         if (values.GetValueOrDefault(key) is not T old || !old.Equals(value))
         {
             changes[key] = values[key] = value;

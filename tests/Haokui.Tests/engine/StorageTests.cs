@@ -28,6 +28,20 @@ public sealed class StorageTests : IDisposable
         });
     }
 
+    [Fact]
+    public void A_text_that_is_made_late_can_be_read_at_once_and_gives_way_to_later_changes()
+    {
+        Run(save =>
+        {
+            Array.ForEach(["kept", "replaced", "deleted"], key => save.SetString(key, () => "late"));
+            Assert.Equal("late", save.GetString("kept"));
+            save.SetString("replaced", "later");
+            save.Delete("deleted");
+        });
+
+        Run(save => Assert.Equal(("late", "later", null), (save.GetString("kept"), save.GetString("replaced"), save.GetString("deleted"))));
+    }
+
     [Theory]
     [InlineData(0, true)]
     [InlineData(40, true)]

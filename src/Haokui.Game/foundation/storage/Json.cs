@@ -18,7 +18,7 @@ public static class Json
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
-    // By hand, since every production cycle saves three of them.
+    // By hand, since a late game saves three of them on every frame.
     public static string Write(BigNumber value)
     {
         value.HandleNaN();

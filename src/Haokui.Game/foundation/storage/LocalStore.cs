@@ -25,6 +25,8 @@ public static partial class LocalStore
 
     public static void SaveData_string(string key, string value) => Store.SetString(key, value);
 
+    public static void SaveData_string(string key, Func<string> makeText) => Store.SetString(key, makeText);
+
     public static void SaveData_long(string key, long value) => Store.SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
     public static void SaveData_double(string key, double value) => Store.SetString(key, value.ToString(CultureInfo.InvariantCulture));

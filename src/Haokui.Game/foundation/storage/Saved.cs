@@ -19,6 +19,15 @@ public static class Saved
 
     public static Saved<string> Text(string key) => new(key, "", LocalStore.LoadData_string, LocalStore.SaveData_string);
 
-    public static Saved<BigNumber> Amount(string key, BigNumber fallback = default) =>
-        new(key, fallback, LocalStore.LoadData_BigNumber, LocalStore.SaveData_BigNumber);
+    /// <summary>Every payout changes three of these, so the text is made once a frame, for the last value.</summary>
+    public static Saved<BigNumber> Amount(string key, BigNumber fallback = default)
+    {
+        BigNumber latest = default;
+        Func<string> makeText = () => Json.Write(latest);
+        return new(key, fallback, LocalStore.LoadData_BigNumber, (name, value) =>
+        {
+            latest = value;
+            LocalStore.SaveData_string(name, makeText);
+        });
+    }
 }
