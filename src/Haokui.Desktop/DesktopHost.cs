@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
 using SDL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Haokui.Desktop;
@@ -8,6 +9,8 @@ namespace Haokui.Desktop;
 /// <summary>The real things: a window, the system's clock, a save on disk, a sound device.</summary>
 internal sealed class DesktopHost : IHost, IDisposable
 {
+    private const int IconSide = 128;
+
     /// <summary>What has been opened so far, to be closed in reverse.</summary>
     private readonly Stack<IDisposable> opened = [];
     private readonly SaveFolder folder;
@@ -22,16 +25,19 @@ internal sealed class DesktopHost : IHost, IDisposable
             Own(PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal));
             Own(PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal));
 
-            // First, so that the SVG parser warms up while the save and the window open.
             Resources = Own(new Resources(FindAssets()));
-            Resources.Sprites.PrepareInBackground();
+
+            // The first SVG of a run takes as long as opening the window, so the two go side by side.
+            Sprite? icon = Resources.Sprites.Find("icon_app");
+            Task<SKImage?> iconPixels = Task.Run(() => icon?.Rasterise(IconSide, IconSide));
 
             // The log is written only once the folder is ours: a second game must leave it alone.
             Log.Written += new LogFile(Path.Combine(options.DataFolder, "haokui.log"), Clock).Write;
             folder = Own(new SaveFolder(options.DataFolder, Clock, Log));
             Preferences = new Preferences(folder.Store, Log, Clock);
             Window = Own(new GameWindow("Haokui", GameScene.LayoutSize));
-            Window.SetIcon(Resources.Sprites.Find("icon_app"));
+            using SKImage? iconImage = iconPixels.Result;
+            Window.SetIcon(iconImage);
             Speaker = Own(new SoundDevice(Mixer, Log));
             Device = DescribeDevice(options.Language);
         }

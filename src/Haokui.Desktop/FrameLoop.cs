@@ -61,6 +61,9 @@ internal sealed unsafe class FrameLoop(DesktopHost host, Stage stage)
     {
         window.ShowHandCursor(stage.Input.IsOverButton);
         window.Draw(stage);
+
+        // Not before the first picture, which it would hold up.
+        host.Resources.Sprites.PrepareInBackground();
     }
 
     public void Rest()

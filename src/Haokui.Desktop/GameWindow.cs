@@ -117,14 +117,12 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_GL_SwapWindow(window);
     }
 
-    public void SetIcon(Sprite? sprite)
+    public void SetIcon(SKImage? image)
     {
-        const int Side = 128;
-        using SKImage? image = sprite?.Rasterise(Side, Side);
         using SKPixmap? pixels = image?.PeekPixels();
         if (pixels is not null)
         {
-            SDL_Surface* icon = SDL_CreateSurfaceFrom(Side, Side, SDL_PIXELFORMAT_RGBA32, pixels.GetPixels(), pixels.RowBytes);
+            SDL_Surface* icon = SDL_CreateSurfaceFrom(pixels.Width, pixels.Height, SDL_PIXELFORMAT_RGBA32, pixels.GetPixels(), pixels.RowBytes);
             SDL_SetWindowIcon(window, icon);
             SDL_DestroySurface(icon);
         }
