@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Haokui.Engine;
 
@@ -13,20 +14,14 @@ internal sealed class SqliteStore : IPreferenceStore, IDisposable
     private const string Settings =
         "PRAGMA locking_mode=EXCLUSIVE; PRAGMA page_size=512; PRAGMA journal_mode=WAL; PRAGMA synchronous=NORMAL";
 
-    private readonly SqliteConnection connection;
-    private readonly SqliteCommand put;
-    private readonly SqliteCommand delete;
-    private readonly SqliteCommand begin;
-    private readonly SqliteCommand commit;
+    private const string Put = "INSERT INTO prefs VALUES (?1, ?2) ON CONFLICT (key) DO UPDATE SET value = excluded.value";
+    private const string Delete = "DELETE FROM prefs WHERE key = ?1";
 
-    private SqliteStore(string path)
-    {
+    private readonly SqliteConnection connection;
+    private readonly Dictionary<string, sqlite3_stmt> statements = [];
+
+    private SqliteStore(string path) =>
         connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
-        put = Command("INSERT INTO prefs VALUES ($key, $value) ON CONFLICT (key) DO UPDATE SET value = excluded.value", "$key", "$value");
-        delete = Command("DELETE FROM prefs WHERE key = $key", "$key");
-        begin = Command("BEGIN");
-        commit = Command("COMMIT");
-    }
 
     /// <summary>Opens the file, making it first if there is none. Null when it is damaged.</summary>
     public static SqliteStore? OpenIfSound(string path)
@@ -84,20 +79,17 @@ internal sealed class SqliteStore : IPreferenceStore, IDisposable
         try
         {
             // A failed commit may have left its transaction open.
-            if (SQLitePCL.raw.sqlite3_get_autocommit(connection.Handle) != 0)
+            if (raw.sqlite3_get_autocommit(connection.Handle) != 0)
             {
-                begin.ExecuteNonQuery();
+                Execute("BEGIN");
             }
 
             foreach ((string key, object? value) in changes)
             {
-                SqliteCommand command = value is null ? delete : put;
-                command.Parameters[0].Value = key;
-                put.Parameters[1].Value = value is double.NaN ? DBNull.Value : value;
-                command.ExecuteNonQuery();
+                Execute(value is null ? Delete : Put, key, value);
             }
 
-            commit.ExecuteNonQuery();
+            Execute("COMMIT");
         }
         catch (SqliteException failure)
         {
@@ -121,10 +113,11 @@ internal sealed class SqliteStore : IPreferenceStore, IDisposable
 
     public void Dispose()
     {
-        put.Dispose();
-        delete.Dispose();
-        begin.Dispose();
-        commit.Dispose();
+        foreach (sqlite3_stmt statement in statements.Values)
+        {
+            statement.Dispose();
+        }
+
         connection.Dispose();
     }
 
@@ -147,6 +140,32 @@ internal sealed class SqliteStore : IPreferenceStore, IDisposable
 
         File.Move(fresh, path);
     }
+
+    // A late game commits on every frame, and a SqliteCommand would cost as much again as SQLite itself.
+    private void Execute(string sql, params ReadOnlySpan<object?> values)
+    {
+        if (!statements.TryGetValue(sql, out sqlite3_stmt? statement))
+        {
+            Check(raw.sqlite3_prepare_v2(connection.Handle, sql, out statement));
+            statements[sql] = statement;
+        }
+
+        for (int i = 1; i <= raw.sqlite3_bind_parameter_count(statement); i++)
+        {
+            Check(values[i - 1] switch
+            {
+                long whole => raw.sqlite3_bind_int64(statement, i, whole),
+                double real => raw.sqlite3_bind_double(statement, i, real),
+                var text => raw.sqlite3_bind_text(statement, i, (string?)text),
+            });
+        }
+
+        // The reset reports the step's failure.
+        raw.sqlite3_step(statement);
+        Check(raw.sqlite3_reset(statement));
+    }
+
+    private void Check(int result) => SqliteException.ThrowExceptionForRC(result, connection.Handle);
 
     private SqliteCommand Command(string sql, params string[] parameters)
     {
