@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
 using SDL;
-using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Haokui.Desktop;
@@ -9,11 +8,10 @@ namespace Haokui.Desktop;
 /// <summary>The real things: a window, the system's clock, a save on disk, a sound device.</summary>
 internal sealed class DesktopHost : IHost, IDisposable
 {
-    private const int IconSide = 128;
-
     /// <summary>What has been opened so far, to be closed in reverse.</summary>
     private readonly Stack<IDisposable> opened = [];
     private readonly SaveFolder folder;
+    private readonly WarmUp warmUp;
     private volatile bool isQuitRequested;
 
     /// <exception cref="CannotStartException">The folder, the display or OpenGL cannot be had.</exception>
@@ -26,18 +24,13 @@ internal sealed class DesktopHost : IHost, IDisposable
             Own(PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal));
 
             Resources = Own(new Resources(FindAssets()));
-
-            // The first SVG of a run takes as long as opening the window, so the two go side by side.
-            Sprite? icon = Resources.Sprites.Find("icon_app");
-            Task<SKImage?> iconPixels = Task.Run(() => icon?.Rasterise(IconSide, IconSide));
+            warmUp = Own(new WarmUp(Resources.Sprites.Find("icon_app")));
 
             // The log is written only once the folder is ours: a second game must leave it alone.
             Log.Written += new LogFile(Path.Combine(options.DataFolder, "haokui.log"), Clock).Write;
             folder = Own(new SaveFolder(options.DataFolder, Clock, Log));
             Preferences = new Preferences(folder.Store, Log, Clock);
             Window = Own(new GameWindow("Haokui", GameScene.LayoutSize));
-            using SKImage? iconImage = iconPixels.Result;
-            Window.SetIcon(iconImage);
             Speaker = Own(new SoundDevice(Mixer, Log));
             Device = DescribeDevice(options.Language);
         }
@@ -71,6 +64,13 @@ internal sealed class DesktopHost : IHost, IDisposable
     public SaveCondition SaveCondition => folder.Condition;
 
     public bool IsQuitRequested => isQuitRequested;
+
+    /// <summary>Does what would have held up the first picture.</summary>
+    public void FinishStart()
+    {
+        Window.SetIcon(warmUp.Icon);
+        Resources.Sprites.PrepareInBackground();
+    }
 
     public string? GetSetting(string name) => Environment.GetEnvironmentVariable(name) is { Length: > 0 } value ? value : null;
 

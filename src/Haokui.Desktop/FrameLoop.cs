@@ -15,6 +15,7 @@ internal sealed unsafe class FrameLoop(DesktopHost host, Stage stage)
     private readonly GameWindow window = host.Window;
     private long frameStart = Stopwatch.GetTimestamp();
     private long frames;
+    private bool hasDrawn;
 
     public void Run()
     {
@@ -61,9 +62,11 @@ internal sealed unsafe class FrameLoop(DesktopHost host, Stage stage)
     {
         window.ShowHandCursor(stage.Input.IsOverButton);
         window.Draw(stage);
-
-        // Not before the first picture, which it would hold up.
-        host.Resources.Sprites.PrepareInBackground();
+        if (!hasDrawn)
+        {
+            hasDrawn = true;
+            host.FinishStart();
+        }
     }
 
     public void Rest()

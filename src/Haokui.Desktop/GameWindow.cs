@@ -122,7 +122,8 @@ internal sealed unsafe class GameWindow : IDisposable
         using SKPixmap? pixels = image?.PeekPixels();
         if (pixels is not null)
         {
-            SDL_Surface* icon = SDL_CreateSurfaceFrom(pixels.Width, pixels.Height, SDL_PIXELFORMAT_RGBA32, pixels.GetPixels(), pixels.RowBytes);
+            SDL_Surface* icon =
+                SDL_CreateSurfaceFrom(pixels.Width, pixels.Height, SDL_PIXELFORMAT_RGBA32, pixels.GetPixels(), pixels.RowBytes);
             SDL_SetWindowIcon(window, icon);
             SDL_DestroySurface(icon);
         }
@@ -165,7 +166,8 @@ internal sealed unsafe class GameWindow : IDisposable
         return functions is null ? null : GRContext.CreateGl(functions);
     }
 
-    // Mesa's software renderer swaps by copying its one buffer out. A graphics card leaves the buffer undefined, but fills it in no time.
+    // Mesa's software renderer swaps by copying its one buffer out.
+    // A graphics card leaves the buffer undefined, but fills it in no time.
     private static bool IsSoftwareRenderer()
     {
         const uint Renderer = 0x1F01;

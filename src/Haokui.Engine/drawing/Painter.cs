@@ -83,7 +83,8 @@ public sealed class Painter
         marks.Add(mark with
         {
             Image = image,
-            Detail = new SKRect(borders.Left * scale, borders.Top * scale, image.Width - (borders.Right * scale), image.Height - (borders.Bottom * scale)),
+            Detail = new SKRect(
+                borders.Left * scale, borders.Top * scale, image.Width - (borders.Right * scale), image.Height - (borders.Bottom * scale)),
             Rect = ToSkia(new Rect(rect.Min * scale, rect.Max * scale)),
             ToPixels = Matrix3x2.CreateScale(1 / scale) * mark.ToPixels,
         });
@@ -156,7 +157,8 @@ public sealed class Painter
 
     private static SKRectI ToPixelRect(Rect pixels) => SKRectI.Round(new SKRect(pixels.Min.X, pixels.Min.Y, pixels.Max.X, pixels.Max.Y));
 
-    private static SKRectI Covered(Mark mark, SKRectI filled) => mark.Color.Alpha == byte.MaxValue ? SKRectI.Intersect(mark.Clip, filled) : default;
+    private static SKRectI Covered(Mark mark, SKRectI filled) =>
+        mark.Color.Alpha == byte.MaxValue ? SKRectI.Intersect(mark.Clip, filled) : default;
 
     private void Visit(Node node, State outer)
     {

@@ -6,7 +6,7 @@ namespace Haokui.Tools;
 /// <summary>Measures an empty window and a late game, each in a process of its own, and prints the figures beside their goals.</summary>
 internal static class BenchCommand
 {
-    private const int Starts = 5;
+    private const int Starts = 9;
 
     public static int Run(Arguments arguments)
     {
@@ -29,9 +29,7 @@ internal static class BenchCommand
             LateGame.SaveTo(folder);
             var empty = Measure<EmptyFigures>("empty", folder);
             var game = Measure<GameFigures>("game", folder);
-            (double Empty, double Game)[] starts =
-                [.. Enumerable.Range(0, Starts).Select(_ => (Measure<double>("empty-start", folder), Measure<double>("game-start", folder)))];
-            BenchReport.Print(empty, game, starts.Select(start => start.Empty).Median(), starts.Select(start => start.Game).Median());
+            BenchReport.Print(empty, game, MedianStart("empty-start", folder), MedianStart("game-start", folder));
             return 0;
         }
         finally
@@ -46,6 +44,9 @@ internal static class BenchCommand
         probe.Frame();
         return name.EndsWith("start", StringComparison.Ordinal) ? ThisProcess.AgeInMilliseconds : probe.Measure();
     }
+
+    private static double MedianStart(string probe, string folder) =>
+        Enumerable.Range(0, Starts).Select(_ => Measure<double>(probe, folder)).Median();
 
     private static T Measure<T>(string probe, string folder)
     {

@@ -22,14 +22,25 @@ internal static class BenchReport
         Absolute("written to disk", game.Main.DiskBytesPerSecond / Kilobyte, 100, "KB/s");
         Absolute("processor while minimised", game.Minimised, 1, "% of a core");
 
-        IEnumerable<string> slowest = game.Openings.OrderByDescending(page => page.Value).Take(5).Select(page => $"{page.Key} {page.Value:0}");
-        Console.WriteLine($"\nFirst openings of {game.Openings.Count} pages, in ms: median {game.Openings.Values.Median():0}; {string.Join(", ", slowest)}.");
-        Console.WriteLine($"Processor per frame, all threads, in ms: empty {empty.Frames.Processor:0.0}, main screen {game.Main.Processor:0.0}, city {game.City.Processor:0.0}.");
-        Console.WriteLine($"Load in the last minute: {File.ReadAllText("/proc/loadavg").Split(' ')[0]} on {Environment.ProcessorCount} cores.");
+        IEnumerable<string> slowest =
+            game.Openings.OrderByDescending(page => page.Value).Take(5).Select(page => $"{page.Key} {page.Value:0}");
+        Console.WriteLine($"""
+
+            - First openings of {game.Openings.Count} pages, in ms: median {game.Openings.Values.Median():0}; {string.Join(", ", slowest)}.
+            - Scrolling, in ms a frame: median {game.Scrolling.Median:0.0}, 99th percentile {game.Scrolling.Percentile99:0.0}.
+            - Processor a frame, all threads, in ms: {Processor(empty.Frames, game.Main, game.Scrolling, game.City)}.
+            - Load in the last minute: {File.ReadAllText("/proc/loadavg").Split(' ')[0]} on {Environment.ProcessorCount} cores.
+            """);
     }
 
-    private static void Relative(string figure, double value, double empty, string unit, int times) =>
-        Row(figure, $"{Round(value)} {unit}, {value / empty:0.0} × {Round(empty)} {unit}", $"≤ {times} × the empty window", value <= empty * times);
+    private static string Processor(Stretch empty, Stretch main, Stretch scrolling, Stretch city) =>
+        $"empty {empty.Processor:0.0}, main screen {main.Processor:0.0}, scrolling {scrolling.Processor:0.0}, city {city.Processor:0.0}";
+
+    private static void Relative(string figure, double value, double empty, string unit, int times) => Row(
+        figure,
+        $"{Round(value)} {unit}, {value / empty:0.0} × {Round(empty)} {unit}",
+        $"≤ {times} × the empty window",
+        value <= empty * times);
 
     private static void Absolute(string figure, double value, double goal, string unit) =>
         Row(figure, $"{Round(value)} {unit}", $"≤ {goal} {unit}", value <= goal);

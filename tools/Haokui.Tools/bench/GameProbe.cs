@@ -46,6 +46,7 @@ internal sealed class GameProbe : IProbe
         LateGame.SettleDown();
         Play(3 * Second);
         Stretch main = Stretch.Of(this, frames: 15 * Second);
+        Stretch scrolling = Scroll(PlayPage.Instance!.scrollViewRect.Content);
 
         foreach (string page in GameUIManager.PageNames.Except([DialogConfig.PAGE_LOADING, DialogConfig.PAGE_PLAY]))
         {
@@ -57,7 +58,7 @@ internal sealed class GameProbe : IProbe
         Open(DialogConfig.PAGE_CITY);
         Play(10 * Second);
         Stretch city = Stretch.Of(this, frames: 10 * Second);
-        return new GameFigures(main, city, openings, ThisProcess.ResidentMegabytes, Minimise(TimeSpan.FromSeconds(5)));
+        return new GameFigures(main, scrolling, city, openings, ThisProcess.ResidentMegabytes, Minimise(TimeSpan.FromSeconds(5)));
     }
 
     public void Dispose()
@@ -92,6 +93,13 @@ internal sealed class GameProbe : IProbe
         }
 
         return last;
+    }
+
+    private Stretch Scroll(Node list)
+    {
+        const int Seconds = 4;
+        list.MoveY(800, Seconds / 2, Ease.Linear).MoveY(0, Seconds / 2, Ease.Linear);
+        return Stretch.Of(this, frames: Seconds * Second);
     }
 
     /// <returns>The longest frame until the page stands, with its building counted to the first.</returns>

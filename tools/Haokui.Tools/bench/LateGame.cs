@@ -36,7 +36,8 @@ internal static class LateGame
 
         // Beside a fortune many digits larger, a payout would change neither the counter nor the save.
         SceneData scene = GameManager.CurSceneData;
-        scene.Coin = scene.CurTotalCoin = scene.TotalCoin = FactoryManager.Instance.GetFactoryData(FactoryManager.OilCompany)!.CountSecondOut() * 60;
+        FactoryData richest = FactoryManager.Instance.GetFactoryData(FactoryManager.OilCompany)!;
+        scene.Coin = scene.CurTotalCoin = scene.TotalCoin = richest.CountSecondOut() * 60;
         while (GameGlobal.CurFactoryLevelUpMode != EFactoryLevelUpMode.max)
         {
             PlayPage.Instance!.OnClickChangeSpendMode();

@@ -1,12 +1,14 @@
 namespace Haokui.Tools;
 
 /// <summary>What a stretch of play cost. Times are milliseconds a frame; the processor's is that of all threads together.</summary>
-internal sealed record Stretch(double Median, double Percentile99, double Processor, double Logic, double LogicBytes, double DiskBytesPerSecond)
+internal sealed record Stretch(
+    double Median, double Percentile99, double Processor, double Logic, double LogicBytes, double DiskBytesPerSecond)
 {
     public static Stretch Of(IProbe probe, int frames)
     {
         var costs = new List<FrameCost>(frames);
-        (double age, double processor, long written) = (ThisProcess.AgeInMilliseconds, ThisProcess.ProcessorMilliseconds, ThisProcess.BytesWritten);
+        (double age, double processor, long written) =
+            (ThisProcess.AgeInMilliseconds, ThisProcess.ProcessorMilliseconds, ThisProcess.BytesWritten);
         while (costs.Count < frames)
         {
             probe.Rest();

@@ -11,7 +11,8 @@ internal sealed class VirtualScreen : IDisposable
     private VirtualScreen()
     {
         // At this height the window shows the layout at one pixel a unit.
-        var start = new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1280x1184x24 -nolisten tcp -noreset") { RedirectStandardOutput = true };
+        const string Options = "-displayfd 1 -screen 0 1280x1184x24 -nolisten tcp -noreset";
+        var start = new ProcessStartInfo("Xvfb", Options) { RedirectStandardOutput = true };
         try
         {
             server = Process.Start(start)!;
@@ -22,9 +23,11 @@ internal sealed class VirtualScreen : IDisposable
         }
 
         Environment.SetEnvironmentVariable("DISPLAY", ":" + server.StandardOutput.ReadLine());
+        Environment.SetEnvironmentVariable("SDL_VIDEO_DRIVER", "x11");
     }
 
-    public static VirtualScreen? StartIfNeeded() => string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) ? new VirtualScreen() : null;
+    public static VirtualScreen? StartIfNeeded() =>
+        string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) ? new VirtualScreen() : null;
 
     public void Dispose()
     {

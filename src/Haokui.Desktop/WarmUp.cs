@@ -1,0 +1,24 @@
+using System.Text.Json;
+using SkiaSharp;
+
+namespace Haokui.Desktop;
+
+/// <summary>The first use of the fonts, of JSON and of SVG is slow, so it is made on other cores while the window opens.</summary>
+internal sealed class WarmUp(Sprite? icon) : IDisposable
+{
+    private const int IconSide = 128;
+    private const string Table = """{"rows":[{"ID":1}]}""";
+
+    private readonly Task fonts = Task.Run(() => new Label { Text = "0" }.PreferredWidth);
+    private readonly Task json = Task.Run(() => JsonSerializer.Deserialize<Dictionary<string, List<FactoryInfo>>>(Table, Json.Options));
+    private readonly Task<SKImage?> svg = Task.Run(() => icon?.Rasterise(IconSide, IconSide));
+
+    /// <summary>The window's icon, which serves as the first SVG. Reading it waits for it.</summary>
+    public SKImage? Icon => svg.Result;
+
+    public void Dispose()
+    {
+        Task.WaitAll(fonts, json, svg);
+        Icon?.Dispose();
+    }
+}
