@@ -28,19 +28,20 @@ internal static class LateGame
         player.Quit();
     }
 
-    /// <summary>Clears the main screen, keeps event cards off it, leaves a minute's income in the till and switches to MAX.</summary>
+    /// <summary>Clears the main screen, keeps event cards off it, lets the coins double in a minute and switches to MAX.</summary>
     public static void SettleDown()
     {
         GameUIManager.Instance.CloseAllPopPage();
         SpecialEventManager.Instance.IsRun = false;
 
-        // Beside a fortune many digits larger, a payout would change neither the counter nor the save.
+        // A payout many digits smaller than the coins would change neither the counter, nor the offers, nor the save.
         SceneData scene = GameManager.CurSceneData;
         FactoryData richest = FactoryManager.Instance.GetFactoryData(FactoryManager.OilCompany)!;
-        scene.Coin = scene.CurTotalCoin = scene.TotalCoin = richest.CountSecondOut() * 60;
+        scene.RebornIncome *= scene.Coin / (richest.CountSecondOut() * 60);
+        PlayPage.Instance!.CurItems.ForEach(row => row.Refresh());
         while (GameGlobal.CurFactoryLevelUpMode != EFactoryLevelUpMode.max)
         {
-            PlayPage.Instance!.OnClickChangeSpendMode();
+            PlayPage.Instance.OnClickChangeSpendMode();
         }
     }
 
