@@ -61,10 +61,11 @@ internal sealed unsafe class GameWindow : IDisposable
             SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         window = SDL_CreateWindow(title, (int)size.X, (int)size.Y, Flags);
         context = window is null ? null : SDL_GL_CreateContext(window);
-        gpu = (context is null ? null : CreateGpu()) ?? throw new CannotStartException($"The display offers no usable OpenGL: {SDL_GetError()}");
+        gpu = (context is null ? null : CreateGpu())
+            ?? throw new CannotStartException($"The display offers no usable OpenGL: {SDL_GetError()}");
         gpu.SetResourceCacheLimit(GpuCacheBytes);
         screen = new Screen(Letterbox, gpu);
-        keepsPictures = IsSoftwareRenderer();
+        keepsPictures = SDL_GetCurrentVideoDriver() == "x11" && IsSoftwareRenderer();
 
         // The frame loop keeps the pace itself. Waiting for the display as well would stall a window that is covered.
         SDL_GL_SetSwapInterval(0);
@@ -73,7 +74,8 @@ internal sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>It has the keyboard, or the pointer is over it.</summary>
-    public bool IsInFront => (SDL_GetWindowFlags(window) & (SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS | SDL_WindowFlags.SDL_WINDOW_MOUSE_FOCUS)) != 0;
+    public bool IsInFront =>
+        (SDL_GetWindowFlags(window) & (SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS | SDL_WindowFlags.SDL_WINDOW_MOUSE_FOCUS)) != 0;
 
     private Vector2 PixelSize
     {
@@ -86,7 +88,8 @@ internal sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>The world position of a point in window coordinates.</summary>
-    public Vector2 ToLayout(float x, float y) => Viewport.Fit(layout, PixelSize).ToLayout(new Vector2(x, y) * SDL_GetWindowPixelDensity(window));
+    public Vector2 ToLayout(float x, float y) =>
+        Viewport.Fit(layout, PixelSize).ToLayout(new Vector2(x, y) * SDL_GetWindowPixelDensity(window));
 
     public void Draw(Stage stage)
     {
@@ -166,7 +169,7 @@ internal sealed unsafe class GameWindow : IDisposable
         return functions is null ? null : GRContext.CreateGl(functions);
     }
 
-    // Mesa's software renderer swaps by copying its one buffer out.
+    // Under X11, Mesa's software renderer swaps by copying its one buffer out.
     // A graphics card leaves the buffer undefined, but fills it in no time.
     private static bool IsSoftwareRenderer()
     {
