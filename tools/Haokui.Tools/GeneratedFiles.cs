@@ -2,7 +2,9 @@ namespace Haokui.Tools;
 
 internal static class GeneratedFiles
 {
-    /// <summary>Brings the files up to date and deletes the strays; with <c>--check</c> it only fails when there is anything to do.</summary>
+    /// <summary>
+    /// Brings the files up to date and deletes the strays; with <c>--check</c> it only fails when there is anything to do.
+    /// </summary>
     /// <param name="wanted">Each file's text by its full path.</param>
     public static int Write(Arguments arguments, Dictionary<string, string> wanted, string[] strays)
     {
@@ -13,7 +15,8 @@ internal static class GeneratedFiles
         {
             foreach (string path in stale.Concat(strays))
             {
-                Console.WriteLine($"{Path.GetRelativePath(Repository.Root, path)} does not match its source; run this command without --check.");
+                Console.WriteLine(
+                    $"{Path.GetRelativePath(Repository.Root, path)} does not match its source; run this command without --check.");
             }
 
             return stale.Length + strays.Length == 0 ? 0 : 1;

@@ -179,7 +179,8 @@ public class HeadlessHost : IHost, IDisposable
             return false;
         }
 
-        if (widget.Parent?.Closest<ScrollView>() is { IsScrollable: true } view && !view.WorldRect.Grown(-8).Contains(widget.WorldRect.Center))
+        if (widget.Parent?.Closest<ScrollView>() is { IsScrollable: true } view
+            && !view.WorldRect.Grown(-8).Contains(widget.WorldRect.Center))
         {
             view.Offset = view.OffsetCentring(widget);
         }

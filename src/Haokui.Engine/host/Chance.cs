@@ -5,7 +5,9 @@ public static class Chance
 {
     private static Random Random => Stage.Current.Host.Random;
 
-    /// <summary>A whole number from <paramref name="min"/> to <paramref name="max"/> − 1; <paramref name="min"/> when that is empty.</summary>
+    /// <summary>
+    /// A whole number from <paramref name="min"/> to <paramref name="max"/> − 1; <paramref name="min"/> when that is empty.
+    /// </summary>
     public static int Range(int min, int max) => min < max ? Random.Next(min, max) : min;
 
     public static float Range(float min, float max) => float.Lerp(min, max, Random.NextSingle());

@@ -1,6 +1,8 @@
 namespace Haokui.Engine;
 
-/// <summary>Everything that reaches a game from outside. The desktop supplies the real things, <see cref="HeadlessHost"/> scripted ones.</summary>
+/// <summary>
+/// Everything that reaches a game from outside. The desktop supplies the real things, <see cref="HeadlessHost"/> scripted ones.
+/// </summary>
 public interface IHost
 {
     TimeProvider Clock { get; }

@@ -1,6 +1,8 @@
 namespace Haokui.Engine;
 
-/// <summary>Rewarded videos, payment, tracing and analytics. Answers go to the scene's <see cref="IServiceListener"/> on the main thread.</summary>
+/// <summary>
+/// Rewarded videos, payment, tracing and analytics. Answers go to the scene's <see cref="IServiceListener"/> on the main thread.
+/// </summary>
 public interface IOutsideServices
 {
     void PlayVideo(string placement);

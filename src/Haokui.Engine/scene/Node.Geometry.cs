@@ -109,7 +109,8 @@ public partial class Node
 
     public Vector2 ToWorld(Vector2 local) => Vector2.Transform(local, WorldMatrix);
 
-    public Vector2 ToLocal(Vector2 world) => Matrix3x2.Invert(WorldMatrix, out Matrix3x2 inverse) ? Vector2.Transform(world, inverse) : default;
+    public Vector2 ToLocal(Vector2 world) =>
+        Matrix3x2.Invert(WorldMatrix, out Matrix3x2 inverse) ? Vector2.Transform(world, inverse) : default;
 
     public bool Contains(Vector2 world) =>
         Matrix3x2.Invert(WorldMatrix, out Matrix3x2 inverse) && LocalRect.Contains(Vector2.Transform(world, inverse) * PressScale);

@@ -149,7 +149,8 @@ public partial class Node(string name = "") : IAnimated
 
     Tween IAnimated.Timeline() => new(this);
 
-    internal static Node CreateRoot(Vector2 size) => new("Canvas") { isRoot = true, IsShown = true, SizeDelta = size, Pivot = Vector2.Zero };
+    internal static Node CreateRoot(Vector2 size) =>
+        new("Canvas") { isRoot = true, IsShown = true, SizeDelta = size, Pivot = Vector2.Zero };
 
     protected internal virtual void Draw(Painter painter)
     {

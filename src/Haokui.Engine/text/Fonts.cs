@@ -9,7 +9,8 @@ internal static class Fonts
     private const float MeasuringSize = 128;
 
     // Asked for by name, because matching by character picks the Japanese forms of Chinese characters.
-    private static readonly string[] Families = ["Noto Sans CJK SC", "Noto Sans SC", "Segoe UI", "Microsoft YaHei", "Helvetica Neue", "PingFang SC"];
+    private static readonly string[] Families =
+        ["Noto Sans CJK SC", "Noto Sans SC", "Segoe UI", "Microsoft YaHei", "Helvetica Neue", "PingFang SC"];
 
     private static readonly SKTypeface[] Preferred =
         [.. Families.Select(family => SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold)).OfType<SKTypeface>()];

@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Haokui.Engine;
 
-/// <summary>Reads <c>&lt;color=#RRGGBB&gt;</c> and <c>&lt;color=#RRGGBBAA&gt;</c> tags, which may nest. Anything else is plain text.</summary>
+/// <summary>
+/// Reads <c>&lt;color=#RRGGBB&gt;</c> and <c>&lt;color=#RRGGBBAA&gt;</c> tags, which may nest. Anything else is plain text.
+/// </summary>
 internal static class RichText
 {
     private const string Opening = "<color=#";
@@ -15,7 +17,8 @@ internal static class RichText
         while (!text.IsEmpty)
         {
             int used;
-            if (readsTags && text.StartsWith(Opening) && (used = text.IndexOf('>')) > 0 && Color.TryParse(text[Opening.Length..used], out Color color))
+            if (readsTags && text.StartsWith(Opening) && (used = text.IndexOf('>')) > 0
+                && Color.TryParse(text[Opening.Length..used], out Color color))
             {
                 colors.Push(lightensTags ? Lightened(color) : color);
                 used++;

@@ -11,7 +11,8 @@ public sealed class DrawingTests
     [InlineData("一\n二\r\n三", 200, 200, 3, 20)]
     [InlineData("一二三四五六", 96, 22, 1, 16)]
     [InlineData("<color=#ff0000ff>一二</color><color=#437C34>三</color>", 60, 22, 1, 20)]
-    public void Text_wraps_at_blanks_and_between_Chinese_characters_and_then_shrinks(string text, int width, int height, int lines, int size)
+    public void Text_wraps_at_blanks_and_between_Chinese_characters_and_then_shrinks(
+        string text, int width, int height, int lines, int size)
     {
         Label label = new Label { Text = text, FontSize = 20 }.Sized(width, height);
 

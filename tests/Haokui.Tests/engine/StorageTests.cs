@@ -24,7 +24,8 @@ public sealed class StorageTests : IDisposable
 
         Run(save =>
         {
-            Assert.Equal((-7, 2f, "12 '豪魁'", null), (save.GetInt(" int", 0), save.GetFloat("real", 0), save.GetString("text"), save.GetString("gone")));
+            Assert.Equal((-7, 2f, "12 '豪魁'", null),
+                (save.GetInt(" int", 0), save.GetFloat("real", 0), save.GetString("text"), save.GetString("gone")));
             Assert.Equal("", save.GetString("empty"));
             Assert.Equal((5, 5, null), (save.GetInt("real", 5), save.GetInt("text", 5), save.GetString(" int")));
         });

@@ -30,7 +30,9 @@ internal static class Verdict
             .Select(line => $"| {string.Join(" | ", line.Select((cell, column) => cell.PadRight(widths[column])))} |"));
     }
 
-    /// <summary>Every aim missed. A player without videos is held against the regular one of that seed, or else the windows' ends.</summary>
+    /// <summary>
+    /// Every aim missed. A player without videos is held against the regular one of that seed, or else the windows' ends.
+    /// </summary>
     public static IEnumerable<string> Misses(IReadOnlyList<Journal> runs) => runs.SelectMany(run => (run.Habits switch
     {
         { SavesForContest: true } => run.ContestPlaces.Contains(1) ? [] : ["won no contest"],

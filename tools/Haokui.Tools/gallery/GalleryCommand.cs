@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Haokui.Tools;
 
-/// <summary>Writes DIR/TAG/SHOT.png, a sheet of all languages for each shot in DIR/languages, and sheets of each language in DIR/sheets.</summary>
+/// <summary>
+/// Writes DIR/TAG/SHOT.png, a sheet of all languages for each shot in DIR/languages, and sheets of each language in DIR/sheets.
+/// </summary>
 internal static class GalleryCommand
 {
     private const int SheetWidth = 2000;
@@ -24,7 +26,8 @@ internal static class GalleryCommand
         Parallel.ForEach(languages.Count > 1 ? shots : [], shot =>
             Sheet(Path.Combine(folder, "languages", shot.Name + ".png"), [.. languages.Select(tag => (tag, PathOf(shot, tag)))]));
         Parallel.ForEach(languages.SelectMany(tag => shots.Chunk(10).Select((ten, page) => (tag, ten, page))), job =>
-            Sheet(Path.Combine(folder, "sheets", $"{job.tag}-{job.page + 1:00}.png"), [.. job.ten.Select(shot => (shot.Name, PathOf(shot, job.tag)))]));
+            Sheet(Path.Combine(folder, "sheets", $"{job.tag}-{job.page + 1:00}.png"),
+                [.. job.ten.Select(shot => (shot.Name, PathOf(shot, job.tag)))]));
 
         Array.ForEach(faults, Console.WriteLine);
         Console.WriteLine($"{shots.Length * languages.Count} pictures in {folder}, {faults.Length} faults.");

@@ -59,7 +59,8 @@ internal static partial class Inspection
 
     private static bool IsMeantToBeTapped(Button button) => button.IsEnabled && IsLive(button);
 
-    private static bool IsLive(Node? node) => node is null || (node is { IsInteractable: true, Scale: { X: > 0, Y: > 0 } } && IsLive(node.Parent));
+    private static bool IsLive(Node? node) =>
+        node is null || (node is { IsInteractable: true, Scale: { X: > 0, Y: > 0 } } && IsLive(node.Parent));
 
     private static bool IsUnderCover(Player player, Button button) =>
         player.Stage.Input.HitTest(player.Stage.Root.WorldRect.Center with { X = 1 }) is { } cover

@@ -8,9 +8,11 @@ internal static class SheetCommand
         IReadOnlyList<string> operands = arguments.Operands(atLeast: 2);
         using var atlas = new SpriteAtlas(Path.Combine(Repository.Assets, "Sprites"));
         IEnumerable<Sprite> sprites = operands.Skip(1)
-            .SelectMany(path => Directory.Exists(path) ? Directory.GetFiles(path, "*.svg", SearchOption.AllDirectories).Order().ToArray() : [path])
+            .SelectMany(path =>
+                Directory.Exists(path) ? Directory.GetFiles(path, "*.svg", SearchOption.AllDirectories).Order().ToArray() : [path])
             .Select(path => atlas.Find(Path.GetFileNameWithoutExtension(path)) ?? throw new ToolException($"{path} is not a sprite."));
-        ContactSheet.Save(operands[0], sprites.Select(s => (s.Name, s.Rasterise((int)s.Size.X * scale, (int)s.Size.Y * scale))), width: 1600);
+        ContactSheet.Save(
+            operands[0], sprites.Select(s => (s.Name, s.Rasterise((int)s.Size.X * scale, (int)s.Size.Y * scale))), width: 1600);
         return 0;
     }
 }

@@ -7,7 +7,8 @@ internal sealed class Player : HeadlessHost
     public const float TransitionSeconds = 0.35f;
 
     public Player(string language = "en", int seed = 1)
-        : base(Repository.Assets, GameScene.LayoutSize, GameScene.Build, seed) => Device = Device with { Language = LanguageTags.Parse(language) };
+        : base(Repository.Assets, GameScene.LayoutSize, GameScene.Build, seed) =>
+            Device = Device with { Language = LanguageTags.Parse(language) };
 
     public PlayPage Main => Page<PlayPage>();
 

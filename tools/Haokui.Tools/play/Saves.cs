@@ -56,7 +56,8 @@ internal static class Saves
         Preferences save = player.Preferences;
         save.SetInt(LocalStore.LOCAL_MONEYS, 4200);
         save.SetInt(LocalStore.LOCAL_GOLDBRICK, 60);
-        Array.ForEach([LocalStore.LOCAL_CITY_IS_OPEN, LocalStore.LOCAL_MATCH_IS_OPEN, LocalStore.LOCAL_SUB_IS_OPEN], key => save.SetInt(key, 1));
+        string[] opened = [LocalStore.LOCAL_CITY_IS_OPEN, LocalStore.LOCAL_MATCH_IS_OPEN, LocalStore.LOCAL_SUB_IS_OPEN];
+        Array.ForEach(opened, key => save.SetInt(key, 1));
         SetScene(player, 0, coins: new BigNumber(4.2, 50), 890, 870, 850, 880, 860, 830, 880, 850, 820, 560);
     }
 

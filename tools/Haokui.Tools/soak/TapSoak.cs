@@ -32,7 +32,7 @@ internal sealed class TapSoak(Findings findings, int seed)
             """;
     }
 
-    /// <summary>Rich enough to run off the end of every table, with one building of the city to go.</summary>
+    /// <summary>Rich enough to run off the end of every table, with one building of the city to go and no power left.</summary>
     private static void NearTheEnd(Player player)
     {
         Saves.Late(player);
@@ -40,6 +40,8 @@ internal sealed class TapSoak(Findings findings, int seed)
         Saves.SetScene(player, 0, new BigNumber(1, 400), levels);
         Saves.SetScene(player, 1, new BigNumber(1, 400), levels);
         player.Preferences.SetInt(LocalStore.LOCAL_GOLDBRICK, 1000);
+        player.Preferences.SetInt(LocalStore.LOCAL_POWER, 0);
+        player.Preferences.SetInt(LocalStore.LOCAL_POWERCOUNTSOWN, GameGlobal.PowerCountdownMax);
         player.Preferences.SetInt(CityManager.CursorKey, 3 * CityDataList.Positions);
     }
 

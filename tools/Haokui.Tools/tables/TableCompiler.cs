@@ -11,12 +11,14 @@ internal static class TableCompiler
 {
     private static readonly JsonDocumentOptions Lenient = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
 
-    private static readonly (string Column, string Tag)[] TextColumns = [("jian", "zh"), ("fan", "vi"), ("en", "en"), ("sp", "es"), ("po", "pt")];
+    private static readonly (string Column, string Tag)[] TextColumns =
+        [("jian", "zh"), ("fan", "vi"), ("en", "en"), ("sp", "es"), ("po", "pt")];
 
     /// <summary>The text of every generated file, by its full path.</summary>
     public static Dictionary<string, string> Compile()
     {
-        var files = new Dictionary<string, string> { [Path.Combine(Repository.Assets, LanguageTable.Folder, "language.json")] = CompileTexts() };
+        var files =
+            new Dictionary<string, string> { [Path.Combine(Repository.Assets, LanguageTable.Folder, "language.json")] = CompileTexts() };
         foreach (string source in Sources("tables"))
         {
             string name = Path.GetFileNameWithoutExtension(source);
@@ -43,7 +45,8 @@ internal static class TableCompiler
                 string key = Pick(text, "zh", source);
                 if (!statedIn.TryAdd(key, source))
                 {
-                    throw new ToolException($"\"{key}\" is stated in {Path.GetFileName(statedIn[key])} and again in {Path.GetFileName(source)}.");
+                    throw new ToolException(
+                        $"\"{key}\" is stated in {Path.GetFileName(statedIn[key])} and again in {Path.GetFileName(source)}.");
                 }
 
                 rows.Add(new JsonObject(TextColumns.Select(c => KeyValuePair.Create(c.Column, (JsonNode?)Pick(text, c.Tag, source)))));

@@ -1,6 +1,8 @@
 namespace Haokui.Game;
 
-/// <summary>Offers what the scene earned during a long absence: once for closing the page, twice for a video. It opens with the amount.</summary>
+/// <summary>
+/// Offers what the scene earned during a long absence: once for closing the page, twice for a video. It opens with the amount.
+/// </summary>
 [Page(DialogConfig.PAGE_OFFLINE_INCOME)]
 public sealed partial class OfflineInComePage : BasePage
 {

@@ -106,7 +106,8 @@ public sealed class FactoryTests
     [InlineData(EIncome.AllSpeed, 2, EIncomeType.FromMilestone, 4, 1)]
     [InlineData(EIncome.MeatPlantCheaper, 0.1, EIncomeType.FromInvest, 1, 0.81)]
     [InlineData((EIncome)150, 3, EIncomeType.FromInvest, 1, 1)]
-    public void A_bonus_received_twice_changes_output_and_price_for_good(EIncome target, double value, EIncomeType source, double output, double price)
+    public void A_bonus_received_twice_changes_output_and_price_for_good(
+        EIncome target, double value, EIncomeType source, double output, double price)
     {
         using var player = Player.On(Rich([1, 1]));
         (BigNumber outputBefore, BigNumber priceBefore) = (Factory(2).GetIncomeSpeed(), Factory(2).Spend);

@@ -9,5 +9,6 @@ internal sealed class MessagesAlbum : IAlbum
         new("message-note", Saves.Early, player => player.Open(DialogConfig.PAGE_MESSAGE_BOX2, "不好意思，您还没有达到开分公司的条件".Translated())),
     ];
 
-    private static void Box(params object[] args) => GameUIManager.Instance.SwitchPage(DialogConfig.PAGE_MESSAGE_BOX, ["提示".Translated(), .. args]);
+    private static void Box(params object[] args) =>
+        GameUIManager.Instance.SwitchPage(DialogConfig.PAGE_MESSAGE_BOX, ["提示".Translated(), .. args]);
 }

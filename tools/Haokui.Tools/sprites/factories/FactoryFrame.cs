@@ -41,7 +41,9 @@ internal sealed class FactoryFrame(int index)
     public IEnumerable<double> Procession(double from, double to, double gap) =>
         Enumerable.Range(0, (int)Math.Ceiling((to - from) / gap)).Select(place => from + (place + Phase()) * gap);
 
-    /// <summary>A stream of parts that leave one point, swell on their way and fade at the other; a lift bends the way into an arc.</summary>
+    /// <summary>
+    /// A stream of parts that leave one point, swell on their way and fade at the other; a lift bends the way into an arc.
+    /// </summary>
     public void Stream(string part, (double X, double Y) from, (double X, double Y) to, int count, double size = 1, double lift = 0)
     {
         foreach (var along in Procession(0, count, 1).Select(place => place / count))
