@@ -24,9 +24,9 @@ public static partial class GameText
 
     public static readonly string[] CrabofirstName_sp =
     [
-        "Sara ", "Inma", "Daniel", "Humberto", "Diana", "Jorge ", "Juan Ignacio", "Esther", "Javier", "Pedro", "José María",
-        "Juan Carlos", "Octavio ", "Israel", "Julio", "Martha", "Alberto", "Abel", "Ana", "Darío", "Leonardo", "Orlando", "Jesús",
-        "Salvador ", "Ramón", "Fernando", "Sergio", "Josefina", "Rosalía", "David ", "Carlos ", "Luz ",
+        "Sara", "Inma", "Daniel", "Humberto", "Diana", "Jorge", "Juan Ignacio", "Esther", "Javier", "Pedro", "José María",
+        "Juan Carlos", "Octavio", "Israel", "Julio", "Martha", "Alberto", "Abel", "Ana", "Darío", "Leonardo", "Orlando", "Jesús",
+        "Salvador", "Ramón", "Fernando", "Sergio", "Josefina", "Rosalía", "David", "Carlos", "Luz",
     ];
 
     public static readonly string[] LastName_sp =

@@ -40,7 +40,7 @@ public static partial class GameText
 
     public static readonly string[] CrabofirstName1_vi =
     [
-        "Hắc Kỵ", "Kỳ Mộc", "Vòng xoáy", "Chuyên dùng", "Hoàn mỹ", "Truyền thuyết", "Hồng trần", "Ác ma", "Hủy diệt ", "Vương giả",
+        "Hắc Kỵ", "Kỳ Mộc", "Vòng xoáy", "Chuyên dùng", "Hoàn mỹ", "Truyền thuyết", "Hồng trần", "Ác ma", "Hủy diệt", "Vương giả",
         "Thiên sứ", "Đỏ", "Cam", "Vàng", "Xanh lá", "Xanh lam", "Tím", "Trắng", "Đen", "Ánh bạc", "Ánh kim", "Hồng phấn", "Xanh biếc",
         "Xanh trời", "Đỏ thắm", "Trắng tuyết", "Màu mực", "Hổ phách", "Phỉ thúy", "Cầu vồng", "Đồng thau", "Vui vẻ", "Vui vẻ", "U sầu",
         "Điềm tĩnh", "Nhiệt huyết", "Dịu dàng", "Kiêu kỳ", "Ngây ngô", "Uể oải", "Tiêu dao", "Cô độc", "Cô đơn", "Lãng mạn",

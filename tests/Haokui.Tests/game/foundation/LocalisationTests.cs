@@ -46,6 +46,9 @@ public sealed class LocalisationTests
         ];
 
         Assert.Equal([.. lengths, 3, 3, 4, 3, 4], lists.Select(list => list.Count));
+
+        // Names are two parts joined by one blank.
+        Assert.All(lists[1..5].SelectMany(list => list), part => Assert.Equal(part.Trim(), part));
         Assert.All(lists.SelectMany(list => list), text => Assert.False(stage.Root.Add(new Label { Text = text }).HasMissingGlyph, text));
     }
 }
