@@ -14,9 +14,10 @@ public sealed partial class Achievement
     protected override void Build()
     {
         Popup panel = Kit.Popup(this, "成就", height: 1000, width: 596);
+        Action[] opens = [OnClick_page_1, OnClick_page_2, OnClick_page_3, OnClick_page_4];
         foreach ((int index, (string name, string icon)) in Tabs.Index())
         {
-            Button tab = panel.TapArea(126, 112, () => ChangePage(index + 1)).At((index - 1.5f) * 130, 392);
+            Button tab = panel.TapArea(126, 112, opens[index]).At((index - 1.5f) * 130, 392);
             tabFaces.Add(tab.Image("back_ach_1").Sized(126, 112));
             tab.Icon(icon, 56).At(0, 17);
             tab.Caption(name, 20).Sized(110, 30).At(0, -27);

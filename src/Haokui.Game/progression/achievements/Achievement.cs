@@ -23,6 +23,14 @@ public sealed partial class Achievement : BasePage
         AchievementManager.Instance.HideNew();
     }
 
+    public void OnClick_page_1() => ChangePage(1);
+
+    public void OnClick_page_2() => ChangePage(2);
+
+    public void OnClick_page_3() => ChangePage(3);
+
+    public void OnClick_page_4() => ChangePage(4);
+
     public void ChangePage(int page)
     {
         if (page == curPage)

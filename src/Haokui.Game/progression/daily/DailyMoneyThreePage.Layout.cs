@@ -10,16 +10,18 @@ public sealed partial class DailyMoneyThreePage
     {
         Popup panel = Kit.Popup(this, "每日礼盒", height: 600, width: 580);
         panel.SecretarySays("老板，客户们送来了礼盒，每天都有三个！");
+        Action[] opens = [OnClick_1, OnClick_2, OnClick_3];
         foreach (int box in Enumerable.Range(1, Boxes))
         {
+            Action open = opens[box - 1];
             Picture place = panel.Inset(164, 304).At((box - 2) * 176, -110);
-            Button item = place.TapArea(164, 304, () => OnClick(box));
+            Button item = place.TapArea(164, 304, open);
             item.Rays(160).At(0, 62);
             item.Image($"img_daily_box{box}").At(0, 72);
             Row amount = item.Row(140, 46).At(0, -30);
             amount.Icon(Icons.Banknote, 46);
             amount.Figures(30).Text = $"x{Banknotes}";
-            item.VideoButton("打开", () => OnClick(box), 22).Sized(146, 70).At(0, -104);
+            item.VideoButton("打开", open, 22).Sized(146, 70).At(0, -104);
             items.Add(item);
 
             Node empty = place.Group();

@@ -24,6 +24,12 @@ public sealed partial class DailyMoneyThreePage : BasePage
         ShowBoxes();
     }
 
+    public void OnClick_1() => OnClick(1);
+
+    public void OnClick_2() => OnClick(2);
+
+    public void OnClick_3() => OnClick(3);
+
     private void OnClick(int box) =>
         ViewVideoManager.Request($"AdsRiseDailyMoneyThreeReceive_{box}", "AdsFailedDailyMoneyThreeReceive", () => OnSuccess(box));
 

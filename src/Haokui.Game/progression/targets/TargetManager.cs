@@ -21,8 +21,10 @@ public sealed class TargetManager : SingletonComponent<TargetManager>
     public void Init()
     {
         NotificationManager.Instance.AddListener<int, int>(NotifyConfig.TARGET_CHANGE, OnTargetChange);
-        NotificationManager.Instance.AddListener(NotifyConfig.TARGET_CHECK, CheckCurTargetProgress);
+        NotificationManager.Instance.AddListener(NotifyConfig.TARGET_CHECK, OnTargetCheck);
     }
+
+    public void OnTargetCheck() => CheckCurTargetProgress();
 
     /// <summary>Counts feasts, contest entries and potato levels, each only while its target is the current one.</summary>
     public void OnTargetChange(int id, int num)

@@ -30,6 +30,23 @@ public sealed class DailyGiftTests
     }
 
     [Theory]
+    [InlineData(2020, 1, 22, 0, 0, 0, false)]
+    [InlineData(2020, 1, 22, 0, 0, 1, true)]
+    [InlineData(2020, 2, 8, 23, 59, 59, true)]
+    [InlineData(2020, 2, 9, 0, 0, 0, false)]
+    [InlineData(2021, 1, 25, 9, 0, 0, false)]
+    public void The_sign_in_is_offered_during_the_festival_only(int year, int month, int day, int hour, int minute, int second, bool isOffered)
+    {
+        using var player = Player.On(player =>
+        {
+            Saves.Early(player);
+            player.Clock.Now = new DateTimeOffset(year, month, day, hour, minute, second, player.Clock.Now.Offset);
+        });
+
+        Assert.Equal(isOffered, player.Main.button_newYear.IsShown);
+    }
+
+    [Theory]
     [InlineData(6, 59, false, false)]
     [InlineData(7, 0, true, false)]
     [InlineData(13, 59, true, false)]

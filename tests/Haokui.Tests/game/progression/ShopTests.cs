@@ -78,6 +78,28 @@ public sealed class ShopTests
         Assert.Equal((45100, 45000), (GameData.Moneys, GameData.HaveChongZhi));
     }
 
+    [Theory]
+    [InlineData(0, "zh", 0, "¥30")]
+    [InlineData(750, "fr", 0.5, "US$4.99")]
+    [InlineData(1100, "es", 0.73, "€5.49")]
+    [InlineData(2000, "vi", 1, "₫109000")]
+    public void The_double_forever_bar_fills_up_to_1499_banknotes_and_names_the_price_of_its_pack(
+        int bought, string language, double fill, string price)
+    {
+        using var player = Player.On(
+            player =>
+            {
+                Saves.Early(player);
+                player.Preferences.SetInt(LocalStore.LOCAL_CHONGZHI, bought);
+            },
+            language);
+        player.Open(DialogConfig.PAGE_DOUBLE);
+        DoubleForeverPage page = player.Page<DoubleForeverPage>();
+
+        Assert.Equal(fill, page.img_progress.Fill, 2);
+        Assert.Contains(price, page.text_Price.Text, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void A_great_fortune_asks_for_a_rating_and_agreeing_opens_the_listing()
     {
