@@ -46,4 +46,10 @@ public static partial class LocalStore
     public const string LOCAL_DAY_TEST_TIME = "dayTestTime";
     public const string LOCAL_CAN_NEWYEAR = "HK_CAN_NEWYEAR";
     public const string LOCAL_BATTLE_FIRST = "HK_BATTLE_FIRST";
+
+    // No value is kept under these any more. They stay named so that no new value takes one of them over.
+    public const string LOCAL_RANK = "rank";
+    public const string LOCAL_RECEIVELOGINMONEY_1_d = "receiveLoginMoney_1_d";
+    public const string LOCAL_RECEIVELOGINMONEY_2_d = "receiveLoginMoney_2_d";
+    public const string LOCAL_IS_RECEIVE_MATCH = "isReceiveMatch";
 }

@@ -56,6 +56,7 @@ public sealed class DesignTableTests
         Assert.Equal(4, CityTable.Instance.GetCityInfo(99).id);
         Assert.Null(BattleTable.Instance.GetBattleInfo(99));
         Assert.Equal(0, FactoryTable.Instance.GetFactoryInfo(99).ID);
+        Assert.Null(QuestionTable.Instance.GetQuestionInfo(1));
         Assert.Equal(["city", "battle", "FACTORY"], stage.Errors.Select(error => error.Text.Split(' ')[2]));
     }
 
