@@ -121,10 +121,15 @@ public sealed class InvestmentTests
     [InlineData(3, 2, "x2")]
     [InlineData(100, 0.25f, "25%")]
     [InlineData(301, 0.3f, "30%")]
+    [InlineData(310, 0.9999f, "99.99%")]
+    [InlineData(1, 1.5f, "x1.5")]
     [InlineData(205, 10, "+10")]
     [InlineData(400, 2, "+2")]
-    public void A_bonus_reads_by_its_kind(int addType, float add, string text) =>
+    public void A_bonus_reads_by_its_kind(int addType, float add, string text)
+    {
+        using var comma = new DecimalComma();
         Assert.Equal(text, InvestItem.ValueText(new InvestInfo { addType = addType, add = add }));
+    }
 
     [Fact]
     public void The_guide_is_told_of_each_step_and_gets_double_time_without_a_video()
