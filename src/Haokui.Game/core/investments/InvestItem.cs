@@ -26,6 +26,13 @@ public sealed partial class InvestItem(Action<InvestItem> ClickCallback) : View
 
     public void OnClick()
     {
+        // The button is lit by a check once a second, and the coins may have fallen since.
+        Check();
+        if (!btn_tou.IsEnabled)
+        {
+            return;
+        }
+
         ClickCallback(this);
         EffectManager.Instance.PlayGetCoin_particle_Effec();
         GuideManager.Report(EGuideSubStep.TapFirstInvest);
