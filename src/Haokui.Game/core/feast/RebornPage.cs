@@ -84,7 +84,7 @@ public sealed partial class RebornPage : BasePage
     public void OnClick_sale_all()
     {
         EffectManager.Instance.FlyGoldBricksFromTouch();
-        HoldFeast(isDoubled: false);
+        OnSuccess_noKeep();
         SoundManager.Instance.PlayEx(EnFx.sold);
     }
 
@@ -102,6 +102,8 @@ public sealed partial class RebornPage : BasePage
 
         SoundManager.Instance.PlayEx(EnFx.sold);
     }
+
+    public void OnSuccess_noKeep() => HoldFeast(isDoubled: false);
 
     public void OnSuccess_keep() => HoldFeast(isDoubled: true);
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Haokui.Game;
 
 /// <summary>One offer on the investment page.</summary>
@@ -24,15 +26,24 @@ public sealed partial class InvestItem(Action<InvestItem> ClickCallback) : View
 
     public void OnClick()
     {
+        // The button is lit by a check once a second, and the coins may have fallen since.
+        Check();
+        if (!btn_tou.IsEnabled)
+        {
+            return;
+        }
+
         ClickCallback(this);
         EffectManager.Instance.PlayGetCoin_particle_Effec();
         GuideManager.Report(EGuideSubStep.TapFirstInvest);
     }
 
+    // Every language writes a decimal point, whatever the machine's culture.
     internal static string ValueText(InvestInfo offer) => (EIncome)offer.addType switch
     {
-        < EIncome.SaleIncomeUp => $"x{offer.add}",
-        EIncome.SaleIncomeUp or (>= EIncome.AllCheaper and < EIncome.AllSpeed) => $"{offer.add * 100:0.###}%",
-        _ => $"+{offer.add}",
+        < EIncome.SaleIncomeUp => string.Create(CultureInfo.InvariantCulture, $"x{offer.add}"),
+        EIncome.SaleIncomeUp or (>= EIncome.AllCheaper and < EIncome.AllSpeed) =>
+            string.Create(CultureInfo.InvariantCulture, $"{offer.add * 100:0.###}%"),
+        _ => string.Create(CultureInfo.InvariantCulture, $"+{offer.add}"),
     };
 }

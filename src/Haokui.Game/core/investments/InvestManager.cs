@@ -51,8 +51,14 @@ public sealed class InvestManager : SingletonComponent<InvestManager>
         CurCanShowList.AddRange(Unbought.Take(pageItemNum));
     }
 
-    /// <summary>The caller has made sure that the offer is affordable.</summary>
-    public void InvestSingle(InvestInfo info) => Buy([info], info.Price);
+    /// <summary>Buys one offer. One that is bought already or beyond the coins is left alone, so that no bonus comes unpaid or twice.</summary>
+    public void InvestSingle(InvestInfo info)
+    {
+        if (!investFinishNum.Contains(info.ID) && Check(info))
+        {
+            Buy([info], info.Price);
+        }
+    }
 
     /// <summary>Buys offers from the cheapest up for as long as the coins last, also beyond those shown.</summary>
     public void InvestAll()

@@ -30,6 +30,28 @@ public sealed class InvestmentTests
     }
 
     [Fact]
+    public void A_button_lit_before_the_coins_fell_buys_nothing_and_no_offer_sells_twice()
+    {
+        using var player = Player.On(Saves.Early);
+        Scene.Coin = new BigNumber(1, 6);
+        InvestPage page = OpenPage(player);
+        InvestInfo offer = page.investItems[0].investInfo;
+        BigNumber output = player.Row(offer.addType).factoryData.CurOut;
+        BigNumber left = offer.Price * 0.5;
+        Scene.Coin = left;
+
+        player.Tap(page.obj_guide_first);
+        Assert.Equal((left, offer.ID, false), (Scene.Coin, ShownIds.First(), page.obj_guide_first.IsEnabled));
+        Amounts.Near(output, player.Row(offer.addType).factoryData.CurOut);
+
+        Scene.Coin = offer.Price * 3;
+        InvestManager.Instance.InvestSingle(offer);
+        InvestManager.Instance.InvestSingle(offer);
+        Amounts.Near(offer.Price * 2, Scene.Coin);
+        Amounts.Near(output * offer.add, player.Row(offer.addType).factoryData.CurOut);
+    }
+
+    [Fact]
     public void One_key_buys_as_far_as_the_coins_reach_and_wakes_when_there_are_more()
     {
         using var player = Player.On(Rich);
@@ -121,10 +143,15 @@ public sealed class InvestmentTests
     [InlineData(3, 2, "x2")]
     [InlineData(100, 0.25f, "25%")]
     [InlineData(301, 0.3f, "30%")]
+    [InlineData(310, 0.9999f, "99.99%")]
+    [InlineData(1, 1.5f, "x1.5")]
     [InlineData(205, 10, "+10")]
     [InlineData(400, 2, "+2")]
-    public void A_bonus_reads_by_its_kind(int addType, float add, string text) =>
+    public void A_bonus_reads_by_its_kind(int addType, float add, string text)
+    {
+        using var comma = new DecimalComma();
         Assert.Equal(text, InvestItem.ValueText(new InvestInfo { addType = addType, add = add }));
+    }
 
     [Fact]
     public void The_guide_is_told_of_each_step_and_gets_double_time_without_a_video()

@@ -15,12 +15,22 @@ internal sealed class GrowthAlbum : IAlbum
             player.Watch(player.Page<InComeDoublePage>().btn_receive);
             player.Watch(player.Page<InComeDoublePage>().btn_receive);
         }),
+        new("growth-double-forever", Saves.Middle, player =>
+        {
+            GameData.HaveChongZhi = GlobalConfig.CHONGZHI_DOUBLEFOREVER + 1;
+            player.Open(DialogConfig.PAGE_INCOME_DOUBLE);
+        }),
         new("growth-double-guide", Saves.Early, player =>
         {
             GameData.GuideStep = EGuideStep.DoubleSpeed;
             player.Press(player.Main.button_double);
         }),
         new("growth-income", Saves.Middle, player => player.Press(player.Main.button_income)),
+        new("growth-income-again", Saves.Middle, player =>
+        {
+            GameData.DailyIsReceiveGoldBrick_income = true;
+            player.Press(player.Main.button_income);
+        }),
         new("growth-income-wait", Saves.Early, player =>
         {
             player.Press(player.Main.button_income);
@@ -36,6 +46,12 @@ internal sealed class GrowthAlbum : IAlbum
             KaiyedajiPage page = Unlock(player, 5);
             player.Press(page.layer_1);
             player.Press(page.envelope_1.button);
+        }) { Settle = 4 },
+        new("growth-opening-video-first", Saves.Early, player =>
+        {
+            KaiyedajiPage page = Unlock(player, 4);
+            player.Press(page.layer_1);
+            player.Watch(page.envelope_2.button);
         }) { Settle = 4 },
         new("growth-balloon", Saves.Early, player => SendBalloon(player, withVideo: false)),
         new("growth-balloon-video", Saves.Middle, player => SendBalloon(player, withVideo: true)),
