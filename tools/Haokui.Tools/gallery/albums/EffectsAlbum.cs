@@ -14,6 +14,11 @@ internal sealed class EffectsAlbum : IAlbum
             EffectManager.Instance.PlayFlyGoldBrick(player.Main.GoldBrickFlyTarget!);
         })
         { Settle = 1.1f },
+        new("effect-coin-burst", Saves.Middle, player => player.Tap(player.Row(2).btn_levelup)) { Settle = 0.2f },
+        new("effect-coin-burst-mars", Saves.Mars, player => player.Tap(player.Row(2).btn_levelup)) { Settle = 0.2f },
+        new("effect-trophy-flight", Saves.Middle, player => EffectManager.Instance.PlaySingleFlyPath(
+            AchievementTable.Instance.achievementList[0].icon, player.Main.AchievementFlyTarget, player.Row(4).Node))
+        { Settle = 0.45f },
         new("effect-contract-pressed", Saves.Middle, _ => EffectManager.Instance.PlayHetongEffect(null)) { Settle = 1.5f },
         new("effect-contract-stamped", Saves.Middle, _ => EffectManager.Instance.PlayHetongEffect(null)) { Settle = 2.7f },
     ];
