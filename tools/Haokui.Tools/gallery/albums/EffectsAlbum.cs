@@ -5,6 +5,7 @@ internal sealed class EffectsAlbum : IAlbum
     public IEnumerable<Shot> Shots() =>
     [
         new("effect-toast", Saves.Middle, _ => Rewards.Toast(new BigNumber(1.234, 17), banknotes: 120, goldBricks: 2)),
+        new("effect-toast-mars", Saves.Mars, _ => Rewards.Toast(new BigNumber(2.5, 9), banknotes: 0, goldBricks: 0)),
         new("effect-toast-long", Saves.Middle, _ => GameManager.Instance.ShowFlyMsg("不好意思，您还没有达到开分公司的条件".Translated())),
         new("effect-news", Saves.Middle, _ => GameManager.Instance.PlayMoveMsg(GameText.ContestHelp[3])) { Settle = 6 },
         new("effect-flights", Saves.Middle, player =>
