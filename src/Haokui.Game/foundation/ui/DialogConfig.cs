@@ -1,12 +1,15 @@
 namespace Haokui.Game;
 
-/// <summary>The page names.</summary>
+/// <summary>The page names. Seven of them name pages that the game never opens and that have no class.</summary>
 public static class DialogConfig
 {
     public const string PAGE_LOADING = "LoadingPage";
+    public const string PAGE_SETUP = "SetupPage";
     public const string PAGE_MESSAGE_BOX = "MessageBoxPage";
     public const string PAGE_MESSAGE_BOX2 = "MessageBox2Page";
     public const string PAGE_PLAY = "PlayPage";
+    public const string PAGE_SIMPLE = "simple";
+    public const string PAGE_SALE = "SalePage";
     public const string PAGE_INVEST = "InvestPage";
     public const string PAGE_CHALLENGE = "ChallengePage";
     public const string PAGE_REBORN = "RebornPage";
@@ -25,8 +28,10 @@ public static class DialogConfig
     public const string PAGE_RANK = "RankPage";
     public const string PAGE_STORE = "StorePage";
     public const string PAGE_DOUBLE = "DoubleForEverPage";
+    public const string PAGE_QUESTION_RESULT = "QuestionResultPage";
     public const string PAGE_SPECIAL = "SpecialPage";
     public const string PAGE_NEW_TITLE = "NewTitlePage";
+    public const string PAGE_BATTLE = "BattlePage";
     public const string PAGE_FIVE_STAR = "FiveStarPage";
     public const string PAGE_TRIGGER_GUIDE = "TriggerGuidePage";
     public const string PAGE_KUAIDI = "KuaidiPage";
@@ -44,6 +49,7 @@ public static class DialogConfig
     public const string PAGE_CITY_LEVEL = "CityLevelPage";
     public const string PAGE_CITY_KAIYE = "CityKaiyePage";
     public const string PAGE_CITY_LEVEL_INFO = "CityLevelInfoPage";
+    public const string PAGE_COIN_NO_ENOUGH = "CoinNoEnPage";
     public const string PAGE_DAILY_MONEY_THREE = "DailyMoneyThreePage";
     public const string PAGE_DAILY_MONEY_RANDOM = "DailyMoneyRandomPage";
     public const string PAGE_BATTLE1 = "Battle1Page";
@@ -51,6 +57,7 @@ public static class DialogConfig
     public const string PAGE_BATTLE3 = "Battle3Page";
     public const string PAGE_BATTLE4 = "Battle4Page";
     public const string PAGE_BUY_POWER = "BuyPowerPage";
+    public const string PAGE_GONGGAO = "GonggaoPage";
     public const string PAGE_TARGET = "TargetPage";
     public const string PAGE_NEW_YEAR = "NewYearPage";
 }

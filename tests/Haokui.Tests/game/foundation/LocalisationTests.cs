@@ -30,6 +30,23 @@ public sealed class LocalisationTests
     }
 
     [Theory]
+    [InlineData("zh", "logo_cn", 1)]
+    [InlineData("vi", "logo", 0.8f)]
+    [InlineData("fr", "logo_en", 0.8f)]
+    [InlineData("pt", "logo_po", 0.8f)]
+    public void A_picture_takes_its_language_variant_and_width_once_it_starts(string language, string sprite, float scaleX)
+    {
+        using var stage = new BareStage(language);
+        Picture logo = stage.Root.Image("logo").Sized(10, 10).With(new ImageLanguageUtils { scale_x = 0.8f });
+        Picture plain = stage.Root.Image(Icons.Lock).Sized(10, 10).With(new ImageLanguageUtils { scale_x = 0.8f });
+        stage.Frame(0.02f);
+
+        Assert.Equal((sprite, new Vector2(scaleX, 1)), (logo.Sprite?.Name, logo.Scale));
+        Assert.Equal(logo.Sprite!.Size, logo.Size);
+        Assert.Equal((Icons.Lock, plain.Sprite!.Size), (plain.Sprite?.Name, plain.Size));
+    }
+
+    [Theory]
     [InlineData("zh", 11, 11, 11, 189, 195)]
     [InlineData("vi", 11, 11, 11, 189, 194)]
     [InlineData("fr", 10, 566, 485, 566, 485)]

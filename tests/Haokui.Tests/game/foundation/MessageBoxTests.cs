@@ -19,6 +19,25 @@ public sealed class MessageBoxTests
     }
 
     [Fact]
+    public void An_answer_that_shows_the_same_box_again_leaves_the_new_showing_open_with_its_own_action()
+    {
+        using var player = Player.On(Saves.Early);
+        int runs = 0;
+        Action retry = () => { runs++; };
+        player.Open(DialogConfig.PAGE_MESSAGE_BOX, "Buy", "Sure?", () => GameManager.Instance.ShowMessageBox("Sorry", "Short", retry));
+        player.Open(DialogConfig.PAGE_MESSAGE_BOX2, "Read", "Go", () => GameManager.Instance.ShowMessageBox2("Next", "Go", retry));
+
+        player.Press(player.Page<MessageBox2Page>().btn_ok);
+        player.Press(player.Page<MessageBox2Page>().btn_ok);
+        player.Press(player.Page<MessageBoxPage>().btn_ok);
+        Assert.Equal("Short", player.Page<MessageBoxPage>().text_msg.Text);
+        player.Press(player.Page<MessageBoxPage>().btn_ok);
+
+        Assert.Equal(2, runs);
+        Assert.False(player.IsOpen<MessageBoxPage>());
+    }
+
+    [Fact]
     public void An_action_belongs_to_the_showing_that_set_it()
     {
         using var player = Player.On(Saves.Early);

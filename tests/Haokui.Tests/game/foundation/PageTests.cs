@@ -5,6 +5,29 @@ public sealed class PageTests
     private const string Box = DialogConfig.PAGE_MESSAGE_BOX2;
 
     [Fact]
+    public void A_full_page_replaces_the_last_at_once_and_leaves_the_pop_ups_above_it()
+    {
+        using var player = Player.On(Saves.Early);
+        GameUIManager pages = GameUIManager.Instance;
+        player.Open(Box, "Message");
+        BasePage box = player.FrontPage!;
+        pages.BuildPage(DialogConfig.PAGE_RANK);
+        player.Sounds.Clear();
+
+        BasePage main = pages.SwitchPage(DialogConfig.PAGE_PLAY);
+        Assert.True(pages.GetPageIsActive(DialogConfig.PAGE_PLAY));
+        BasePage loading = pages.SwitchPage(DialogConfig.PAGE_LOADING);
+
+        Assert.Equal(
+            (false, true, true, false, false),
+            (main.root.Node.IsActive, loading.root.Node.IsActive, box.IsOpen,
+                pages.GetPageIsActive(DialogConfig.PAGE_RANK), pages.GetPageIsActive(DialogConfig.PAGE_TITLE)));
+        Assert.Equal((loading, loading, box), (pages.curPage, pages.curPoppage, player.FrontPage));
+        Assert.Equal(Vector2.One, loading.Node.Scale);
+        Assert.Empty(player.Sounds);
+    }
+
+    [Fact]
     public void A_closing_pop_up_is_seen_but_takes_no_taps_and_lets_none_through()
     {
         using var player = Player.On(Saves.Early);

@@ -33,6 +33,37 @@ public sealed class WidgetEffectTests : IDisposable
     }
 
     [Fact]
+    public void Tips_wait_wiggle_and_come_back_to_rest_the_short_one_from_its_creation_and_a_stop_holds_them()
+    {
+        Node icon = stage.Root.Group().At(0, 50);
+        TipEffect tip = icon.Attach(new TipEffect { IsAutoPlay = true });
+        Node other = stage.Root.Group();
+        Tip2Effect tip2 = other.Attach(new Tip2Effect());
+        var seen = new List<(float Time, float Rotation, float Y, float Other)>();
+        for (float time = 0.05f; time < 2.92f; time += 0.05f)
+        {
+            stage.Frame(0.05f);
+            seen.Add((time, icon.Rotation, icon.Y, other.Rotation));
+        }
+
+        Assert.All(seen.Where(at => at.Time < 1.95f), at => Assert.Equal((0f, 50f), (at.Rotation, at.Y)));
+        Assert.All(seen.Where(at => at.Time < 0.95f), at => Assert.Equal(0, at.Other));
+        Assert.Contains(seen, at => at.Time is > 1 and < 1.6f && at.Other != 0);
+        Assert.Contains(seen, at => at.Time < 2.4f && at.Rotation > 10);
+        Assert.Contains(seen, at => at.Time < 2.4f && at.Rotation < -10);
+        Assert.Contains(seen, at => at.Time > 2.4f && at.Y > 60);
+        Assert.Equal((0f, 50f), (icon.Rotation, icon.Y));
+
+        stage.Play(2.1);
+        tip.StopEffect();
+        float stopped = icon.Rotation;
+        stage.Play(3);
+        Assert.Equal(stopped, icon.Rotation);
+        tip2.StopEffect();
+        Assert.Equal(0, other.Rotation);
+    }
+
+    [Fact]
     public void An_animation_steps_at_its_rate_and_one_that_does_not_loop_ends_hidden_on_its_first_frame()
     {
         Sprite?[] frames = [.. new[] { Icons.Lock, Icons.Clock, Icons.Check }.Select(SpriteManager.Instance.GetSprite)];

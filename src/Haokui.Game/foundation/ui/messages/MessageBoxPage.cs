@@ -9,10 +9,12 @@ public sealed partial class MessageBoxPage : BasePage
 {
     private Action? callback_ok;
     private Action? callback_cancel;
+    private int showings;
 
     public override void Open(object[] args)
     {
         base.Open(args);
+        showings++;
         if (args.Length < 2)
         {
             return;
@@ -41,11 +43,17 @@ public sealed partial class MessageBoxPage : BasePage
 
     public void OnClickCancel() => Answer(callback_cancel);
 
+    // An answer may show this box again, to say that it could not be done: that showing stays.
     private void Answer(Action? action)
     {
         SoundManager.Instance.PlayEx(EnFx.click);
+        int showing = showings;
         action?.Invoke();
-        Close();
+        if (showing == showings)
+        {
+            Close();
+        }
+
         SoundManager.Instance.PlayEx(EnFx.click);
     }
 
