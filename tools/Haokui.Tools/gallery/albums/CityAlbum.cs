@@ -13,6 +13,7 @@ internal sealed class CityAlbum : IAlbum
             player.Continue();
         }) { Settle = TrafficSeconds },
         new("city-building", CityPlay.Builder, player => player.Press(player.VisitCity(6).btn_build)) { Settle = TrafficSeconds },
+        new("city-ten", CityPlay.Builder, player => player.VisitCity(10)) { Settle = TrafficSeconds },
         new("city-upgrading", CityPlay.Builder, player => player.Press(player.VisitCity(26).btn_build)) { Settle = TrafficSeconds },
         new("city-rent", CityPlay.Builder, player =>
         {
