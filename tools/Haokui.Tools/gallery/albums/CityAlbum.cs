@@ -13,12 +13,20 @@ internal sealed class CityAlbum : IAlbum
             player.Continue();
         }) { Settle = TrafficSeconds },
         new("city-building", CityPlay.Builder, player => player.Press(player.VisitCity(6).btn_build)) { Settle = TrafficSeconds },
-        new("city-ten", CityPlay.Builder, player => player.VisitCity(10)) { Settle = TrafficSeconds },
         new("city-upgrading", CityPlay.Builder, player => player.Press(player.VisitCity(26).btn_build)) { Settle = TrafficSeconds },
         new("city-rent", CityPlay.Builder, player =>
         {
             player.VisitCity(12);
             GameManager.Instance.handleCrossDay();
+        }) { Settle = TrafficSeconds },
+        new("city-rent-on-mars", OnMars, player =>
+        {
+            GameData.CityFame = CityManager.Instance.GetBuildedItem().Sum(data => data.Info.fame);
+            CityManager.Instance.CountIncome();
+            GameManager.Instance.handleCrossDay();
+
+            // Mars has no city button: the target page leads there.
+            GameUIManager.Instance.SwitchPage(DialogConfig.PAGE_CITY);
         }) { Settle = TrafficSeconds },
         new("city-no-bricks", Saves.Middle, player =>
         {
@@ -35,6 +43,14 @@ internal sealed class CityAlbum : IAlbum
         new("city-fame-levels", CityPlay.Builder, player => player.Press(player.VisitCity(12).btn_fame)),
         new("city-help", CityPlay.Builder, player => player.Press(player.VisitCity().btn_help)),
     ];
+
+    /// <summary>Ten buildings on Earth, and the player on Mars.</summary>
+    private static void OnMars(Player player)
+    {
+        Saves.Mars(player);
+        player.Preferences.SetInt(LocalStore.LOCAL_FRIST_OPEN_CITY, 0);
+        player.Preferences.SetInt(CityManager.CursorKey, 11);
+    }
 
     private static void FirstVisit(Player player) => player.Press(player.OpenExpansion().obj_2);
 
