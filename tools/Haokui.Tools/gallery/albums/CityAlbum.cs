@@ -4,6 +4,9 @@ internal sealed class CityAlbum : IAlbum
 {
     private const float TrafficSeconds = 12;
 
+    /// <summary>Long enough for a toast to go, so that the page below can be read.</summary>
+    private const float ToastSeconds = 3.5f;
+
     public IEnumerable<Shot> Shots() =>
     [
         new("city-first-visit", Saves.Middle, FirstVisit),
@@ -19,6 +22,12 @@ internal sealed class CityAlbum : IAlbum
             player.VisitCity(12);
             GameManager.Instance.handleCrossDay();
         }) { Settle = TrafficSeconds },
+        new("city-rent-gold-brick", CityPlay.Builder, player =>
+        {
+            player.VisitCity(12);
+            GameManager.Instance.handleCrossDay();
+            player.Press(player.Page<CityPage>().items.First(item => CityManager.Instance.GetCityData(item.BIndex)!.GoldBrick > 0).img_reward);
+        }) { Settle = ToastSeconds },
         new("city-rent-on-mars", OnMars, player =>
         {
             GameData.CityFame = CityManager.Instance.GetBuildedItem().Sum(data => data.Info.fame);
