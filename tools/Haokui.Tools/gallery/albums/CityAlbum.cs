@@ -4,6 +4,9 @@ internal sealed class CityAlbum : IAlbum
 {
     private const float TrafficSeconds = 12;
 
+    /// <summary>Long enough for a toast to go, so that the page below can be read.</summary>
+    private const float ToastSeconds = 3.5f;
+
     public IEnumerable<Shot> Shots() =>
     [
         new("city-first-visit", Saves.Middle, FirstVisit),
@@ -18,6 +21,21 @@ internal sealed class CityAlbum : IAlbum
         {
             player.VisitCity(12);
             GameManager.Instance.handleCrossDay();
+        }) { Settle = TrafficSeconds },
+        new("city-rent-gold-brick", CityPlay.Builder, player =>
+        {
+            player.VisitCity(12);
+            GameManager.Instance.handleCrossDay();
+            player.Press(player.Page<CityPage>().items.First(item => CityManager.Instance.GetCityData(item.BIndex)!.GoldBrick > 0).img_reward);
+        }) { Settle = ToastSeconds },
+        new("city-rent-on-mars", OnMars, player =>
+        {
+            GameData.CityFame = CityManager.Instance.GetBuildedItem().Sum(data => data.Info.fame);
+            CityManager.Instance.CountIncome();
+            GameManager.Instance.handleCrossDay();
+
+            // Mars has no city button: the target page leads there.
+            GameUIManager.Instance.SwitchPage(DialogConfig.PAGE_CITY);
         }) { Settle = TrafficSeconds },
         new("city-no-bricks", Saves.Middle, player =>
         {
@@ -34,6 +52,14 @@ internal sealed class CityAlbum : IAlbum
         new("city-fame-levels", CityPlay.Builder, player => player.Press(player.VisitCity(12).btn_fame)),
         new("city-help", CityPlay.Builder, player => player.Press(player.VisitCity().btn_help)),
     ];
+
+    /// <summary>Ten buildings on Earth, and the player on Mars.</summary>
+    private static void OnMars(Player player)
+    {
+        Saves.Mars(player);
+        player.Preferences.SetInt(LocalStore.LOCAL_FRIST_OPEN_CITY, 0);
+        player.Preferences.SetInt(CityManager.CursorKey, 11);
+    }
 
     private static void FirstVisit(Player player) => player.Press(player.OpenExpansion().obj_2);
 
