@@ -31,6 +31,7 @@ public sealed class FactoryManager : Singleton<FactoryManager>
             factory.Load();
         }
 
+        ChallengeManager.Instance.Old_MinFactoryLevel = GetMinFactiryLevel();
         AirballoonManager.Instance.SceneChange();
     }
 
@@ -73,6 +74,7 @@ public sealed class FactoryManager : Singleton<FactoryManager>
             factory.OnReborn();
         }
 
+        ChallengeManager.Instance.Old_MinFactoryLevel = 0;
         NotificationManager.Instance.Broadcast(NotifyConfig.UPDATA_FACTORYITEM_UI);
     }
 

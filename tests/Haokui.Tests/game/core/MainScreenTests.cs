@@ -87,4 +87,37 @@ public sealed class MainScreenTests
 
         Assert.Equal(logo, player.Page<LoadingPage>().img_logo.Sprite?.Name);
     }
+    [Fact]
+    public void The_loading_bar_slows_for_ten_per_cent_and_runs_only_its_latest_action_once_before_play_resumes()
+    {
+        using var player = Player.On(Saves.Early);
+        (int first, int latest, bool wasLoading) = (0, 0, false);
+        GameManager.Instance.IsLoading = true;
+        var page = (LoadingPage)GameUIManager.Instance.SwitchPage(DialogConfig.PAGE_LOADING, (Action)(() => first++));
+        player.Play(0.2);
+        GameUIManager.Instance.SwitchPage(DialogConfig.PAGE_LOADING, (Action)(() => (latest, wasLoading) = (latest + 1, GameManager.Instance.IsLoading)));
+        Assert.Equal(0, page.Progress);
+
+        List<int> slowSteps = [];
+        for (int frames = 1; page.IsOpen; frames++)
+        {
+            int before = page.Progress;
+            player.Frame();
+            if (page.Progress > before)
+            {
+                if (frames > 1)
+                {
+                    slowSteps.Add(page.Progress);
+                }
+
+                frames = 0;
+            }
+        }
+
+        player.Play(1);
+        Assert.Equal(10, slowSteps.Count);
+        Assert.Equal(Enumerable.Range(slowSteps[0], 10), slowSteps);
+        Assert.InRange(slowSteps[0] - 1, 20, 49);
+        Assert.Equal((0, 1, true, false), (first, latest, wasLoading, GameManager.Instance.IsLoading));
+    }
 }

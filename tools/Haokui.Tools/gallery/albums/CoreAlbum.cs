@@ -24,6 +24,16 @@ internal sealed class CoreAlbum : IAlbum
             player.Reach(player.Row(6).Node);
         }) { Settle = TargetSlide },
         new("main-parcels", Saves.Late, player => player.Reach(player.Main.btn_kuaidi)) { Settle = TargetSlide },
+        new("main-parcels-taken", player =>
+        {
+            Saves.Late(player);
+            player.Preferences.SetInt("viewVideoNum_lottery0", LotteryManager.DeliveriesPerDay);
+        }, player => player.Reach(player.Main.btn_kuaidi)) { Settle = TargetSlide },
+        new("main-doubled-forever", player =>
+        {
+            Saves.Middle(player);
+            player.Preferences.SetInt(LocalStore.LOCAL_CHONGZHI, GlobalConfig.CHONGZHI_DOUBLEFOREVER + 1);
+        }, player => player.Play(1.5)),
         new("main-mars", Saves.Mars, player => player.Play(1.5)),
         new("offline-income", Saves.Early, player => StayAway(player, TimeSpan.FromHours(2))),
         new("offline-income-mars", Saves.Mars, player => StayAway(player, TimeSpan.FromHours(9))),
