@@ -19,6 +19,22 @@ public sealed class GuideTests
         Assert.All([player.Main.button_shop, player.Main.button_bag, player.Row(10).btn_lock], button => Assert.True(player.Reach(button)));
     }
 
+    [Fact]
+    public void A_slow_reader_who_taps_only_what_it_points_at_has_the_pig_farm_sped_up_and_is_through_in_five_minutes()
+    {
+        using var player = Player.On(Saves.New);
+        DateTimeOffset start = player.Clock.Now;
+        GuideManager guide = GuideManager.Instance;
+        player.FollowGuide(() => guide.layer_6.IsShown, pace: 5);
+        Assert.Same(player.Row(1).btn_levelup, guide.pizzaHintTarget);
+
+        player.FollowGuide(() => guide.pizzaHintTarget == player.Row(3).btn_lock, pace: 5);
+        Assert.Equal(25, player.Row(1).factoryData.Level);
+        player.FollowGuide(pace: 5);
+
+        Assert.InRange(player.Clock.Now - start, TimeSpan.Zero, TimeSpan.FromMinutes(5));
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
