@@ -34,6 +34,7 @@ public sealed partial class GuideManager
 
     /// <summary>What the hand of the pizza-shop hint points at.</summary>
     internal Node? pizzaHintTarget;
+    private int pigFarmSpeedLevel;
 
     public bool IsRunning => Panel_Root_guide is { IsDestroyed: false };
 
@@ -211,7 +212,7 @@ public sealed partial class GuideManager
                 break;
             case EGuideStep.OpenPizzaShop:
                 layer_6.IsActive = true;
-                pizzaHintTarget = null;
+                (pizzaHintTarget, pigFarmSpeedLevel) = (null, PigFarmSpeedLevel());
                 ShowPizzaHint();
                 break;
             case EGuideStep.DoubleSpeed:
@@ -239,14 +240,13 @@ public sealed partial class GuideManager
     {
         FactoryItem pigFarm = Main.CurItems[0];
         FactoryItem pizzaShop = Main.CurItems[2];
-        int speedLevel = PigFarmSpeedLevel();
-        bool isLevelling = pizzaShop.btn_lock.IsGreyed && pigFarm.factoryData.Level < speedLevel;
+        bool isLevelling = pizzaShop.btn_lock.IsGreyed && pigFarm.factoryData.Level < pigFarmSpeedLevel;
         Node target = isLevelling ? pigFarm.btn_levelup : pizzaShop.btn_lock;
         if (target != pizzaHintTarget)
         {
             pizzaHintTarget = target;
             Text_pizza_hint.Text = isLevelling
-                ? "先把养猪厂升到<color=#ff0000ff>{0}</color>级，赚钱更快，再攒钱开<color=#ff0000ff>披萨店</color>！".Translated(speedLevel)
+                ? "先把养猪厂升到<color=#ff0000ff>{0}</color>级，赚钱更快，再攒钱开<color=#ff0000ff>披萨店</color>！".Translated(pigFarmSpeedLevel)
                 : "现在攒够金币，就能开<color=#ff0000ff>披萨店</color>了！".Translated();
             PointHand(target);
         }
