@@ -18,6 +18,7 @@ internal sealed class GuideAlbum : IAlbum
         At("11-invest-dialogue", _ => GameData.GuideStep == EGuideStep.Investing),
         At("12-invest-page", _ => GameUIManager.Instance.FrontPage is InvestPage),
         At("13-banknotes", guide => guide.layer_5.IsShown),
+        At("14-last-level-up", guide => guide.layer_0.IsShown && GameData.GuideStep == EGuideStep.DailyCollect),
         .. Enum.GetValues<UnlockTip>().Select(tip =>
             new Shot($"guide-tip-{(int)tip}", Saves.Middle, _ => GuideManager.Instance.TriggerGuide((int)tip))),
     ];
