@@ -78,6 +78,32 @@ public sealed class GuideTests
         Assert.True(player.TryTap(player.Row(1).btn_lock));
     }
 
+    [Theory]
+    [InlineData(CircleShaderController.ArrowAbove, 1, 180)]
+    [InlineData(CircleShaderController.ArrowBelow, -1, 0)]
+    public void Each_spotlight_closes_in_from_the_far_corner_with_its_arrow_bobbing_away_from_the_control(int dir, int side, float turn)
+    {
+        using var player = Player.On(Saves.New);
+        GuideManager guide = GuideManager.Instance;
+        var overlay = (Spotlight)guide.layer_0;
+        Node arrow = overlay.Children.Single();
+        Node control = overlay.Group(200, 100).At(50, 80);
+        overlay.IsActive = true;
+
+        for (int time = 0; time < 2; time++)
+        {
+            guide.shaderController.ChangeTarget(control, dir);
+            Assert.Equal(new Vector2(320 + 50, 568 + 80).Length(), overlay.HoleRadius, 0.1);
+            player.Play(2);
+            Assert.Equal(111.8, overlay.HoleRadius, 0.1);
+        }
+
+        float rest = (control.Size.Y + arrow.Size.Y) / 2;
+        Assert.Equal(turn, arrow.Rotation);
+        Assert.Equal(50, arrow.Position.X, 0.01);
+        Assert.InRange((arrow.Position.Y - 80) * side, rest, rest + 20);
+    }
+
     [Fact]
     public void Skipping_is_offered_after_the_introduction_and_ends_the_guide_without_a_trace()
     {
