@@ -157,4 +157,17 @@ public sealed class GuideTests
         player.Restart();
         Assert.False(GuideManager.Instance.TriggerOnce(UnlockTip.City));
     }
+
+    [Fact]
+    public void The_acquisition_tip_with_no_rival_below_names_a_big_shot_and_gives_the_players_place()
+    {
+        using var player = Player.On(Saves.New);
+        GuideManager.Instance.Jump();
+        GuideManager.Instance.TriggerGuide((int)UnlockTip.RankSale);
+
+        TriggerGuidePage tip = GameUIManager.Instance.GetPage<TriggerGuidePage>()!;
+        Assert.Contains("某位大佬".Translated(), tip.Text_tip_1.Text);
+        Assert.Equal("豪魁排行:".Translated() + RankManager.Instance.GetMaRank(), tip.Text_btn_name.Text);
+        Assert.True(tip.layer_woman.IsShown && !tip.layer_man.IsShown);
+    }
 }
