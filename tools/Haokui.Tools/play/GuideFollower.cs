@@ -15,7 +15,7 @@ internal static class GuideFollower
         Node[] panels = [guide.layer_1, guide.layer_2, guide.layer_3, guide.layer_4, guide.layer_5, guide.layer_7];
         return Array.Find(panels, panel => panel.IsShown)
             ?? (guide.layer_0.IsShown ? guide.shaderController.ev.target
-            : guide.layer_6.IsShown ? player.Row(3).btn_lock
+            : guide.layer_6.IsShown ? guide.pizzaHintTarget
             : player.FrontPage?.Node.ShownNodes().OfType<Popup>().LastOrDefault()?.CloseButton);
     }
 

@@ -32,7 +32,7 @@ public sealed class CircleShaderController(Node tran_arraw) : SingletonComponent
     {
         Target = ev.target = target;
         Rect place = target.WorldRect;
-        Vector2 centre = Overlay.HoleCenter = Node.ToLocal(place.Center);
+        Vector2 centre = Overlay.HoleCenter = WorldToCanvasPos(place.Center);
         _radius = place.Size.Length() / 2;
 
         // From the farthest corner of the screen.
@@ -45,6 +45,9 @@ public sealed class CircleShaderController(Node tran_arraw) : SingletonComponent
             tran_arraw.MoveBy(away * 20, 0.3f).Yoyo();
         }
     }
+
+    /// <summary>A point of the screen in the spotlight's own space, which spans the layout.</summary>
+    public Vector2 WorldToCanvasPos(Vector2 world) => Node.ToLocal(world);
 
     protected override void OnCreated() => ev = Node.Attach(new EventPenetrate());
 

@@ -22,6 +22,8 @@ public sealed partial class GuideManager
 
     /// <summary>The hint while the player saves up for the pizza shop.</summary>
     internal Node layer_6 = null!;
+    internal Label Text_pizza_hint = null!;
+    private Picture pizzaHand = null!;
 
     /// <summary>A remark on what the player just did.</summary>
     internal Button layer_7 = null!;
@@ -110,8 +112,17 @@ public sealed partial class GuideManager
         hint.BlocksTaps = true;
         hint.Image("panel_popup").Stretched(bottom: -10);
         hint.Image(Icons.Secretary).At(-196, -10);
-        hint.Bubble("继续<color=#ff0000ff>升级</color>两家公司，攒够金币就开<color=#ff0000ff>披萨店</color>！", 370, 160).At(90, 0);
-        layer_6.Image(Icons.Hand).At(226, -176).Turned(24).With(new HandArraw());
+        Text_pizza_hint = hint.Bubble("", 370, 160).At(90, 0).Text;
+        pizzaHand = layer_6.Image(Icons.Hand).Turned(24).With(new HandArraw());
+    }
+
+    /// <summary>Points the hand of the pizza-shop hint at <paramref name="control"/>, at its lower right.</summary>
+    private void PointHand(Node control)
+    {
+        // Hidden, the hand is back at rest, so the new place does not take in where it had bobbed to.
+        pizzaHand.IsActive = false;
+        pizzaHand.Position = layer_6.ToLocal(control.WorldRect.Center) + new Vector2((control.Size.X / 2) - 4, -42);
+        pizzaHand.IsActive = true;
     }
 
     /// <summary>A layer that takes every tap: it clicks, hides itself and goes on.</summary>

@@ -32,6 +32,10 @@ public sealed partial class GuideManager
 
     private EGuideSubStep curSubStep;
 
+    /// <summary>What the hand of the pizza-shop hint points at.</summary>
+    internal Node? pizzaHintTarget;
+    private int pigFarmSpeedLevel;
+
     public bool IsRunning => Panel_Root_guide is { IsDestroyed: false };
 
     private static PlayPage Main => PlayPage.Instance!;
@@ -104,6 +108,10 @@ public sealed partial class GuideManager
         if (IsRunning)
         {
             Panel_Root_guide!.IsActive = GameUIManager.Instance.FrontPage is PlayPage or RankPage or InComeDoublePage or InvestPage;
+            if (layer_6.IsShown)
+            {
+                ShowPizzaHint();
+            }
         }
     }
 
@@ -204,6 +212,8 @@ public sealed partial class GuideManager
                 break;
             case EGuideStep.OpenPizzaShop:
                 layer_6.IsActive = true;
+                (pizzaHintTarget, pigFarmSpeedLevel) = (null, PigFarmSpeedLevel());
+                ShowPizzaHint();
                 break;
             case EGuideStep.DoubleSpeed:
                 Main.ShowDoubleButton();
@@ -221,6 +231,34 @@ public sealed partial class GuideManager
                 break;
         }
     }
+
+    /// <summary>
+    /// While the pizza shop is out of reach and the pig farm has not yet reached the level at which it first runs faster, the
+    /// hint has the farm levelled: up to there a level pays for itself sooner than saving does. Then it has the player save.
+    /// </summary>
+    private void ShowPizzaHint()
+    {
+        FactoryItem pigFarm = Main.CurItems[0];
+        FactoryItem pizzaShop = Main.CurItems[2];
+        bool isLevelling = pizzaShop.btn_lock.IsGreyed && pigFarm.factoryData.Level < pigFarmSpeedLevel;
+        Node target = isLevelling ? pigFarm.btn_levelup : pizzaShop.btn_lock;
+        if (target != pizzaHintTarget)
+        {
+            pizzaHintTarget = target;
+            Text_pizza_hint.Text = isLevelling
+                ? "先把养猪厂升到<color=#ff0000ff>{0}</color>级，赚钱更快，再攒钱开<color=#ff0000ff>披萨店</color>！".Translated(pigFarmSpeedLevel)
+                : "现在攒够金币，就能开<color=#ff0000ff>披萨店</color>了！".Translated();
+            PointHand(target);
+        }
+    }
+
+    /// <summary>The pig farm's first milestone of speed, or 0 when it has none.</summary>
+    private static int PigFarmSpeedLevel() =>
+        ChallengeTable.Instance.challengeList
+            .Where(row => row.addType == (int)EIncome.PigFarmSpeed)
+            .Select(row => row.count)
+            .DefaultIfEmpty(0)
+            .Min();
 
     private void OnClick_layer_5()
     {

@@ -19,6 +19,22 @@ public sealed class GuideTests
         Assert.All([player.Main.button_shop, player.Main.button_bag, player.Row(10).btn_lock], button => Assert.True(player.Reach(button)));
     }
 
+    [Fact]
+    public void A_slow_reader_who_taps_only_what_it_points_at_has_the_pig_farm_sped_up_and_is_through_in_five_minutes()
+    {
+        using var player = Player.On(Saves.New);
+        DateTimeOffset start = player.Clock.Now;
+        GuideManager guide = GuideManager.Instance;
+        player.FollowGuide(() => guide.layer_6.IsShown, pace: 5);
+        Assert.Same(player.Row(1).btn_levelup, guide.pizzaHintTarget);
+
+        player.FollowGuide(() => guide.pizzaHintTarget == player.Row(3).btn_lock, pace: 5);
+        Assert.Equal(25, player.Row(1).factoryData.Level);
+        player.FollowGuide(pace: 5);
+
+        Assert.InRange(player.Clock.Now - start, TimeSpan.Zero, TimeSpan.FromMinutes(5));
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -60,6 +76,32 @@ public sealed class GuideTests
         Assert.Equal(player.Row(1).btn_lock.Size.Length() / 2, ((Spotlight)guide.layer_0).HoleRadius, 0.1);
         Assert.False(player.TryTap(player.Row(2).btn_lock));
         Assert.True(player.TryTap(player.Row(1).btn_lock));
+    }
+
+    [Theory]
+    [InlineData(CircleShaderController.ArrowAbove, 1, 180)]
+    [InlineData(CircleShaderController.ArrowBelow, -1, 0)]
+    public void Each_spotlight_closes_in_from_the_far_corner_with_its_arrow_bobbing_away_from_the_control(int dir, int side, float turn)
+    {
+        using var player = Player.On(Saves.New);
+        GuideManager guide = GuideManager.Instance;
+        var overlay = (Spotlight)guide.layer_0;
+        Node arrow = overlay.Children.Single();
+        Node control = overlay.Group(200, 100).At(50, 80);
+        overlay.IsActive = true;
+
+        for (int time = 0; time < 2; time++)
+        {
+            guide.shaderController.ChangeTarget(control, dir);
+            Assert.Equal(new Vector2(320 + 50, 568 + 80).Length(), overlay.HoleRadius, 0.1);
+            player.Play(2);
+            Assert.Equal(111.8, overlay.HoleRadius, 0.1);
+        }
+
+        float rest = (control.Size.Y + arrow.Size.Y) / 2;
+        Assert.Equal(turn, arrow.Rotation);
+        Assert.Equal(50, arrow.Position.X, 0.01);
+        Assert.InRange((arrow.Position.Y - 80) * side, rest, rest + 20);
     }
 
     [Fact]
@@ -114,5 +156,18 @@ public sealed class GuideTests
         Assert.True(player.IsOpen<TriggerGuidePage>());
         player.Restart();
         Assert.False(GuideManager.Instance.TriggerOnce(UnlockTip.City));
+    }
+
+    [Fact]
+    public void The_acquisition_tip_with_no_rival_below_names_a_big_shot_and_gives_the_players_place()
+    {
+        using var player = Player.On(Saves.New);
+        GuideManager.Instance.Jump();
+        GuideManager.Instance.TriggerGuide((int)UnlockTip.RankSale);
+
+        TriggerGuidePage tip = GameUIManager.Instance.GetPage<TriggerGuidePage>()!;
+        Assert.Contains("某位大佬".Translated(), tip.Text_tip_1.Text);
+        Assert.Equal("豪魁排行:".Translated() + RankManager.Instance.GetMaRank(), tip.Text_btn_name.Text);
+        Assert.True(tip.layer_woman.IsShown && !tip.layer_man.IsShown);
     }
 }

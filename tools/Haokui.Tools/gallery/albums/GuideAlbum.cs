@@ -12,11 +12,13 @@ internal sealed class GuideAlbum : IAlbum
         At("06-remark", guide => guide.layer_7.IsShown),
         At("07-ranking", guide => guide.layer_7.IsShown && GameData.GuideStep == EGuideStep.ViewRanking),
         At("08-pizza", guide => guide.layer_6.IsShown),
+        At("08-pizza-saving", guide => guide.layer_6.IsShown && guide.pizzaHintTarget == PlayPage.Instance!.CurItems[2].btn_lock),
         At("09-double", guide => guide.layer_0.IsShown && GameData.GuideStep == EGuideStep.DoubleSpeed),
         At("10-double-page", _ => GameUIManager.Instance.FrontPage is InComeDoublePage),
         At("11-invest-dialogue", _ => GameData.GuideStep == EGuideStep.Investing),
         At("12-invest-page", _ => GameUIManager.Instance.FrontPage is InvestPage),
         At("13-banknotes", guide => guide.layer_5.IsShown),
+        At("14-last-level-up", guide => guide.layer_0.IsShown && GameData.GuideStep == EGuideStep.DailyCollect),
         .. Enum.GetValues<UnlockTip>().Select(tip =>
             new Shot($"guide-tip-{(int)tip}", Saves.Middle, _ => GuideManager.Instance.TriggerGuide((int)tip))),
     ];
