@@ -20,9 +20,9 @@ public sealed partial class MatchItem
             Node.Text("", 28).Tinted(Palette.FadedInk).Sized(60, 44).At(-206, 2).Text = $"{rank}";
         }
 
-        text_name = Node.Add(new Label { ReadsTags = false, Align = TextAlign.Left, Color = Palette.Ink }).Sized(260, 52).At(-30, 2);
+        text_name = Node.Add(new Label { ReadsTags = false, Align = TextAlign.Left, Color = Palette.Ink }).Sized(290, 52).At(-23, 2);
         text_name.OnOneLine();
-        Node.Icon("img_match_barrel", 44).At(130, 2);
-        text_level = Node.Text("", 26, TextAlign.Right).Sized(80, 44).At(192, 2);
+        Node.Icon("img_match_barrel", 44).At(150, 2);
+        text_level = Node.Text("", 26, TextAlign.Right).Sized(64, 44).At(206, 2);
     }
 }

@@ -20,6 +20,7 @@ public sealed partial class MatchPage
     {
         panel = Kit.Popup(this, "", height: 0, width: 580);
         text_title = panel.Title;
+        text_title.Parent!.Sized(456, 80);
         BuildSignUp(layer_baoming = panel.Group(0, 0));
         BuildRanking(layer_match = panel.Group(0, 0));
         btn_help = panel.IconButton("btn_help", 64, OnClickHelp).Anchored(0, 1).At(22, -12);

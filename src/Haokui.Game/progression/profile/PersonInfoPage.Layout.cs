@@ -23,7 +23,7 @@ public sealed partial class PersonInfoPage
         ImgHead = button_changeHead.Portrait("", 150);
         button_changeHead.Icon("icon_profile_edit", 48).At(62, -58);
         button_changeName = pass.TapArea(294, 70, OnClick_changeName).At(86, 34);
-        TxtName = button_changeName.Plate(Color.White, 294, 64).Text("", 26).Stretched(left: 12, bottom: 4, right: 58, top: 4).OnOneLine();
+        TxtName = button_changeName.Plate(Color.White, 294, 64).Text("", 26).Stretched(left: 14, bottom: 4, right: 68, top: 4).OnOneLine();
         button_changeName.Icon("icon_profile_edit", 48).At(117, 0);
         TxtTitle = pass.Badge("", Palette.Red, 86, -42, 294, height: 46);
 

@@ -23,17 +23,17 @@ public sealed partial class TargetPage
         Text_subTitle = panel.Text("", 28).Tinted(Palette.RedShade).Sized(496, 42).At(0, 46);
         Text_desc = panel.Text("", 21).Sized(490, 84).At(0, -18);
 
-        Picture goal = panel.Inset(496, 130).At(0, -134);
-        Text_condition = goal.Text("", 23).Sized(464, 60).At(0, 24).OnOneLine();
-        Image_progress = goal.Bar(Palette.Green, 452, 36).At(0, -30);
+        Picture goal = panel.Inset(496, 150).At(0, -142);
+        Text_condition = goal.Text("", 22).Sized(440, 58).At(0, 30);
+        Image_progress = goal.Bar(Palette.Green, 452, 36).At(0, -40);
         Row count = Image_progress.Row(420, 36);
         Text_cur = count.Caption("", 22);
         count.Caption("", 22).Text = "/";
         Text_top = count.Caption("", 22);
 
-        Row reward = panel.Row(210, 84).At(-140, -274);
+        Row reward = panel.Row(210, 84).At(-140, -282);
         reward.Icon(Icons.Banknote, 84);
         Text_reward = reward.Figures(42);
-        btn_receive = panel.Button("领取", Faces.Gold, OnClickReceive).Sized(260, 82).At(116, -274);
+        btn_receive = panel.Button("领取", Faces.Gold, OnClickReceive).Sized(260, 82).At(116, -282);
     }
 }
