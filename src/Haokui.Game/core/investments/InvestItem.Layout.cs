@@ -11,10 +11,11 @@ public sealed partial class InvestItem
     {
         Picture card = Node.Sized(516, 118).Card(516, 118);
         img_icon = card.Add(new Box(Palette.BlueLight.WithAlpha(0.6f), 12)).Sized(116, 94).At(-188, 2).Image("").Sized(103, 80);
-        text_name_income = card.Text("", 20, TextAlign.Left).Sized(228, 54).At(-4, 21);
-        Row price = card.Row(228, 34, TextAlign.Left).At(-4, -28);
+        // The bonus runs across the whole card, so that a long company name in a Latin language keeps to one line.
+        text_name_income = card.Text("", 20, TextAlign.Left).Sized(364, 30).At(64, 32);
+        Row price = card.Row(228, 34, TextAlign.Left).At(-4, -24);
         price.Coin(32);
         text_spend = price.Text("", 24);
-        btn_tou = card.Button("投资", Faces.Gold, OnClick, 23).Sized(124, 68).At(184, 1);
+        btn_tou = card.Button("投资", Faces.Gold, OnClick, 23).Sized(124, 56).At(184, -22);
     }
 }

@@ -31,6 +31,10 @@ public sealed partial class FlyMsg
         float amounts = parts.Where(part => part.Icon.IsActive).Sum(part => part.Amount.PreferredWidth + 60);
         float width = Math.Clamp(Math.Max(text_msg.PreferredWidth + 2, amounts), 200, WidestText);
         text_msg.Sized(width, text_msg.PreferredHeight(width) + 6);
+
+        // A wrapped text is evened out into narrower lines: the plate follows them in.
+        width = Math.Clamp(Math.Max(text_msg.TextRect.Size.X + 2, amounts), 200, width);
+        text_msg.Sized(width, text_msg.Size.Y);
         plate.Sized(width + 56, lines.Size.Y);
     }
 }
