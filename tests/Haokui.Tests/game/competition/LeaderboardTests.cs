@@ -48,6 +48,31 @@ public sealed class LeaderboardTests
         Assert.Equal((banknotes + 20, bricks + 2), (GameData.Moneys, GameData.GoldBrick));
     }
 
+    // A war's result moves net worth between the minutely moves; the reward goes by the place reached, in bands of five.
+    [Theory]
+    [InlineData(25, 5)]
+    [InlineData(20, 5)]
+    [InlineData(19, 10)]
+    [InlineData(15, 10)]
+    [InlineData(14, 15)]
+    [InlineData(10, 15)]
+    [InlineData(9, 20)]
+    [InlineData(5, 20)]
+    [InlineData(4, 30)]
+    [InlineData(1, 30)]
+    public void The_banknotes_for_a_climb_go_by_the_place_reached(int place, int banknotes)
+    {
+        using Player player = Idle();
+        BigNumber below = Board.GetRankData(place)!.Cash;
+        Board.GetPlayerSelfRankData().Cash = place == 1 ? below * 2 : (below + Board.GetRankData(place - 1)!.Cash) * 0.5;
+
+        NotificationManager.Instance.Broadcast(NotifyConfig.RANK_UPDATA);
+
+        Assert.Equal(place, Board.GetMaRank());
+        RankRewardPage reward = player.Page<RankRewardPage>();
+        Assert.Equal(($"x{banknotes}", "x2"), (reward.text_money.Text, reward.text_ding.Text));
+    }
+
     [Theory]
     [InlineData(false, 4, false)]
     [InlineData(false, 3, true)]
