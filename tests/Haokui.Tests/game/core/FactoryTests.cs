@@ -53,6 +53,27 @@ public sealed class FactoryTests
     }
 
     [Fact]
+    public void A_row_sounds_for_its_picture_and_its_buttons_but_a_greyed_level_up_is_silent()
+    {
+        using var player = Player.On(Saves.Early);
+        Scene.Coin = BigNumber.Zero;
+
+        Assert.Equal([nameof(EnFx.pig)], Heard(player.Row(1).panel_bg));
+        Assert.Equal([nameof(EnFx.factoryClick)], Heard(player.Row(2).panel_bg));
+        Assert.Empty(Heard(player.Row(1).btn_levelup));
+        Assert.Equal([nameof(EnFx.click)], Heard(player.Row(4).btn_lock));
+        Scene.Coin = Saves.Fortune;
+        Assert.Equal([nameof(EnFx.money)], Heard(player.Row(1).btn_levelup));
+
+        List<string> Heard(Node widget)
+        {
+            player.Sounds.Clear();
+            player.Tap(widget);
+            return [.. player.Sounds];
+        }
+    }
+
+    [Fact]
     public void MAX_follows_the_coins_up_and_down_and_an_unlock_gets_the_levels_that_it_paid_for()
     {
         using var player = Player.On(Rich(levels: []));

@@ -3,42 +3,45 @@ namespace Haokui.Tests;
 public sealed class MainScreenTests
 {
     [Fact]
-    public void Every_button_opens_its_page_puts_out_its_dot_and_leads_back()
+    public void Every_button_opens_its_page_with_its_sounds_puts_out_its_dot_and_leads_back()
     {
         using var player = Player.On(Saves.Late);
         PlayPage main = player.Main;
-        (Node Button, string Page, ERedDotType? Dot)[] doors =
+        const string click = nameof(EnFx.click);
+        (Node Button, string Page, ERedDotType? Dot, string[] Sounds)[] doors =
         [
-            (main.button_head, "PersonInfoPage", null),
-            (main.button_title, "TitlePage", null),
-            (main.button_ChongZhi, "StorePage", null),
-            (main.button_rank, "RankPage", ERedDotType.rank_red),
-            (main.button_reborn, "RebornPage", ERedDotType.reborn_red),
-            (main.button_kuo, "KuozhangPage", ERedDotType.kuozhang_red),
-            (main.button_achievement, "AchievementPage", null),
-            (main.button_task, "DayTask", ERedDotType.task_red),
-            (main.button_sign, "SevenPage", ERedDotType.sign_red),
-            (main.button_double, "InComeDoublePage", null),
-            (main.button_invest, "InvestPage", ERedDotType.invest_red),
-            (main.button_battle, "Battle1Page", ERedDotType.battle_red),
-            (main.button_challenge, "ChallengePage", null),
-            (main.button_income, "InComePage", ERedDotType.income_red),
-            (main.button_shop, "MallPage", null),
-            (main.targetPanel, "TargetPage", null),
-            (main.item_city, "CityPage", null),
-            (main.button_bag, "DailyMoneyRandomPage", null),
-            (main.button_giftBox, "DailyMoneyThreePage", null),
-            (main.btn_kuaidi, "KuaidiPage", null),
+            (main.button_head, "PersonInfoPage", null, [click]),
+            (main.button_title, "TitlePage", null, [click]),
+            (main.button_ChongZhi, "StorePage", null, [click, nameof(EnFx.girl_en)]),
+            (main.button_rank, "RankPage", ERedDotType.rank_red, [click]),
+            (main.button_reborn, "RebornPage", ERedDotType.reborn_red, [click, click]),
+            (main.button_kuo, "KuozhangPage", ERedDotType.kuozhang_red, []),
+            (main.button_achievement, "AchievementPage", null, [click]),
+            (main.button_task, "DayTask", ERedDotType.task_red, [click]),
+            (main.button_sign, "SevenPage", ERedDotType.sign_red, [click]),
+            (main.button_double, "InComeDoublePage", null, [click]),
+            (main.button_invest, "InvestPage", ERedDotType.invest_red, [click]),
+            (main.button_battle, "Battle1Page", ERedDotType.battle_red, [nameof(EnFx.girl_keke), click]),
+            (main.button_challenge, "ChallengePage", null, [click]),
+            (main.button_income, "InComePage", ERedDotType.income_red, [click]),
+            (main.button_shop, "MallPage", null, [click]),
+            (main.targetPanel, "TargetPage", null, []),
+            (main.item_city, "CityPage", null, []),
+            (main.button_bag, "DailyMoneyRandomPage", null, []),
+            (main.button_giftBox, "DailyMoneyThreePage", null, []),
+            (main.btn_kuaidi, "KuaidiPage", null, [nameof(EnFx.ring)]),
         ];
 
-        foreach ((Node button, string page, ERedDotType? dot) in doors)
+        foreach ((Node button, string page, ERedDotType? dot, string[] sounds) in doors)
         {
             Node? lit = dot is { } type ? main.redDots[type] : null;
             lit?.IsActive = true;
+            player.Sounds.Clear();
             player.Press(button);
 
             Assert.True(GameUIManager.Instance.GetPageIsActive(page), page);
             Assert.False(lit is { IsActive: true }, page);
+            Assert.Equal(sounds.Order(), player.Sounds.Order());
             GameUIManager.Instance.CloseAllPopPage();
             player.Play(0.4);
         }
@@ -51,10 +54,12 @@ public sealed class MainScreenTests
         GameData.SceneData_sub.Coin = new BigNumber(1500);
         GameData.SceneData_main.Coin = new BigNumber(7);
         Assert.Equal("1.500K", player.Main.text_coin.Text);
+        player.Sounds.Clear();
 
         player.Press(player.Main.button_battle);
 
         Assert.Same(player.Main, player.FrontPage);
+        Assert.Empty(player.Sounds);
         Assert.Contains("火星现阶段没有竞争！".Translated(), player.Texts());
         Assert.False(player.Main.item_city.IsShown || player.Main.panel_kuaidi.IsShown);
     }
