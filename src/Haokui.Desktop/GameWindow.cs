@@ -42,6 +42,9 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_APP_NAME, title);
 
+        // Task bars group and name windows by this, which would otherwise be the runtime's name.
+        SDL_SetHint(SDL_HINT_APP_ID, title);
+
         // Trying Wayland where there is none makes its library complain on the terminal.
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
         {
@@ -62,7 +65,9 @@ internal sealed unsafe class GameWindow : IDisposable
         window = SDL_CreateWindow(title, (int)size.X, (int)size.Y, Flags);
         context = window is null ? null : SDL_GL_CreateContext(window);
         gpu = (context is null ? null : CreateGpu())
-            ?? throw new CannotStartException($"The display offers no usable OpenGL: {SDL_GetError()}");
+            ?? throw new CannotStartException(SDL_GetError() is { Length: > 0 } reason
+                ? $"The display offers no usable OpenGL: {reason}"
+                : "The display offers no usable OpenGL.");
         gpu.SetResourceCacheLimit(GpuCacheBytes);
         screen = new Screen(Letterbox, gpu);
         keepsPictures = SDL_GetCurrentVideoDriver() == "x11" && IsSoftwareRenderer();
