@@ -39,6 +39,7 @@ public sealed class RepaintTests
             () => card.Alpha = 0.5f,
             () => card.OutlineWidth = 0,
             () => card.Scale = new Vector2(0.6f),
+            scene.Stage.RehearseHidden,
             () => backdrop.IsActive = false,
             () => Enumerable.Range(0, 40).ToList().ForEach(i => scene.Root.Add(new Box(Color.White)).Sized(8, 8).At(-300, (i * 24) - 480)),
             scene.Resources.ReleaseUnused,

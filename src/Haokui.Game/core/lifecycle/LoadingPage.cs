@@ -16,6 +16,7 @@ public sealed partial class LoadingPage : BasePage
     private readonly Interval interval = new(0);
     private Action? OnLoadEnd;
     private int max = Full;
+    private bool isMainScreenBehind;
 
     /// <summary>The per cent at which the slow stretch begins.</summary>
     private int p1;
@@ -72,6 +73,15 @@ public sealed partial class LoadingPage : BasePage
 
         Progress++;
         interval.Period = Progress < p1 ? 0.01f : Progress < p1 + SlowStretch ? 0.1f : 0.001f;
+        if (Progress == p1)
+        {
+            BuildMainScreenBehind();
+        }
+        else if (Progress == p1 + 1 && isMainScreenBehind)
+        {
+            Stage.Current.RehearseHidden();
+        }
+
         if (Progress < max)
         {
             return;
@@ -86,6 +96,22 @@ public sealed partial class LoadingPage : BasePage
         {
             GameManager.Instance.IsLoading = false;
             Close();
+        }
+    }
+
+    /// <summary>
+    /// At the start the main screen is built in the slow stretch and drawn behind the bar, which covers it, so that its pixels
+    /// are ready, and its painting rehearsed one step later, so that the frame that hands over to it has only to fill it in.
+    /// It opens at 100 % as ever.
+    /// </summary>
+    private void BuildMainScreenBehind()
+    {
+        GameUIManager pages = GameUIManager.Instance;
+        isMainScreenBehind = pages.GetPage<PlayPage>() is null;
+        if (isMainScreenBehind)
+        {
+            pages.BuildPage(DialogConfig.PAGE_PLAY).root.Node.IsActive = true;
+            root.Node.BringToFront();
         }
     }
 }
