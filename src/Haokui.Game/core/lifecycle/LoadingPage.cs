@@ -81,6 +81,10 @@ public sealed partial class LoadingPage : BasePage
         {
             Stage.Current.RehearseHidden();
         }
+        else if (Progress == p1 + 2 && isMainScreenBehind)
+        {
+            PrepareCity();
+        }
 
         if (Progress < max)
         {
@@ -114,4 +118,8 @@ public sealed partial class LoadingPage : BasePage
             root.Node.BringToFront();
         }
     }
+
+    /// <summary>The town is the largest picture of all, and is rasterised while the bar waits rather than when the city opens.</summary>
+    private static void PrepareCity() =>
+        Stage.Current.PrepareHidden(GameUIManager.Instance.BuildPage(DialogConfig.PAGE_CITY).root.Node);
 }
