@@ -83,7 +83,11 @@ public sealed partial class LoadingPage : BasePage
         }
         else if (Progress == p1 + 2 && isMainScreenBehind)
         {
-            PrepareCity();
+            PrepareHidden(DialogConfig.PAGE_CITY);
+        }
+        else if (Progress == p1 + 3 && isMainScreenBehind)
+        {
+            PrepareHidden(DialogConfig.PAGE_OFFLINE_INCOME);
         }
 
         if (Progress < max)
@@ -119,7 +123,10 @@ public sealed partial class LoadingPage : BasePage
         }
     }
 
-    /// <summary>The town is the largest picture of all, and is rasterised while the bar waits rather than when the city opens.</summary>
-    private static void PrepareCity() =>
-        Stage.Current.PrepareHidden(GameUIManager.Instance.BuildPage(DialogConfig.PAGE_CITY).root.Node);
+    /// <summary>
+    /// Builds a page and rasterises its sprites while the bar waits: the city, whose town is the largest picture of all, and the
+    /// income of the time away, which a returning player meets in the frame that hands over to the main screen.
+    /// </summary>
+    private static void PrepareHidden(string pageName) =>
+        Stage.Current.PrepareHidden(GameUIManager.Instance.BuildPage(pageName).root.Node);
 }
