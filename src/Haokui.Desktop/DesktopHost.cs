@@ -17,6 +17,8 @@ internal sealed class DesktopHost : IHost, IDisposable
     /// <exception cref="CannotStartException">The folder, the display or OpenGL cannot be had.</exception>
     public DesktopHost(Options options)
     {
+        // Two pools are enough for the game's thread and the cores that rasterise.
+        NativeHeap.SharePools(2);
         try
         {
             // Without these two, the signal would end the process before the game hears of it.

@@ -13,9 +13,10 @@ internal sealed class Brush : IDisposable
     private readonly Dictionary<(SKColor Tint, bool IsGrey), SKColorFilter> filters = [];
 
     /// <summary>Paints an area anew, from the front-most mark that covers all of it or else from the background.</summary>
-    public void Paint(SKCanvas canvas, SKRectI area, ReadOnlySpan<Mark> marks, SKColor background)
+    /// <param name="fromBack">Paints also what lies under that mark.</param>
+    public void Paint(SKCanvas canvas, SKRectI area, ReadOnlySpan<Mark> marks, SKColor background, bool fromBack = false)
     {
-        int first = marks.Length - 1;
+        int first = fromBack ? -1 : marks.Length - 1;
         while (first >= 0 && !marks[first].Covered.Contains(area))
         {
             first--;

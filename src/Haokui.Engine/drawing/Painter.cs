@@ -29,6 +29,9 @@ public sealed class Painter
     /// Pixels per unit at which the current node should be rasterised. It ignores shrinking and goes up in whole steps,
     /// so that a scale animation does not make a new raster on every frame.
     /// </summary>
+    /// <summary>Hidden nodes are visited for their sprites only; what they draw is dropped, and texts are not drawn at all.</summary>
+    internal bool IsPreparing { get; private set; }
+
     internal float RasterScale
     {
         get
@@ -48,8 +51,10 @@ public sealed class Painter
         {
             marks.Clear();
             Visit(stage.Root, new State(viewport.ToPixels, area, Alpha: 1, IsGrey: false));
+            Prepare(stage.Unseen, viewport, area);
         }
         while (rasters.MakeWanted(this, (long)(CachedScreens * area.Size.X * area.Size.Y)));
+        stage.Unseen.Clear();
     }
 
     /// <summary>Takes over new pixels and moves them to where they are drawn from, so that they are not held twice.</summary>
@@ -160,9 +165,23 @@ public sealed class Painter
     private static SKRectI Covered(Mark mark, SKRectI filled) =>
         mark.Color.Alpha == byte.MaxValue ? SKRectI.Intersect(mark.Clip, filled) : default;
 
-    private void Visit(Node node, State outer)
+    private void Prepare(List<Node> unseen, Viewport viewport, Rect area)
     {
-        if (!node.IsActive || node.Alpha <= 0)
+        int shown = marks.Count;
+        IsPreparing = true;
+        foreach (Node node in unseen)
+        {
+            Matrix3x2 parent = node.Parent?.WorldMatrix ?? Matrix3x2.Identity;
+            Visit(node, new State(parent * viewport.ToPixels, area, Alpha: 1, IsGrey: false), evenIfHidden: true);
+        }
+
+        IsPreparing = false;
+        marks.RemoveRange(shown, marks.Count - shown);
+    }
+
+    private void Visit(Node node, State outer, bool evenIfHidden = false)
+    {
+        if ((!node.IsActive && !evenIfHidden) || node.Alpha <= 0)
         {
             return;
         }

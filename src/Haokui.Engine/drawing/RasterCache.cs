@@ -5,6 +5,9 @@ namespace Haokui.Engine;
 /// <summary>The pixels of sprites at the sizes at which they were shown lately.</summary>
 internal sealed class RasterCache : IDisposable
 {
+    /// <summary>So many new rasters at once are a page that opens, and leave the allocator holding their pixels' first copies.</summary>
+    private const int Burst = 10;
+
     private readonly Dictionary<Key, Raster> rasters = [];
     private readonly HashSet<Key> wanted = [];
     private long picture;
@@ -47,6 +50,11 @@ internal sealed class RasterCache : IDisposable
             rasters[key] = new Raster(image) { LastPicture = picture };
         }
 
+        if (keys.Length >= Burst)
+        {
+            NativeHeap.TrimInBackground();
+        }
+
         return true;
     }
 
@@ -55,6 +63,7 @@ internal sealed class RasterCache : IDisposable
     {
         rasters.Keys.Where(key => rasters[key].LastPicture <= lastRelease).ToList().ForEach(Drop);
         lastRelease = picture;
+        NativeHeap.TrimInBackground();
     }
 
     public void Dispose() => rasters.Keys.ToList().ForEach(Drop);

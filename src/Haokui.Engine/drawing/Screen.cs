@@ -21,6 +21,15 @@ public sealed class Screen(SKColor background, GRContext? gpu = null) : IDisposa
         (shown, previous) = (previous, shown);
         painter.Record(stage, Viewport.Fit(stage.Root.Size, new Vector2(whole.Width, whole.Height)), shown);
         ReadOnlySpan<Mark> marks = CollectionsMarshal.AsSpan(shown);
+        if (stage.WantsRehearsal)
+        {
+            // The first painting of each kind of drawing is slow, on a graphics context since it builds a shader program.
+            // What lies behind the front is painted first, and the front over it, which shows what it would show anyway.
+            stage.WantsRehearsal = false;
+            brush.Paint(canvas, whole, marks, background, fromBack: true);
+            return;
+        }
+
         foreach (SKRectI area in keptLastPicture ? damage.Between(CollectionsMarshal.AsSpan(previous), marks) : [whole])
         {
             brush.Paint(canvas, area, marks, background);

@@ -61,5 +61,6 @@ public sealed class SpriteAtlas : IDisposable
 
         // The parser leaves far more garbage than play ever does, and the heap would stay that large.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.TrimInBackground();
     }
 }

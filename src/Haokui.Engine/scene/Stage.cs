@@ -46,6 +46,12 @@ public sealed class Stage : IDisposable
 
     public int TweenCount => Tweens.Count;
 
+    /// <summary>The next picture is painted from the back; see <see cref="RehearseHidden"/>.</summary>
+    internal bool WantsRehearsal { get; set; }
+
+    /// <summary>Hidden nodes whose sprites the next picture rasterises; see <see cref="PrepareHidden"/>.</summary>
+    internal List<Node> Unseen { get; } = [];
+
     internal Scheduler Scheduler { get; } = new();
 
     internal TweenRunner Tweens { get; } = new();
@@ -82,6 +88,18 @@ public sealed class Stage : IDisposable
         Input.EndFrame();
         Host.Preferences.Commit();
     }
+
+    /// <summary>
+    /// Asks the next picture to paint also what the front covers, which does not change what it shows. The first painting of
+    /// each kind of drawing is slow, so a screen that is rehearsed behind a cover comes up quickly when the cover goes.
+    /// </summary>
+    public void RehearseHidden() => WantsRehearsal = true;
+
+    /// <summary>
+    /// Has the next picture rasterise the sprites of a hidden node at the size at which they would be shown, and show nothing of
+    /// it, so that a page with large pictures can be readied before it first opens.
+    /// </summary>
+    public void PrepareHidden(Node node) => Unseen.Add(node);
 
     /// <summary>The player has left the game or come back. No frames run in between.</summary>
     public void SetFocus(bool hasFocus)

@@ -8,12 +8,17 @@ internal static class Fonts
 {
     private const float MeasuringSize = 128;
 
+    /// <summary>
+    /// Skia keeps a font at each size it has drawn, with the font library's own data for that size. Texts that shrink to fit come
+    /// in many sizes, and are drawn once into a raster, so a few dozen sizes are kept rather than two thousand.
+    /// </summary>
+    private const int KeptSizes = 64;
+
     // Asked for by name, because matching by character picks the Japanese forms of Chinese characters.
     private static readonly string[] Families =
         ["Noto Sans CJK SC", "Noto Sans SC", "Segoe UI", "Microsoft YaHei", "Helvetica Neue", "PingFang SC"];
 
-    private static readonly SKTypeface[] Preferred =
-        [.. Families.Select(family => SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold)).OfType<SKTypeface>()];
+    private static readonly SKTypeface[] Preferred = FindPreferred();
 
     private static readonly ConcurrentDictionary<int, Glyph> Glyphs = new();
 
@@ -21,6 +26,13 @@ internal static class Fonts
 
     public static SKFont Create(SKTypeface face, float size) =>
         new(face, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
+
+    // The first use of a font, before any is drawn.
+    private static SKTypeface[] FindPreferred()
+    {
+        SKGraphics.SetFontCacheCountLimit(KeptSizes);
+        return [.. Families.Select(family => SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold)).OfType<SKTypeface>()];
+    }
 
     private static Glyph Search(int codePoint)
     {

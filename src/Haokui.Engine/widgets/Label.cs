@@ -110,7 +110,8 @@ public sealed class Label : Graphic
 
     protected internal override void Draw(Painter painter)
     {
-        if (Text.Length == 0 || !painter.IsVisible(LocalRect))
+        // A text is kept in a raster while it is shown, and a hidden one would keep its raster.
+        if (Text.Length == 0 || painter.IsPreparing || !painter.IsVisible(LocalRect))
         {
             return;
         }

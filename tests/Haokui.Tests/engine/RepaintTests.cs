@@ -24,6 +24,9 @@ public sealed class RepaintTests
         Picture button = window.Add(new Picture(sprites.Find("btn_yellow"))).Sized(300, 80);
         Label label = card.Add(new Label { Text = "1", Color = Color.Black }).Sized(100, 40).At(-165, 130);
         Picture coin = scene.Root.Add(new Picture(sprites.Find("img_gold")));
+        Node unseen = scene.Root.Add(new Node()).Sized(300, 300).Hidden();
+        unseen.Add(new Picture(sprites.Find("btn_yellow")));
+        unseen.Add(new Label { Text = "3", Color = Color.Black }).Sized(100, 40);
         screen.Show(scene.Stage, canvas);
 
         Action[] changes =
@@ -39,6 +42,8 @@ public sealed class RepaintTests
             () => card.Alpha = 0.5f,
             () => card.OutlineWidth = 0,
             () => card.Scale = new Vector2(0.6f),
+            scene.Stage.RehearseHidden,
+            () => scene.Stage.PrepareHidden(unseen),
             () => backdrop.IsActive = false,
             () => Enumerable.Range(0, 40).ToList().ForEach(i => scene.Root.Add(new Box(Color.White)).Sized(8, 8).At(-300, (i * 24) - 480)),
             scene.Resources.ReleaseUnused,

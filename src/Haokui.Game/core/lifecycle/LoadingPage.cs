@@ -16,6 +16,7 @@ public sealed partial class LoadingPage : BasePage
     private readonly Interval interval = new(0);
     private Action? OnLoadEnd;
     private int max = Full;
+    private bool isMainScreenBehind;
 
     /// <summary>The per cent at which the slow stretch begins.</summary>
     private int p1;
@@ -72,6 +73,23 @@ public sealed partial class LoadingPage : BasePage
 
         Progress++;
         interval.Period = Progress < p1 ? 0.01f : Progress < p1 + SlowStretch ? 0.1f : 0.001f;
+        if (Progress == p1)
+        {
+            BuildMainScreenBehind();
+        }
+        else if (Progress == p1 + 1 && isMainScreenBehind)
+        {
+            Stage.Current.RehearseHidden();
+        }
+        else if (Progress == p1 + 2 && isMainScreenBehind)
+        {
+            PrepareHidden(DialogConfig.PAGE_CITY);
+        }
+        else if (Progress == p1 + 3 && isMainScreenBehind)
+        {
+            PrepareHidden(DialogConfig.PAGE_OFFLINE_INCOME);
+        }
+
         if (Progress < max)
         {
             return;
@@ -88,4 +106,27 @@ public sealed partial class LoadingPage : BasePage
             Close();
         }
     }
+
+    /// <summary>
+    /// At the start the main screen is built in the slow stretch and drawn behind the bar, which covers it, so that its pixels
+    /// are ready, and its painting rehearsed one step later, so that the frame that hands over to it has only to fill it in.
+    /// It opens at 100 % as ever.
+    /// </summary>
+    private void BuildMainScreenBehind()
+    {
+        GameUIManager pages = GameUIManager.Instance;
+        isMainScreenBehind = pages.GetPage<PlayPage>() is null;
+        if (isMainScreenBehind)
+        {
+            pages.BuildPage(DialogConfig.PAGE_PLAY).root.Node.IsActive = true;
+            root.Node.BringToFront();
+        }
+    }
+
+    /// <summary>
+    /// Builds a page and rasterises its sprites while the bar waits: the city, whose town is the largest picture of all, and the
+    /// income of the time away, which a returning player meets in the frame that hands over to the main screen.
+    /// </summary>
+    private static void PrepareHidden(string pageName) =>
+        Stage.Current.PrepareHidden(GameUIManager.Instance.BuildPage(pageName).root.Node);
 }

@@ -6,7 +6,7 @@ public sealed partial class PlayPage : BasePage
 {
     private bool isDoubleForEver;
 
-    /// <summary>Null until the first loading has ended.</summary>
+    /// <summary>Null until the loading page builds the main screen behind its bar at the start.</summary>
     public static PlayPage? Instance => GameUIManager.Instance.GetPage<PlayPage>();
 
     public override bool IsPopup => false;

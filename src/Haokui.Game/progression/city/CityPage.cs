@@ -7,7 +7,7 @@ public sealed partial class CityPage : BasePage
     /// <summary>The fame limit that was last shown; 0 before the first.</summary>
     private int oldLimit;
 
-    /// <summary>Null until the city is first visited.</summary>
+    /// <summary>Null until the page is built, which the loading page does at the start, before the city is first visited.</summary>
     public static CityPage? Instance => GameUIManager.Instance.GetPage<CityPage>();
 
     private static CityManager City => CityManager.Instance;

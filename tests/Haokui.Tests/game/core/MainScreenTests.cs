@@ -92,6 +92,30 @@ public sealed class MainScreenTests
 
         Assert.Equal(logo, player.Page<LoadingPage>().img_logo.Sprite?.Name);
     }
+
+    [Fact]
+    public void The_main_screen_is_built_behind_the_loading_bar_in_its_slow_stretch_and_opens_at_its_end()
+    {
+        using var player = new Player();
+        Saves.Middle(player);
+        player.Launch();
+        var loading = player.Page<LoadingPage>();
+        while (GameUIManager.Instance.GetPage<PlayPage>() is null)
+        {
+            player.Frame();
+        }
+
+        PlayPage main = GameUIManager.Instance.GetPage<PlayPage>()!;
+        List<Node> pages = [.. main.root.Node.Parent!.Children];
+        Assert.InRange(loading.Progress, 20, 49);
+        Assert.Equal((false, true), (main.IsOpen, main.root.Node.IsShown));
+        Assert.True(pages.IndexOf(loading.root.Node) > pages.IndexOf(main.root.Node));
+        Assert.Same(loading, player.FrontPage);
+
+        player.WaitOutLoading();
+        Assert.True(main.IsOpen);
+    }
+
     [Fact]
     public void The_loading_bar_slows_for_ten_per_cent_and_runs_only_its_latest_action_once_before_play_resumes()
     {
