@@ -25,13 +25,13 @@ public sealed class Painter
 
     internal Painter(GRContext? gpu) => this.gpu = gpu;
 
+    /// <summary>Hidden nodes are visited for their sprites only; what they draw is dropped, and texts are not drawn at all.</summary>
+    internal bool IsPreparing { get; private set; }
+
     /// <summary>
     /// Pixels per unit at which the current node should be rasterised. It ignores shrinking and goes up in whole steps,
     /// so that a scale animation does not make a new raster on every frame.
     /// </summary>
-    /// <summary>Hidden nodes are visited for their sprites only; what they draw is dropped, and texts are not drawn at all.</summary>
-    internal bool IsPreparing { get; private set; }
-
     internal float RasterScale
     {
         get
