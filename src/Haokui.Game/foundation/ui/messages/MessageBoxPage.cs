@@ -9,12 +9,10 @@ public sealed partial class MessageBoxPage : BasePage
 {
     private Action? callback_ok;
     private Action? callback_cancel;
-    private int showings;
 
     public override void Open(object[] args)
     {
         base.Open(args);
-        showings++;
         if (args.Length < 2)
         {
             return;
@@ -43,17 +41,12 @@ public sealed partial class MessageBoxPage : BasePage
 
     public void OnClickCancel() => Answer(callback_cancel);
 
-    // An answer may show this box again, to say that it could not be done: that showing stays.
+    // The box closes before it acts: an answer may show it again, to say that it could not be done, and that showing stays.
     private void Answer(Action? action)
     {
         SoundManager.Instance.PlayEx(EnFx.click);
-        int showing = showings;
+        Close();
         action?.Invoke();
-        if (showing == showings)
-        {
-            Close();
-        }
-
         SoundManager.Instance.PlayEx(EnFx.click);
     }
 
