@@ -167,7 +167,7 @@ public sealed class GuideTests
 
         TriggerGuidePage tip = GameUIManager.Instance.GetPage<TriggerGuidePage>()!;
         Assert.Contains("某位大佬".Translated(), tip.Text_tip_1.Text);
-        Assert.Equal("豪魁排行:".Translated() + RankManager.Instance.GetMaRank(), tip.Text_btn_name.Text);
+        Assert.Equal("豪魁排行:".Translated() + " " + RankManager.Instance.GetMaRank(), tip.Text_btn_name.Text);
         Assert.True(tip.layer_woman.IsShown && !tip.layer_man.IsShown);
     }
 }
