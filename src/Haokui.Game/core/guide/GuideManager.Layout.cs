@@ -28,6 +28,13 @@ public sealed partial class GuideManager
     /// <summary>A remark on what the player just did.</summary>
     internal Button layer_7 = null!;
 
+    /// <summary>A hand on the way back from the leaderboard, which the player may look through meanwhile.</summary>
+    internal Node layer_8 = null!;
+    private Picture wayBackHand = null!;
+
+    /// <summary>Holds the taps while the guide waits for what its next words say to come true.</summary>
+    internal Node layer_wait = null!;
+
     internal Label Text_guide = null!;
     internal Label Text_guide_sub = null!;
     internal CircleShaderController shaderController = null!;
@@ -71,6 +78,12 @@ public sealed partial class GuideManager
         BuildPizzaHint();
         layer_7 = TapLayer(OnClick_layer_7, dim: 0.35f);
         Text_guide_sub = Dialogue(layer_7, -330);
+        layer_8 = Panel_Root_guide.Group().Stretched().Hidden();
+        // Mirrored, it points up to the right, at a close button in the corner.
+        wayBackHand = layer_8.Image(Icons.Hand).Turned(-24).With(new HandArraw());
+        wayBackHand.Scale = new Vector2(-1, 1);
+        layer_wait = Panel_Root_guide.Group().Stretched().Hidden();
+        layer_wait.BlocksTaps = true;
         btn_jump = Panel_Root_guide.Button("跳过", Faces.Blue, Jump, size: 20).Sized(116, 52).Anchored(1, 0).At(-70, 44).Hidden();
     }
 
@@ -116,13 +129,14 @@ public sealed partial class GuideManager
         pizzaHand = layer_6.Image(Icons.Hand).Turned(24).With(new HandArraw());
     }
 
-    /// <summary>Points the hand of the pizza-shop hint at <paramref name="control"/>, at its lower right.</summary>
-    private void PointHand(Node control)
+    /// <summary>Points <paramref name="hand"/> at <paramref name="control"/>, from its lower right, or its lower left if mirrored.</summary>
+    private static void PointHand(Picture hand, Node control)
     {
         // Hidden, the hand is back at rest, so the new place does not take in where it had bobbed to.
-        pizzaHand.IsActive = false;
-        pizzaHand.Position = layer_6.ToLocal(control.WorldRect.Center) + new Vector2((control.Size.X / 2) - 4, -42);
-        pizzaHand.IsActive = true;
+        hand.IsActive = false;
+        float side = MathF.Sign(hand.Scale.X);
+        hand.Position = hand.Parent!.ToLocal(control.WorldRect.Center) + new Vector2(side * ((control.Size.X / 2) - 4), -42);
+        hand.IsActive = true;
     }
 
     /// <summary>A layer that takes every tap: it clicks, hides itself and goes on.</summary>

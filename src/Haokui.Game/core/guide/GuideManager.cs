@@ -112,8 +112,14 @@ public sealed partial class GuideManager
             {
                 ShowPizzaHint();
             }
+            else if (layer_wait.IsShown && !MeatPlantIsOutOfReach)
+            {
+                ChangeGuide();
+            }
         }
     }
+
+    private static bool MeatPlantIsOutOfReach => Main.CurItems[1].btn_lock.IsGreyed;
 
     /// <summary>Whether a guide that was interrupted had already got what the step asks for.</summary>
     private static bool IsDone(EGuideStep step) => step switch
@@ -133,6 +139,11 @@ public sealed partial class GuideManager
         if (IsDone(step))
         {
             NextGuide();
+        }
+        else if (step == EGuideStep.OpenMeatPlant && MeatPlantIsOutOfReach)
+        {
+            // Its dialogue says the farm has earned enough: it waits until that is true.
+            layer_wait.IsActive = true;
         }
         else if (Dialogues.TryGetValue(step, out (string Text, EnFx Voice) dialogue))
         {
@@ -165,7 +176,9 @@ public sealed partial class GuideManager
                 Remark("恭喜老板登上<color=#ff0000ff>豪魁排行榜</color>，超过前面的大佬还需努力多开公司啊！");
                 break;
             case EGuideSubStep.ContinueRank:
-                // The player looks around until the leaderboard is closed.
+                // The player looks around until the leaderboard is closed, with a hand on the way back.
+                layer_8.IsActive = true;
+                PointHand(wayBackHand, GameUIManager.Instance.GetPage<RankPage>()!.obj_guide_close);
                 break;
             case EGuideSubStep.TapDoubleButton:
                 Spotlight(GameUIManager.Instance.GetPage<InComeDoublePage>()!.obj_guide_receive);
@@ -248,7 +261,7 @@ public sealed partial class GuideManager
             Text_pizza_hint.Text = isLevelling
                 ? "先把养猪厂升到<color=#ff0000ff>{0}</color>级，赚钱更快，再攒钱开<color=#ff0000ff>披萨店</color>！".Translated(pigFarmSpeedLevel)
                 : "现在攒够金币，就能开<color=#ff0000ff>披萨店</color>了！".Translated();
-            PointHand(target);
+            PointHand(pizzaHand, target);
         }
     }
 
@@ -291,7 +304,7 @@ public sealed partial class GuideManager
     }
 
     private void HideAllLayer() =>
-        Array.ForEach([layer_0, layer_1, layer_2, layer_3, layer_4, layer_5, layer_6, layer_7], layer => layer.IsActive = false);
+        Array.ForEach([layer_0, layer_1, layer_2, layer_3, layer_4, layer_5, layer_6, layer_7, layer_8, layer_wait], layer => layer.IsActive = false);
 
     private void Finish()
     {

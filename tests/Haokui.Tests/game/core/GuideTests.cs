@@ -35,6 +35,27 @@ public sealed class GuideTests
         Assert.InRange(player.Clock.Now - start, TimeSpan.Zero, TimeSpan.FromMinutes(5));
     }
 
+    [Fact]
+    public void It_says_the_farm_has_earned_enough_only_once_it_has_and_points_the_way_back_from_the_ranking()
+    {
+        using var player = Player.On(Saves.New);
+        GuideManager guide = GuideManager.Instance;
+        player.FollowGuide(() => GameData.GuideStep == EGuideStep.OpenMeatPlant, pace: 0.05f);
+        Assert.True(guide.layer_wait.IsShown && !guide.layer_4.IsShown, "the guide waits while the meat plant is out of reach");
+        Assert.True(player.Row(2).btn_lock.IsGreyed);
+        Assert.False(player.TryTap(player.Row(1).btn_levelup), "no coins are spent meanwhile");
+
+        player.FollowGuide(() => guide.layer_4.IsShown, pace: 0.05f);
+        Assert.False(player.Row(2).btn_lock.IsGreyed, "the dialogue speaks when the plant can be opened");
+
+        player.FollowGuide(() => guide.layer_8.IsShown);
+        RankPage board = player.Page<RankPage>();
+        Assert.True(board.obj_guide_close.WorldRect.Grown(60).Contains(guide.layer_8.ShownNodes().OfType<Picture>().Single().WorldRect.Center));
+        player.Tap(board.obj_guide_close);
+        Assert.Equal(EGuideStep.OpenPizzaShop, GameData.GuideStep);
+        Assert.False(guide.layer_8.IsShown);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

@@ -11,6 +11,7 @@ internal sealed class GuideAlbum : IAlbum
         At("05-spotlight", guide => guide.layer_0.IsShown),
         At("06-remark", guide => guide.layer_7.IsShown),
         At("07-ranking", guide => guide.layer_7.IsShown && GameData.GuideStep == EGuideStep.ViewRanking),
+        At("07-ranking-way-back", guide => guide.layer_8.IsShown),
         At("08-pizza", guide => guide.layer_6.IsShown),
         At("08-pizza-saving", guide => guide.layer_6.IsShown && guide.pizzaHintTarget == PlayPage.Instance!.CurItems[2].btn_lock),
         At("09-double", guide => guide.layer_0.IsShown && GameData.GuideStep == EGuideStep.DoubleSpeed),
