@@ -20,7 +20,7 @@ public sealed partial class GuideManager
     /// <summary>The gift of banknotes.</summary>
     internal Button layer_5 = null!;
 
-    /// <summary>The hint while the player saves up for the pizza shop.</summary>
+    /// <summary>The hint while the player saves up for the meat plant or the pizza shop.</summary>
     internal Node layer_6 = null!;
     internal Label Text_pizza_hint = null!;
     private Picture pizzaHand = null!;
@@ -31,9 +31,6 @@ public sealed partial class GuideManager
     /// <summary>A hand on the way back from the leaderboard, which the player may look through meanwhile.</summary>
     internal Node layer_8 = null!;
     private Picture wayBackHand = null!;
-
-    /// <summary>Holds the taps while the guide waits for what its next words say to come true.</summary>
-    internal Node layer_wait = null!;
 
     internal Label Text_guide = null!;
     internal Label Text_guide_sub = null!;
@@ -82,8 +79,7 @@ public sealed partial class GuideManager
         // Mirrored, it points up to the right, at a close button in the corner.
         wayBackHand = layer_8.Image(Icons.Hand).Turned(-24).With(new HandArraw());
         wayBackHand.Scale = new Vector2(-1, 1);
-        layer_wait = Panel_Root_guide.Group().Stretched().Hidden();
-        layer_wait.BlocksTaps = true;
+
         btn_jump = Panel_Root_guide.Button("跳过", Faces.Blue, Jump, size: 20).Sized(116, 52).Anchored(1, 0).At(-70, 44).Hidden();
     }
 

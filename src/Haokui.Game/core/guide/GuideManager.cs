@@ -108,11 +108,11 @@ public sealed partial class GuideManager
         if (IsRunning)
         {
             Panel_Root_guide!.IsActive = GameUIManager.Instance.FrontPage is PlayPage or RankPage or InComeDoublePage or InvestPage;
-            if (layer_6.IsShown)
+            if (layer_6.IsShown && GameData.GuideStep == EGuideStep.OpenPizzaShop)
             {
                 ShowPizzaHint();
             }
-            else if (layer_wait.IsShown && !MeatPlantIsOutOfReach)
+            else if (layer_6.IsShown && !MeatPlantIsOutOfReach)
             {
                 ChangeGuide();
             }
@@ -142,8 +142,10 @@ public sealed partial class GuideManager
         }
         else if (step == EGuideStep.OpenMeatPlant && MeatPlantIsOutOfReach)
         {
-            // Its dialogue says the farm has earned enough: it waits until that is true.
-            layer_wait.IsActive = true;
+            // Its dialogue says the farm has earned enough: until that is true the player is told to save up.
+            layer_6.IsActive = true;
+            Text_pizza_hint.Text = "养猪场正在赚钱，再攒一点金币就能开<color=#ff0000ff>肉联厂</color>了！".Translated();
+            PointHand(pizzaHand, pizzaHintTarget = Main.CurItems[1].btn_lock);
         }
         else if (Dialogues.TryGetValue(step, out (string Text, EnFx Voice) dialogue))
         {
@@ -304,7 +306,7 @@ public sealed partial class GuideManager
     }
 
     private void HideAllLayer() =>
-        Array.ForEach([layer_0, layer_1, layer_2, layer_3, layer_4, layer_5, layer_6, layer_7, layer_8, layer_wait], layer => layer.IsActive = false);
+        Array.ForEach([layer_0, layer_1, layer_2, layer_3, layer_4, layer_5, layer_6, layer_7, layer_8], layer => layer.IsActive = false);
 
     private void Finish()
     {

@@ -25,7 +25,7 @@ public sealed class GuideTests
         using var player = Player.On(Saves.New);
         DateTimeOffset start = player.Clock.Now;
         GuideManager guide = GuideManager.Instance;
-        player.FollowGuide(() => guide.layer_6.IsShown, pace: 5);
+        player.FollowGuide(() => guide.layer_6.IsShown && GameData.GuideStep == EGuideStep.OpenPizzaShop, pace: 5);
         Assert.Same(player.Row(1).btn_levelup, guide.pizzaHintTarget);
 
         player.FollowGuide(() => guide.pizzaHintTarget == player.Row(3).btn_lock, pace: 5);
@@ -41,9 +41,9 @@ public sealed class GuideTests
         using var player = Player.On(Saves.New);
         GuideManager guide = GuideManager.Instance;
         player.FollowGuide(() => GameData.GuideStep == EGuideStep.OpenMeatPlant, pace: 0.05f);
-        Assert.True(guide.layer_wait.IsShown && !guide.layer_4.IsShown, "the guide waits while the meat plant is out of reach");
+        Assert.True(guide.layer_6.IsShown && !guide.layer_4.IsShown, "the player saves up while the meat plant is out of reach");
         Assert.True(player.Row(2).btn_lock.IsGreyed);
-        Assert.False(player.TryTap(player.Row(1).btn_levelup), "no coins are spent meanwhile");
+        Assert.Same(player.Row(2).btn_lock, guide.pizzaHintTarget);
 
         player.FollowGuide(() => guide.layer_4.IsShown, pace: 0.05f);
         Assert.False(player.Row(2).btn_lock.IsGreyed, "the dialogue speaks when the plant can be opened");
