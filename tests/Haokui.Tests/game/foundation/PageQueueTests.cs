@@ -45,13 +45,8 @@ public sealed class PageQueueTests
     public void A_title_and_a_climb_wait_for_the_mall_which_keeps_its_taps_and_then_come_in_their_order()
     {
         using var player = Player.On(Saves.Middle);
-        RankManager board = RankManager.Instance;
-        (int title, int place) = (Scene.CurTitleID, board.GetMaRank());
-        player.Press(player.Main.button_shop);
-        MallPage mall = player.Page<MallPage>();
-
-        Scene.Earn(TitleTable.Instance.GetTitleInfo(title + 1).Threshold() + (board.GetRankData(place - 1)!.Cash * 2));
-        player.Play(62, frameTime: 0.25f);
+        int title = Scene.CurTitleID;
+        MallPage mall = player.EarnInTheMall();
         Assert.Same(mall, player.FrontPage);
         Type[] due = [typeof(FiveStarPage), typeof(NewTitlePage), typeof(RankRewardPage)];
         Assert.Equal(due, Pages.WaitingPages.Select(page => page.GetType()));
@@ -74,17 +69,11 @@ public sealed class PageQueueTests
     public void An_event_card_waits_for_the_end_of_a_war_and_comes_alone()
     {
         using var player = Player.On(Saves.Middle);
-        Battle3Page war = player.StartWar();
-
-        player.Play(125, frameTime: 0.5f);
+        Battle3Page war = player.WaitForACardInAWar();
         Assert.Same(war, player.FrontPage);
         Assert.True(Pages.IsWaiting(DialogConfig.PAGE_SPECIAL));
 
-        while (player.FrontPage is not SpecialPage)
-        {
-            player.Dismiss();
-        }
-
+        Assert.IsType<SpecialPage>(player.DismissToNextInLine());
         Assert.Equal(player.FrontPage, Assert.Single(Pages.OpenPopups));
     }
 
