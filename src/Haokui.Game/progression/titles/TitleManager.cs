@@ -52,7 +52,7 @@ public sealed class TitleManager : SingletonComponent<TitleManager>
             GameManager.CurSceneData.CurTitleID++;
             UpdataInfo();
             NotificationManager.Instance.Broadcast(NotifyConfig.TITLE_CHANGE);
-            pages.OpenInTurn(DialogConfig.PAGE_NEW_TITLE, CurTitleInfo.id);
+            pages.OpenInTurn(DialogConfig.PAGE_NEW_TITLE, GameManager.CurSceneData.IsSub, CurTitleInfo.id);
         }
     }
 }

@@ -105,9 +105,31 @@ public sealed class PageQueueTests
         player.Press(menu.obj_1);
         player.Press(player.Page<MatchResultPage>().btn_receive);
         Assert.Empty(Pages.WaitingPages);
+        DismissAllButNever<MatchResultPage>(player);
+    }
+
+    [Fact]
+    public void A_title_that_waited_through_a_trip_to_the_branch_is_not_announced_there()
+    {
+        using var player = Player.On(Saves.Late);
+        player.Press(player.Main.button_rank);
+        Scene.Coin = TitleTable.Instance.GetTitleInfo(Scene.CurTitleID + 1).Threshold();
+        player.Play(2);
+        Assert.True(Pages.IsWaiting(DialogConfig.PAGE_NEW_TITLE));
+
+        player.SwitchScene(toBranch: true);
+
+        DismissAllButNever<NewTitlePage>(player);
+        Assert.Empty(Pages.WaitingPages);
+    }
+
+    /// <summary>Closes pop-ups down to the main screen, none of which may be a <typeparamref name="T"/>.</summary>
+    private static void DismissAllButNever<T>(Player player)
+        where T : BasePage
+    {
         while (player.FrontPage is { IsPopup: true })
         {
-            Assert.IsNotType<MatchResultPage>(player.FrontPage);
+            Assert.IsNotType<T>(player.FrontPage);
             player.Dismiss();
         }
     }
