@@ -84,7 +84,7 @@ public sealed partial class GuideManager
     {
         if (GameData.IsGuideFinished)
         {
-            GameUIManager.Instance.SwitchPage(DialogConfig.PAGE_TRIGGER_GUIDE, type);
+            GameUIManager.Instance.OpenInTurn(DialogConfig.PAGE_TRIGGER_GUIDE, type);
         }
     }
 
