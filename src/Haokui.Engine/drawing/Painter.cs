@@ -4,7 +4,7 @@ namespace Haokui.Engine;
 
 /// <summary>
 /// Turns a scene into <see cref="Mark"/>s for a <see cref="Screen"/>.
-/// Nodes call its drawing methods in their own space; it adds their place, opacity and greyness.
+/// Nodes call its drawing methods in their own space; it adds their place, opacity, greyness and light.
 /// </summary>
 public sealed class Painter
 {
@@ -50,7 +50,7 @@ public sealed class Painter
         do
         {
             marks.Clear();
-            Visit(stage.Root, new State(viewport.ToPixels, area, Alpha: 1, IsGrey: false));
+            Visit(stage.Root, new State(viewport.ToPixels, area, Alpha: 1, IsGrey: false, IsLit: false));
             Prepare(stage.Unseen, viewport, area);
         }
         while (rasters.MakeWanted(this, (long)(CachedScreens * area.Size.X * area.Size.Y)));
@@ -172,7 +172,7 @@ public sealed class Painter
         foreach (Node node in unseen)
         {
             Matrix3x2 parent = node.Parent?.WorldMatrix ?? Matrix3x2.Identity;
-            Visit(node, new State(parent * viewport.ToPixels, area, Alpha: 1, IsGrey: false), evenIfHidden: true);
+            Visit(node, new State(parent * viewport.ToPixels, area, Alpha: 1, IsGrey: false, IsLit: false), evenIfHidden: true);
         }
 
         IsPreparing = false;
@@ -186,7 +186,8 @@ public sealed class Painter
             return;
         }
 
-        var inner = new State(node.LocalMatrix * outer.ToPixels, outer.Clip, outer.Alpha * node.Alpha, outer.IsGrey || node.IsGrey);
+        var inner = new State(
+            node.LocalMatrix * outer.ToPixels, outer.Clip, outer.Alpha * node.Alpha, outer.IsGrey || node.IsGrey, outer.IsLit || node.IsLit);
         if (node.Parent is LayoutGroup && !node.LocalRect.Grown(CullMargin).Transformed(inner.ToPixels).Overlaps(inner.Clip))
         {
             return;
@@ -214,6 +215,7 @@ public sealed class Painter
             Rect = ToSkia(rect),
             Color = color.WithAlpha(color.A * state.Alpha).ToSkia(),
             IsGrey = state.IsGrey,
+            IsLit = state.IsLit,
         };
     }
 
@@ -246,7 +248,7 @@ public sealed class Painter
     }
 
     /// <param name="Clip">In pixels.</param>
-    private readonly record struct State(Matrix3x2 ToPixels, Rect Clip, float Alpha, bool IsGrey)
+    private readonly record struct State(Matrix3x2 ToPixels, Rect Clip, float Alpha, bool IsGrey, bool IsLit)
     {
         public State ClippedTo(Rect local) => this with { Clip = Clip.Intersect(local.Transformed(ToPixels)) };
     }

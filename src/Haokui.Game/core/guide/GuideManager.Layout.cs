@@ -72,6 +72,9 @@ public sealed partial class GuideManager
         layer_7 = TapLayer(OnClick_layer_7, dim: 0.35f);
         Text_guide_sub = Dialogue(layer_7, -330);
         btn_jump = Panel_Root_guide.Button("跳过", Faces.Blue, Jump, size: 20).Sized(116, 52).Anchored(1, 0).At(-70, 44).Hidden();
+
+        // A shown layer holds the screen, and Escape closes nothing under it; in between, the player looks around freely.
+        Array.ForEach(AllLayers, layer => layer.BlocksKeys = true);
     }
 
     private void BuildIntroduction()

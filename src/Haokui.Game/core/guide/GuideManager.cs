@@ -290,8 +290,9 @@ public sealed partial class GuideManager
         shaderController.ChangeTarget(control, arrow);
     }
 
-    private void HideAllLayer() =>
-        Array.ForEach([layer_0, layer_1, layer_2, layer_3, layer_4, layer_5, layer_6, layer_7], layer => layer.IsActive = false);
+    private Node[] AllLayers => [layer_0, layer_1, layer_2, layer_3, layer_4, layer_5, layer_6, layer_7];
+
+    private void HideAllLayer() => Array.ForEach(AllLayers, layer => layer.IsActive = false);
 
     private void Finish()
     {
