@@ -15,7 +15,7 @@ internal sealed class Brush : IDisposable
         [1 - Light, 0, 0, 0, Light, 0, 1 - Light, 0, 0, Light, 0, 0, 1 - Light, 0, Light, 0, 0, 0, 1, 0]);
     private readonly SKPaint shapePaint = new();
     /// <summary>How far a lit mark goes towards white.</summary>
-    private const float Light = 0.14f;
+    private const float Light = 0.12f;
 
     private readonly Dictionary<(SKColor Tint, bool IsGrey, bool IsLit), SKColorFilter> filters = [];
 

@@ -79,7 +79,7 @@ public sealed class Painter
 
         if (sprite.Borders is not { } borders)
         {
-            AddPixels(image, rect, tint, state.IsGrey);
+            AddPixels(image, rect, tint, state.IsGrey, state.IsLit);
             return;
         }
 
@@ -123,12 +123,15 @@ public sealed class Painter
         }
     }
 
-    /// <summary>Draws ready pixels, which are never greyed. They must not be disposed before the next picture.</summary>
+    /// <summary>
+    /// Draws ready pixels, which are never greyed or lit, so that a lit button's text stays as dark. They must not be disposed
+    /// before the next picture.
+    /// </summary>
     internal void DrawImage(SKImage image, Rect rect, float alpha)
     {
         if (IsVisible(rect))
         {
-            AddPixels(image, rect, Color.White.WithAlpha(alpha), isGrey: false);
+            AddPixels(image, rect, Color.White.WithAlpha(alpha), isGrey: false, isLit: false);
         }
     }
 
@@ -226,10 +229,10 @@ public sealed class Painter
     }
 
     // At rest an image is copied pixel for pixel, which is both sharper and faster than sampling it.
-    private void AddPixels(SKImage image, Rect rect, Color tint, bool isGrey)
+    private void AddPixels(SKImage image, Rect rect, Color tint, bool isGrey, bool isLit)
     {
         Matrix3x2 m = state.ToPixels;
-        Mark mark = MarkOf(MarkKind.Image, rect, tint) with { Image = image, IsGrey = isGrey };
+        Mark mark = MarkOf(MarkKind.Image, rect, tint) with { Image = image, IsGrey = isGrey, IsLit = isLit };
         if (m.M11 == pixelsPerUnit && m.M22 == -pixelsPerUnit && m.M12 == 0)
         {
             Vector2 corner = Vector2.Round(Vector2.Transform(new Vector2(rect.Min.X, rect.Max.Y), m));
