@@ -88,7 +88,7 @@ public sealed class InputRouter(Stage stage)
     /// <summary>Taps the front-most button that has this key as its shortcut. A key that is still down acts only once.</summary>
     public void KeyDown(Key key)
     {
-        if (keysDown.Add(key) && !tappedThisFrame && ButtonFor(stage.Root, key) is { } button)
+        if (keysDown.Add(key) && !tappedThisFrame && FindFor(stage.Root, key).Button is { } button)
         {
             tappedThisFrame = true;
             Guard.Run(button, static tapped => tapped.Tapped());
@@ -144,8 +144,6 @@ public sealed class InputRouter(Stage stage)
     }
 
     /// <summary>Looks from the front backwards, and stops at a node that holds the keys.</summary>
-    private Button? ButtonFor(Node node, Key key) => FindFor(node, key).Button;
-
     private (Button? Button, bool IsBlocked) FindFor(Node node, Key key)
     {
         if (!node.IsActive || !node.IsInteractable)
