@@ -9,7 +9,7 @@ public sealed class InputRouter(Stage stage)
 
     private readonly HashSet<Key> keysDown = [];
     private Button? pressed;
-    private Button? lit;
+    private Button? hovered;
     private ScrollView? held;
     private Vector2 pressedAt;
     private bool isDragging;
@@ -19,10 +19,8 @@ public sealed class InputRouter(Stage stage)
     /// <summary>Where the pointer was last seen.</summary>
     public Vector2 Position { get; private set; } = stage.Root.Size / 2;
 
-    /// <summary>A mouse rests over a button that is in use, which should show the hand.</summary>
-    public bool IsOverButton => Hovered is not null;
-
-    private Button? Hovered => isHovering && ButtonAt(Position) is { IsGreyed: false } button ? button : null;
+    /// <summary>At the end of the last frame a mouse rested over a button in use, which should show the hand.</summary>
+    public bool IsOverButton => hovered is not null;
 
     /// <summary>The front-most node that stops a tap at <paramref name="point"/>.</summary>
     public Node? HitTest(Vector2 point) => HitTest(stage.Root, point);
@@ -112,16 +110,19 @@ public sealed class InputRouter(Stage stage)
     /// <summary>Forgets the keys that are down, whose release may never be told once the window has lost the keyboard.</summary>
     internal void ReleaseKeys() => keysDown.Clear();
 
-    /// <summary>Lights the button under the mouse, as the frame has left the scene.</summary>
+    /// <summary>Lights the button under the mouse, as the frame has left the scene. A whole-screen tap area stays unlit.</summary>
     internal void EndFrame()
     {
         tappedThisFrame = false;
-        Button? under = Hovered is { Dips: true } button ? button : null;
-        if (under != lit)
+        Button? under = isHovering && ButtonAt(Position) is { IsGreyed: false } button ? button : null;
+        if (under != hovered)
         {
-            lit?.IsLit = false;
-            lit = under;
-            lit?.IsLit = true;
+            hovered?.IsLit = false;
+            hovered = under;
+            if (hovered is not null)
+            {
+                hovered.IsLit = hovered.Dips;
+            }
         }
     }
 
