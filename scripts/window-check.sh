@@ -80,7 +80,12 @@ xdotool mousemove --window "$window" 250 100 sleep 0.3 key Escape
 sleep 1
 ! is_cream || fail "Escape did not close the pop-up."
 
+# Without a window manager full screen cannot be seen, but it is remembered, together with the window's place.
+xdotool key F11
+sleep 0.5
 kill -TERM $game
 wait $game || fail "The game did not quit cleanly the second time."
 ! grep -E ' (Error|Exception): ' "$log" || fail "The game logged errors."
-echo "The window came back at its size and place, and Escape closed a pop-up."
+kept=$(cat "$data/window.json")
+[[ $kept == *'"x":100,"y":60,"width":500,"height":889,"fullScreen":true}' ]] || fail "F11 was not remembered: $kept"
+echo "The window came back at its size and place, Escape closed a pop-up, and F11 was remembered."
