@@ -81,6 +81,9 @@ public sealed partial class GuideManager
         wayBackHand.Scale = new Vector2(-1, 1);
 
         btn_jump = Panel_Root_guide.Button("跳过", Faces.Blue, Jump, size: 20).Sized(116, 52).Anchored(1, 0).At(-70, 44).Hidden();
+
+        // A shown layer holds the screen, and Escape closes nothing under it; in between, the player looks around freely.
+        Array.ForEach(AllLayers, layer => layer.BlocksKeys = true);
     }
 
     private void BuildIntroduction()

@@ -305,8 +305,10 @@ public sealed partial class GuideManager
         shaderController.ChangeTarget(control, arrow);
     }
 
-    private void HideAllLayer() =>
-        Array.ForEach([layer_0, layer_1, layer_2, layer_3, layer_4, layer_5, layer_6, layer_7, layer_8], layer => layer.IsActive = false);
+    /// <summary>The layers that hold the screen, and the keys with it. The hand on the way back from the ranking does not.</summary>
+    private Node[] AllLayers => [layer_0, layer_1, layer_2, layer_3, layer_4, layer_5, layer_6, layer_7];
+
+    private void HideAllLayer() => Array.ForEach([.. AllLayers, layer_8], layer => layer.IsActive = false);
 
     private void Finish()
     {
