@@ -47,7 +47,7 @@ public sealed class MilestoneTests
         player.BuyLevels(10, 2);
         player.BuyLevels(1, 1);
         Assert.Equal((7, 14), (pizza.ChallengeIncome, player.Row(10).factoryData.ChallengeIncome));
-        Assert.Equal("icon_challenge", Banner.img_icon.Sprite?.Name);
+        Assert.Equal("icon_all_profit", Banner.img_icon.Sprite?.Name);
     }
 
     [Fact]
