@@ -9,10 +9,11 @@ public sealed partial class MallPage
     {
         Node.Stretched(top: GameGlobal.IsiPhoneX() ? 44 : 0);
         Popup panel = Kit.Popup(this, "豪魁商城", height: 900, width: 596);
-        Box counter = panel.Plate(Palette.Night, 512, 130).At(0, 318);
-        panel.Image("img_shop_awning").At(0, 372);
-        text_people = counter.Caption("", 25).Sized(230, 44).At(-126, -24);
-        Row factor = counter.Add(new Row { Gap = 2 }).Sized(240, 54).At(126, -24);
+        // The shop front: its window of goods on the left, and on its sign the staff and what they multiply.
+        Picture front = panel.Image("img_mall_front").At(0, 322);
+        Node sign = front.Group(276, 78).At(92, -14);
+        text_people = sign.Caption("", 25).Sized(276, 34).At(0, 20);
+        Row factor = sign.Add(new Row { Gap = 2 }).Sized(276, 48).At(0, -16);
         factor.Caption("收益倍数", 25);
         factor.Figures(30).Text = " x";
         TxtBuff = factor.Figures(38);
