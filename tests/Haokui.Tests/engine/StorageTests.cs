@@ -56,12 +56,12 @@ public sealed class StorageTests : IDisposable
         Run(save => save.SetInt("coins", 1));
         Run(save => save.SetInt("coins", 2));
         SaveDamage.All[damage](folder.Path);
-        string[] damaged = [.. Entries(folder.Path, "save.db*").Select(Contents)];
+        string[] damaged = [.. SaveDamage.Contents(folder.Path, "save.db*").Values];
 
         SaveCondition condition = Run(save => Assert.Equal(1, save.GetInt("coins", 0)));
 
         Assert.Equal(SaveCondition.RestoredFromCopy, condition);
-        Assert.Equal(damaged, Entries(folder.Path, "save.damaged-*").Select(Contents));
+        Assert.Equal(damaged, SaveDamage.Contents(folder.Path, "save.damaged-*").Values);
         Run(save => save.SetInt("coins", 3));
         Assert.Equal(SaveCondition.Sound, Run(save => Assert.Equal(3, save.GetInt("coins", 0))));
         Assert.Empty(Entries(folder.Path, "*.new"));
@@ -189,11 +189,6 @@ public sealed class StorageTests : IDisposable
     }
 
     private static string[] Entries(string path, string pattern) => [.. Directory.GetFileSystemEntries(path, pattern).Order()];
-
-    /// <summary>A file's bytes, or a folder's names.</summary>
-    private static string Contents(string entry) => Directory.Exists(entry)
-        ? string.Join(' ', Directory.GetFileSystemEntries(entry).Select(Path.GetFileName))
-        : Convert.ToHexString(File.ReadAllBytes(entry));
 
     private static object? Scalar(string path, string sql)
     {

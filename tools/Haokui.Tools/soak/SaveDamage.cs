@@ -47,6 +47,14 @@ internal static class SaveDamage
 
     public static string SaveIn(string folder) => Path.Combine(folder, SaveName);
 
+    /// <summary>Each file's bytes, or each folder's names, by the name of the file or folder.</summary>
+    public static Dictionary<string, string> Contents(string folder, string pattern) =>
+        Directory.GetFileSystemEntries(folder, pattern).Order().ToDictionary(
+            entry => Path.GetFileName(entry),
+            entry => Directory.Exists(entry)
+                ? string.Join(' ', Directory.GetFileSystemEntries(entry).Select(Path.GetFileName))
+                : Convert.ToHexString(File.ReadAllBytes(entry)));
+
     /// <summary>Runs statements on a database with SQLite alone, as a hand edit would.</summary>
     public static void Run(string path, string sql)
     {
