@@ -103,15 +103,10 @@ public sealed class StorageTests : IDisposable
     [Fact]
     public void A_save_and_a_copy_from_before_the_game_marked_its_saves_keep_their_progress_and_are_marked()
     {
-        using (var connection = new SqliteConnection($"Data Source={folder["save.db"]};Pooling=False"))
-        {
-            connection.Open();
-            using SqliteCommand make = connection.CreateCommand();
-            make.CommandText = "PRAGMA page_size=512; PRAGMA journal_mode=WAL; CREATE TABLE prefs(key TEXT PRIMARY KEY, value);"
-                + " INSERT INTO prefs VALUES ('coins', 5)";
-            make.ExecuteNonQuery();
-        }
-
+        SaveDamage.Run(
+            folder["save.db"],
+            "PRAGMA page_size=512; PRAGMA journal_mode=WAL; CREATE TABLE prefs(key TEXT PRIMARY KEY, value);"
+                + " INSERT INTO prefs VALUES ('coins', 5)");
         File.Copy(folder["save.db"], folder["save.backup.db"]);
         SaveDamage.Run(folder["save.backup.db"], "UPDATE prefs SET value = 4");
         Array.ForEach(["save.db.new", "save.backup.db.new"], name => File.WriteAllText(folder[name], "half"));
