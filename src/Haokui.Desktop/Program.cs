@@ -28,9 +28,9 @@ internal static class Program
         using var host = new DesktopHost(options);
         using var stage = new Stage(host, GameScene.LayoutSize);
         GameScene.Build(stage);
-        if (host.SaveCondition != SaveCondition.Sound)
+        if (NoticeOf(host.SaveCondition) is { } notice)
         {
-            TellOfDamage(host.SaveCondition);
+            GameUIManager.Instance.SwitchPage(DialogConfig.PAGE_MESSAGE_BOX2, notice.Translated());
         }
 
         new FrameLoop(host, stage).Run();
@@ -38,7 +38,11 @@ internal static class Program
         host.Preferences.CommitNow();
     }
 
-    private static void TellOfDamage(SaveCondition condition) => GameUIManager.Instance.SwitchPage(
-        DialogConfig.PAGE_MESSAGE_BOX2,
-        (condition == SaveCondition.RestoredFromCopy ? "存档已损坏，已为您恢复上一次的备份。" : "存档已损坏且没有备份，只好重新开始。").Translated());
+    /// <summary>What the player is told of a save that was moved aside.</summary>
+    internal static string? NoticeOf(SaveCondition condition) => condition switch
+    {
+        SaveCondition.RestoredFromCopy => "存档无法使用，已原样另存，并恢复了最近一份完好的备份。",
+        SaveCondition.StartedOver => "存档无法使用，已原样另存；没有完好的备份，只好重新开始。",
+        _ => null,
+    };
 }

@@ -6,9 +6,9 @@ public enum SaveCondition
     /// <summary>A sound save, or none yet.</summary>
     Sound,
 
-    /// <summary>The save was damaged; the last sound copy took its place.</summary>
+    /// <summary>The save could not serve and was moved aside; the newest sound copy took its place.</summary>
     RestoredFromCopy,
 
-    /// <summary>The save was damaged and there was no sound copy.</summary>
+    /// <summary>The save could not serve and was moved aside, and there was no sound copy.</summary>
     StartedOver,
 }

@@ -2,9 +2,15 @@ using System.Globalization;
 
 namespace Haokui.Engine;
 
-/// <summary>The data folder, held by one game at a time: its save, the last sound copy and any damaged saves.</summary>
+/// <summary>
+/// The data folder, held by one game at a time: its save, the copies that starts have made of it, and the saves put aside. A save
+/// that cannot serve is moved aside, never deleted, and the newest copy that can takes its place.
+/// </summary>
 public sealed class SaveFolder : IDisposable
 {
+    /// <summary>The ending of a file that the game has not finished writing.</summary>
+    internal const string Unfinished = ".new";
+
     private readonly FileStream claim;
     private readonly SqliteStore store;
 
@@ -13,19 +19,29 @@ public sealed class SaveFolder : IDisposable
     {
         claim = Claim(folder);
         string save = Path.Combine(folder, "save.db");
-        string copy = Path.Combine(folder, "save.backup.db");
+        var copies = new SaveCopies(Path.Combine(folder, "copies"), clock);
         try
         {
-            SqliteStore? found = SqliteStore.OpenIfSound(save);
-            if (found is null)
+            // The one copy that the game kept before it kept several.
+            string oldCopy = Path.Combine(folder, "save.backup.db");
+            Array.ForEach([save + Unfinished, oldCopy + Unfinished], File.Delete);
+            copies.ClearUnfinished();
+            copies.Adopt(oldCopy);
+            if (!File.Exists(save) && File.Exists(save + "-wal"))
             {
                 MoveAside(save, clock);
-                found = Restore(copy, save, clock);
-                Condition = found is null ? SaveCondition.StartedOver : SaveCondition.RestoredFromCopy;
-                log.Info($"The save was damaged and has been moved aside ({Condition}).");
             }
 
-            store = found ?? SqliteStore.OpenIfSound(save) ?? throw new IOException("A new save could not be made.");
+            SqliteStore? found = SqliteStore.OpenIfSound(save, out string flaw);
+            if (found is null)
+            {
+                string aside = MoveAside(save, clock);
+                found = Restore(copies.NewestFirst, save, log);
+                Condition = found is null ? SaveCondition.StartedOver : SaveCondition.RestoredFromCopy;
+                log.Info($"The save {flaw}; it has been moved to {Path.GetFileName(aside)} ({Condition}).");
+            }
+
+            store = found ?? SqliteStore.OpenIfSound(save, out flaw) ?? throw new IOException($"A new save {flaw}.");
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -35,7 +51,7 @@ public sealed class SaveFolder : IDisposable
 
         if (Condition == SaveCondition.Sound)
         {
-            KeepCopy(copy, log);
+            copies.Keep(store, log);
         }
     }
 
@@ -47,6 +63,18 @@ public sealed class SaveFolder : IDisposable
     {
         store.Dispose();
         claim.Dispose();
+    }
+
+    internal static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // It is cleared at the next start.
+        }
     }
 
     private static FileStream Claim(string folder)
@@ -73,50 +101,51 @@ public sealed class SaveFolder : IDisposable
     private static CannotStartException Unusable(string folder, Exception failure) =>
         new($"The data folder {folder} cannot be used: {failure.Message}", failure);
 
-    private static SqliteStore? Restore(string copy, string save, TimeProvider clock)
+    /// <summary>Puts the newest sound copy in the place of the save; null when there is none.</summary>
+    private static SqliteStore? Restore(IEnumerable<string> copies, string save, LogBook log)
     {
-        if (!File.Exists(copy))
+        foreach (string copy in copies)
         {
-            return null;
+            // Copied under another name first, so that a kill in between leaves no save that is half there.
+            File.Copy(copy, save + Unfinished, overwrite: true);
+            File.Move(save + Unfinished, save);
+            if (SqliteStore.OpenIfSound(save, out string flaw) is { } restored)
+            {
+                log.Info($"The copy {Path.GetFileName(copy)} has taken the place of the save.");
+                return restored;
+            }
+
+            // The copy itself stays where it is.
+            log.Info($"The copy {Path.GetFileName(copy)} {flaw}.");
+            Array.ForEach([save, save + "-wal"], File.Delete);
         }
 
-        File.Copy(copy, save);
-        SqliteStore? restored = SqliteStore.OpenIfSound(save);
-        if (restored is null)
-        {
-            MoveAside(save, clock);
-        }
-
-        return restored;
+        return null;
     }
 
-    private static void MoveAside(string save, TimeProvider clock)
+    /// <summary>Moves the save and its log to a name of their own, which nothing that the game does will ever delete.</summary>
+    private static string MoveAside(string save, TimeProvider clock)
     {
         string stamp = clock.GetLocalNow().ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
         string aside = Enumerable.Range(1, int.MaxValue)
             .Select(n => Path.ChangeExtension(save, $"damaged-{stamp}-{n}.db"))
-            .First(path => !File.Exists(path));
+            .First(path => !Path.Exists(path) && !Path.Exists(path + "-wal"));
+
+        // The log first: without its save a log would be applied to the next file of that name.
         if (File.Exists(save + "-wal"))
         {
             File.Move(save + "-wal", aside + "-wal");
         }
 
-        File.Move(save, aside);
-    }
+        if (Directory.Exists(save))
+        {
+            Directory.Move(save, aside);
+        }
+        else if (File.Exists(save))
+        {
+            File.Move(save, aside);
+        }
 
-    private void KeepCopy(string copy, LogBook log)
-    {
-        try
-        {
-            // Written beside the old copy first, so that a kill in between leaves that one whole.
-            string fresh = copy + ".new";
-            File.Delete(fresh);
-            store.CopyTo(fresh);
-            File.Move(fresh, copy, overwrite: true);
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            log.Error("No copy of the save could be kept: " + failure.Message);
-        }
+        return aside;
     }
 }

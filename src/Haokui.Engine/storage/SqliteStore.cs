@@ -1,31 +1,60 @@
+using System.Buffers.Binary;
+using System.Security.Cryptography;
 using Microsoft.Data.Sqlite;
 using SQLitePCL;
 
 namespace Haokui.Engine;
 
 /// <summary>The table <c>prefs</c> of one SQLite file.</summary>
+/// <remarks>
+/// A save carries two numbers in its header from its making on, and every copy keeps them: the game's own mark, and a number drawn
+/// for that save alone. Each run of its write-ahead log begins with that header, so that a log left beside it by another file is
+/// known for what it is before SQLite applies it.
+/// </remarks>
 internal sealed class SqliteStore : IPreferenceStore, IDisposable
 {
-    private const int GenericError = 1;
-    private const int Corrupt = 11;
-    private const int NotADatabase = 26;
+    /// <summary>"Haok".</summary>
+    public const int GameMark = 0x48616F6B;
 
-    // Small pages keep a commit of a few keys at about a kilobyte.
+    private const int PageSize = 512;
+
+    /// <summary>About the thousand pages at which SQLite would itself move the log into the file.</summary>
+    private const int CommitsPerCheckpoint = 500;
+
+    // Small pages keep a commit of a few keys at about a kilobyte. The checkpoints are the store's own, so that it knows when a
+    // new run of the log begins. These write to the file, and so wait until it is known for a save.
     private const string Settings =
-        "PRAGMA locking_mode=EXCLUSIVE; PRAGMA page_size=512; PRAGMA journal_mode=WAL; PRAGMA synchronous=NORMAL";
+        "PRAGMA page_size=512; PRAGMA journal_mode=WAL; PRAGMA synchronous=NORMAL; PRAGMA wal_autocheckpoint=0";
 
     private const string Put = "INSERT INTO prefs VALUES (?1, ?2) ON CONFLICT (key) DO UPDATE SET value = excluded.value";
     private const string Delete = "DELETE FROM prefs WHERE key = ?1";
+    private const string Checkpoint = "PRAGMA wal_checkpoint(TRUNCATE)";
+
+    // What a file that cannot be this game's save gives, as against what a failing disk or system gives.
+    private static readonly int[] Flaws =
+    [
+        raw.SQLITE_ERROR, raw.SQLITE_CORRUPT, raw.SQLITE_NOTADB, raw.SQLITE_CONSTRAINT, raw.SQLITE_MISMATCH, raw.SQLITE_SCHEMA,
+        raw.SQLITE_FORMAT, raw.SQLITE_RANGE,
+    ];
 
     private readonly SqliteConnection connection;
     private readonly Dictionary<string, sqlite3_stmt> statements = [];
+    private int commitsInLog;
+    private string writeHeader = "";
 
     private SqliteStore(string path) =>
         connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
 
-    /// <summary>Opens the file, making it first if there is none. Null when it is damaged.</summary>
-    public static SqliteStore? OpenIfSound(string path)
+    /// <summary>Opens the file, making it first if there is none. Null, with what is wrong, when it cannot serve as the save.</summary>
+    /// <exception cref="IOException">The disk or the system failed, whatever the file holds.</exception>
+    public static SqliteStore? OpenIfSound(string path, out string flaw)
     {
+        if (Directory.Exists(path))
+        {
+            flaw = "is a folder";
+            return null;
+        }
+
         if (!File.Exists(path))
         {
             Create(path);
@@ -33,6 +62,14 @@ internal sealed class SqliteStore : IPreferenceStore, IDisposable
         else if (new FileInfo(path).Length == 0)
         {
             // SQLite would take it for a new database and write into it.
+            flaw = "is empty";
+            return null;
+        }
+
+        Header onDisk = Header.Read(path);
+        if (onDisk.Mark != 0 && !Header.BeginsLog(path + "-wal", onDisk))
+        {
+            flaw = "has beside it the write-ahead log of another file";
             return null;
         }
 
@@ -40,16 +77,18 @@ internal sealed class SqliteStore : IPreferenceStore, IDisposable
         try
         {
             store.connection.Open();
-            store.Run(Settings);
-            if (store.Run("PRAGMA integrity_check") is "ok")
+            store.Run("PRAGMA locking_mode=EXCLUSIVE");
+            flaw = store.Examine();
+            if (flaw == "")
             {
                 store.Load();
+                store.Settle();
                 return store;
             }
         }
-        catch (SqliteException failure) when (failure.SqliteErrorCode is GenericError or Corrupt or NotADatabase)
+        catch (SqliteException failure) when (Flaws.Contains(failure.SqliteErrorCode))
         {
-            // Not a database, or one without our table: damaged like one that fails the check.
+            flaw = "cannot be used: " + failure.Message;
         }
         catch (SqliteException failure)
         {
@@ -84,6 +123,11 @@ internal sealed class SqliteStore : IPreferenceStore, IDisposable
                 Execute("BEGIN");
             }
 
+            if (commitsInLog == 0)
+            {
+                Execute(writeHeader);
+            }
+
             foreach ((string key, object? value) in changes)
             {
                 Execute(value is null ? Delete : Put, key, value);
@@ -94,6 +138,11 @@ internal sealed class SqliteStore : IPreferenceStore, IDisposable
         catch (SqliteException failure)
         {
             throw new IOException(failure.Message, failure);
+        }
+
+        if (++commitsInLog >= CommitsPerCheckpoint)
+        {
+            TryCheckpoint();
         }
     }
 
@@ -131,7 +180,8 @@ internal sealed class SqliteStore : IPreferenceStore, IDisposable
         {
             using var store = new SqliteStore(fresh);
             store.connection.Open();
-            store.Run("PRAGMA page_size=512; CREATE TABLE prefs(key TEXT PRIMARY KEY, value)");
+            store.Run($"PRAGMA page_size={PageSize}; PRAGMA application_id={GameMark}; PRAGMA user_version={NewNumber()};"
+                + " CREATE TABLE prefs(key TEXT PRIMARY KEY, value)");
         }
         catch (SqliteException failure)
         {
@@ -139,6 +189,77 @@ internal sealed class SqliteStore : IPreferenceStore, IDisposable
         }
 
         File.Move(fresh, path);
+    }
+
+    private static int NewNumber() => RandomNumberGenerator.GetInt32(1, int.MaxValue);
+
+    /// <summary>What keeps the open file from serving as the save; empty when nothing does.</summary>
+    private string Examine()
+    {
+        if (Run("PRAGMA integrity_check") is not "ok" and var damage)
+        {
+            return "fails the integrity check: " + damage;
+        }
+
+        if (Run("SELECT type FROM sqlite_schema WHERE name = 'prefs'") is not "table"
+            || Run("SELECT count(*) FROM pragma_table_info('prefs') WHERE (name = 'key' AND pk = 1) OR name = 'value'") is not 2L)
+        {
+            return "has no table of preferences";
+        }
+
+        if (Run("PRAGMA application_id") is not (0L or (long)GameMark))
+        {
+            return "is not a save of this game";
+        }
+
+        Run(Settings);
+
+        // Each kind of change that play makes, undone.
+        Execute("BEGIN");
+        try
+        {
+            Execute(Put, "", 0L);
+            Execute(Delete, "");
+        }
+        finally
+        {
+            // Some failures end the transaction themselves.
+            if (raw.sqlite3_get_autocommit(connection.Handle) == 0)
+            {
+                Execute("ROLLBACK");
+            }
+        }
+
+        return "";
+    }
+
+    /// <summary>
+    /// Gives a save from before the two numbers its own, and moves the log into the file, so that the next run of it begins
+    /// with the header.
+    /// </summary>
+    private void Settle()
+    {
+        if (Run("PRAGMA application_id") is 0L)
+        {
+            Run($"PRAGMA application_id={GameMark}; PRAGMA user_version={NewNumber()}");
+        }
+
+        writeHeader = $"PRAGMA user_version={Run("PRAGMA user_version")}";
+        Run(Checkpoint);
+        commitsInLog = 0;
+    }
+
+    private void TryCheckpoint()
+    {
+        try
+        {
+            Execute(Checkpoint);
+            commitsInLog = 0;
+        }
+        catch (SqliteException)
+        {
+            // The commits are in the log all the same; the next commit tries again.
+        }
     }
 
     // A late game commits on every frame, and a SqliteCommand would cost as much again as SQLite itself.
@@ -178,5 +299,51 @@ internal sealed class SqliteStore : IPreferenceStore, IDisposable
     {
         using SqliteCommand command = Command(sql);
         return command.ExecuteScalar();
+    }
+
+    /// <summary>The two numbers of a save's header.</summary>
+    private readonly record struct Header(int Mark, int Number)
+    {
+        private const int Size = 100;
+        private const int LogHeaderSize = 32;
+        private const int FrameHeaderSize = 24;
+
+        private static ReadOnlySpan<byte> Magic => "SQLite format 3\0"u8;
+
+        /// <summary>As the file itself holds them, before any log; zeros when it has none.</summary>
+        public static Header Read(string path)
+        {
+            Span<byte> bytes = stackalloc byte[Size];
+            return ReadStart(path, bytes) == Size && bytes.StartsWith(Magic) ? Of(bytes) : default;
+        }
+
+        /// <summary>Whether the log would give the file nothing, or begins with this header.</summary>
+        /// <remarks>SQLite applies a log's frames from the first while each carries the salt of the log's own header.</remarks>
+        public static bool BeginsLog(string log, Header header)
+        {
+            Span<byte> bytes = stackalloc byte[LogHeaderSize + FrameHeaderSize + Size];
+            if (!File.Exists(log) || ReadStart(log, bytes) < bytes.Length)
+            {
+                return true;
+            }
+
+            Span<byte> frame = bytes[LogHeaderSize..];
+            if (BinaryPrimitives.ReadUInt32BigEndian(bytes) is not (0x377f0682 or 0x377f0683) || !frame[8..16].SequenceEqual(bytes[16..24]))
+            {
+                return true;
+            }
+
+            return BinaryPrimitives.ReadInt32BigEndian(bytes[8..]) == PageSize && BinaryPrimitives.ReadInt32BigEndian(frame) == 1
+                && Of(frame[FrameHeaderSize..]) == header;
+        }
+
+        private static Header Of(ReadOnlySpan<byte> page) =>
+            new(BinaryPrimitives.ReadInt32BigEndian(page[68..]), BinaryPrimitives.ReadInt32BigEndian(page[60..]));
+
+        private static int ReadStart(string path, Span<byte> bytes)
+        {
+            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+            return file.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
+        }
     }
 }

@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Haokui.Tests;
 
 public sealed class StorageTests : IDisposable
@@ -45,27 +47,97 @@ public sealed class StorageTests : IDisposable
         Run(save => Assert.Equal(("late", "later", null), (save.GetString("kept"), save.GetString("replaced"), save.GetString("deleted"))));
     }
 
+    public static TheoryData<string> Damage => [.. SaveDamage.All.Keys];
+
     [Theory]
-    [InlineData(0, true)]
-    [InlineData(40, true)]
-    [InlineData(700, true)]
-    [InlineData(700, false)]
-    public void A_damaged_save_is_kept_aside_and_the_last_sound_copy_takes_its_place(int bytesLeft, bool hasCopy)
+    [MemberData(nameof(Damage))]
+    public void A_save_that_cannot_serve_is_moved_aside_whole_and_the_newest_copy_takes_its_place(string damage)
     {
         Run(save => save.SetInt("coins", 1));
         Run(save => save.SetInt("coins", 2));
-        byte[] damaged = File.ReadAllBytes(folder["save.db"])[..bytesLeft];
-        File.WriteAllBytes(folder["save.db"], damaged);
-        if (!hasCopy)
+        SaveDamage.All[damage](folder.Path);
+        string[] damaged = [.. SaveDamage.Contents(folder.Path, "save.db*").Values];
+
+        SaveCondition condition = Run(save => Assert.Equal(1, save.GetInt("coins", 0)));
+
+        Assert.Equal(SaveCondition.RestoredFromCopy, condition);
+        Assert.Equal(damaged, SaveDamage.Contents(folder.Path, "save.damaged-*").Values);
+        Run(save => save.SetInt("coins", 3));
+        Assert.Equal(SaveCondition.Sound, Run(save => Assert.Equal(3, save.GetInt("coins", 0))));
+        Assert.Empty(Entries(folder.Path, "*.new"));
+    }
+
+    [Fact]
+    public void Without_a_sound_copy_a_save_that_cannot_serve_is_moved_aside_and_the_game_starts_over()
+    {
+        Run(save => save.SetInt("coins", 1));
+        Run(save => save.SetInt("coins", 2));
+        Directory.GetFiles(folder["copies"]).ToList().ForEach(copy => File.WriteAllText(copy, "not a save either"));
+        SaveDamage.All["a text in its place"](folder.Path);
+
+        Assert.Equal(SaveCondition.StartedOver, Run(save => Assert.Equal(0, save.GetInt("coins", 0))));
+        Assert.Single(Entries(folder.Path, "save.damaged-*"));
+        Assert.All(Directory.GetFiles(folder["copies"]), copy => Assert.Equal("not a save either", File.ReadAllText(copy)));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(1200)]
+    public void A_log_that_a_kill_leaves_is_the_saves_own_and_is_kept(int commits)
+    {
+        using TemporaryFolder killed = new();
+        using (var opened = new SaveFolder(folder.Path, clock, log))
         {
-            File.WriteAllText(folder["save.backup.db"], "not a save either");
+            for (int commit = 1; commit <= commits; commit++)
+            {
+                opened.Store.Write(new Dictionary<string, object?> { ["coins"] = (long)commit });
+            }
+
+            Array.ForEach(Directory.GetFiles(folder.Path, "save.db*"), path => File.Copy(path, killed[Path.GetFileName(path)]));
         }
 
-        SaveCondition condition = Run(save => Assert.Equal(hasCopy ? 1 : 0, save.GetInt("coins", 0)));
+        using var restarted = new SaveFolder(killed.Path, clock, log);
+        Assert.Equal((SaveCondition.Sound, (long)commits), (restarted.Condition, restarted.Store.Load()["coins"]));
+    }
 
-        Assert.Equal(hasCopy ? SaveCondition.RestoredFromCopy : SaveCondition.StartedOver, condition);
-        Assert.Contains(Directory.GetFiles(folder.Path, "save.damaged-*.db"), path => File.ReadAllBytes(path).SequenceEqual(damaged));
-        Assert.Equal(SaveCondition.Sound, Run(_ => { }));
+    [Fact]
+    public void A_save_and_a_copy_from_before_the_game_marked_its_saves_keep_their_progress_and_are_marked()
+    {
+        SaveDamage.Run(
+            folder["save.db"],
+            "PRAGMA page_size=512; PRAGMA journal_mode=WAL; CREATE TABLE prefs(key TEXT PRIMARY KEY, value);"
+                + " INSERT INTO prefs VALUES ('coins', 5)");
+        File.Copy(folder["save.db"], folder["save.backup.db"]);
+        SaveDamage.Run(folder["save.backup.db"], "UPDATE prefs SET value = 4");
+        Array.ForEach(["save.db.new", "save.backup.db.new"], name => File.WriteAllText(folder[name], "half"));
+
+        Assert.Equal(SaveCondition.Sound, Run(save => Assert.Equal(5, save.GetInt("coins", 0))));
+        Assert.Equal(["copies", "save.db", "save.lock"], Entries(folder.Path, "*").Select(Path.GetFileName));
+
+        string[] copies = [.. Directory.GetFiles(folder["copies"]).Order()];
+        Assert.Equal([4L, 5L], copies.Select(copy => Scalar(copy, "SELECT value FROM prefs")));
+        string[] marks = ["PRAGMA application_id", "PRAGMA user_version"];
+        Assert.DoesNotContain(0L, marks.Select(mark => Scalar(folder["save.db"], mark)));
+        Assert.Equal(marks.Select(mark => Scalar(folder["save.db"], mark)), marks.Select(mark => Scalar(copies[^1], mark)));
+    }
+
+    [Fact]
+    public void The_copies_are_those_of_the_last_three_starts_and_of_the_first_start_of_each_of_the_last_seven_days()
+    {
+        const int StartsPerDay = 3;
+        int start = 0;
+        for (int day = 0; day < 12; day++)
+        {
+            for (int time = 0; time < StartsPerDay; time++)
+            {
+                clock.Now = new DateTimeOffset(2026, 3, 1, 8 + (5 * time), 0, 0, TimeSpan.Zero).AddDays(day);
+                Run(save => save.SetInt("start", ++start));
+            }
+        }
+
+        // A copy is made as the game starts, and so holds what the start before it saved.
+        long[] expected = [.. Enumerable.Range(5, 7).Select(day => (long)day * StartsPerDay).Concat([start - 2, start - 1]).Order()];
+        Assert.Equal(expected, Directory.GetFiles(folder["copies"]).Select(copy => (long)Scalar(copy, "SELECT value FROM prefs")!).Order());
     }
 
     [Fact]
@@ -109,6 +181,17 @@ public sealed class StorageTests : IDisposable
 
         Assert.InRange(Directory.GetFiles(folder.Path).Sum(path => new FileInfo(path).Length), 1900, 4000);
         Assert.All(File.ReadLines(folder["log"]), line => Assert.Matches(@"^\S+ \S+ Info: line \d+$", line));
+    }
+
+    private static string[] Entries(string path, string pattern) => [.. Directory.GetFileSystemEntries(path, pattern).Order()];
+
+    private static object? Scalar(string path, string sql)
+    {
+        using var connection = new SqliteConnection($"Data Source={path};Pooling=False;Mode=ReadOnly");
+        connection.Open();
+        using SqliteCommand query = connection.CreateCommand();
+        query.CommandText = sql;
+        return query.ExecuteScalar();
     }
 
     private SaveCondition Run(Action<Preferences> play)

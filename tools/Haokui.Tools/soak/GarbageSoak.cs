@@ -3,7 +3,7 @@ using System.Collections.Concurrent;
 namespace Haokui.Tools;
 
 /// <summary>Starts a late game with garbage under one key, and visits the pages of both its scenes.</summary>
-internal sealed class GarbageSoak(Findings findings, int seed)
+internal sealed partial class GarbageSoak(Findings findings, int seed)
 {
     private const int TapsPerPage = 2;
     private const int PagesPerPicture = 10;
@@ -60,6 +60,19 @@ internal sealed class GarbageSoak(Findings findings, int seed)
         return (player.Store.Load(), player.Clock.Now);
     }
 
+    /// <summary>Starts the game, and tours both scenes a day apart.</summary>
+    private static void Visit(Player player, Monkey monkey)
+    {
+        player.Launch();
+        player.PlayUntil(() => !GameManager.Instance.IsLoading, frameTime: 0.1f);
+        player.FollowGuide();
+        Tour(player, monkey);
+        player.Sleep(TimeSpan.FromDays(1));
+        monkey.Leave();
+        player.SwitchScene(toBranch: !GameData.IsSub);
+        Tour(player, monkey);
+    }
+
     private static void Tour(Player player, Monkey monkey)
     {
         monkey.Leave();
@@ -101,17 +114,9 @@ internal sealed class GarbageSoak(Findings findings, int seed)
             save.ToList().ForEach(entry => stored[entry.Key] = entry.Value);
             stored[garbage.Key] = garbage.Value;
             player.Clock.Now = savedAt.AddMinutes(6);
-            var monkey = new Monkey(player, seed + garbage.ToString().Sum(c => c));
             try
             {
-                player.Launch();
-                player.PlayUntil(() => !GameManager.Instance.IsLoading, frameTime: 0.1f);
-                player.FollowGuide();
-                Tour(player, monkey);
-                player.Sleep(TimeSpan.FromDays(1));
-                monkey.Leave();
-                player.SwitchScene(toBranch: !GameData.IsSub);
-                Tour(player, monkey);
+                Visit(player, new Monkey(player, seed + garbage.ToString().Sum(c => c)));
             }
             finally
             {

@@ -16,11 +16,15 @@ internal static class SoakCommand
         {
             "taps" => new TapSoak(findings, seed).Run(inputs: SizeOr(200_000), jobs),
             "kills" => new KillSoak(findings, seed).Run(kills: SizeOr(100)),
-            "garbage" => new GarbageSoak(findings, seed).Run(GarbageSoak.Cases(GarbageSoak.CollectKeys(SizeOr(30_000)), only), jobs),
+            "garbage" => Garbage(new GarbageSoak(findings, seed), only, SizeOr(30_000), jobs),
             "day" => new DaySoak(findings, seed).Run(TimeSpan.FromHours(SizeOr(24))),
             string unknown => throw new ToolException($"There is no soak run named {unknown}."),
         });
         Console.WriteLine($"{findings.Faults.Count} different faults.");
         return findings.Faults.Count == 0 ? 0 : 1;
     }
+
+    /// <summary>Garbage under the keys that start with <paramref name="only"/>, and then in the file itself.</summary>
+    private static string Garbage(GarbageSoak soak, string only, int inputs, int jobs) =>
+        soak.Run(GarbageSoak.Cases(GarbageSoak.CollectKeys(inputs), only), jobs) + "\n" + soak.RunOnDisk(jobs);
 }

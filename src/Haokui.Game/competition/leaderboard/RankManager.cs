@@ -170,11 +170,12 @@ public sealed class RankManager : Singleton<RankManager>
     /// <summary>The name of the richest rival that is for sale; empty when there is none.</summary>
     public string GetMyRankBackNPC() => list.Find(IsForSale)?.Name ?? "";
 
-    /// <summary>A name from the upper half of the board and one from the lower. Either may be the player's.</summary>
+    /// <summary>Two rivals, never the player: one of the twelve richest and one of the thirteen others.</summary>
     public (string Upper, string Lower) GetRankDataForRedbag()
     {
-        int rivals = list.Count - 1;
-        return (list[Chance.Range(0, rivals / 2)].Name, list[Chance.Range(rivals / 2, rivals)].Name);
+        List<RankData> rivals = list.FindAll(entry => !entry.IsPlayer);
+        int upper = rivals.Count / 2;
+        return (rivals[Chance.Range(0, upper)].Name, rivals[Chance.Range(upper, rivals.Count)].Name);
     }
 
     /// <summary>Whether any rival is for sale.</summary>

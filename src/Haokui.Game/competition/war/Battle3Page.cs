@@ -111,7 +111,8 @@ public sealed partial class Battle3Page : BasePage
     {
         Text_income.Text = curSelectName + GameGlobal.GetSpaceForLanguage() + "盈利率".Translated() + BattleText.Percent(War.Income);
         Image_upOrDown.Show(War.IsWinning ? "img_battle_up" : "img_battle_down");
-        float ratio = (War.Income / FullYield * 0.5f) + 0.5f;
+        // Beyond ±200 % the bar is full or empty, and the marker waits at its end.
+        float ratio = Math.Clamp((War.Income / FullYield * 0.5f) + 0.5f, 0, 1);
         Image_vs_pregress.Fill = ratio;
         Image_fire.X = ratio * pregress_width;
     }

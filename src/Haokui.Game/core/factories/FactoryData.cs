@@ -138,11 +138,11 @@ public sealed class FactoryData
         }
     }
 
-    /// <summary>The output of one cycle before any doubling. Parcels and the city count on Earth only.</summary>
+    /// <summary>The output of one cycle before any doubling. Each scene's parcels count in it; the city counts on Earth only.</summary>
     private BigNumber BaseOut => !IsUnlock
         ? BigNumber.Zero
         : scene.RebornIncome * scene.SaleIncome * Level * info.baseOut * AchIncome * InvestIncome * ChallengeIncome * GameData.ShopIncome
-            * (scene.IsSub ? 1 : LotteryIncome) * (scene.IsSub ? 1 : CityManager.Instance.CityIncome);
+            * LotteryIncome * (scene.IsSub ? 1 : CityManager.Instance.CityIncome);
 
     public static string KeyOf(int id, string field, int sceneID) => $"factoryData_{id}_{field}{sceneID}";
 

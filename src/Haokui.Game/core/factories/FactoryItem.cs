@@ -291,7 +291,8 @@ public sealed partial class FactoryItem(int id) : View
 
     private static void ReportOilLevels(int before, int after)
     {
-        if (before < FactoryMatchManager.EntryLevel && after >= FactoryMatchManager.EntryLevel)
+        // The contest is about Earth's oil company: the branch's has no say in it.
+        if (before < FactoryMatchManager.EntryLevel && after >= FactoryMatchManager.EntryLevel && !GameData.IsSub)
         {
             AnnounceExpansion(UnlockTip.Match);
         }

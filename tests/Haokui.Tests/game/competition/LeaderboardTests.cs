@@ -221,6 +221,30 @@ public sealed class LeaderboardTests
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(5)]
+    [InlineData(13)]
+    [InlineData(26)]
+    public void The_envelopes_of_an_opening_come_from_one_of_the_twelve_richest_rivals_and_one_of_the_others(int place)
+    {
+        using Player player = Idle();
+        if (place < RankManager.PlayerIndex)
+        {
+            BigNumber below = Board.GetRankData(place)!.Cash;
+            Board.GetPlayerSelfRankData().Cash = place == 1 ? below * 2 : (below + Board.GetRankData(place - 1)!.Cash) * 0.5;
+            NotificationManager.Instance.Broadcast(NotifyConfig.RANK_UPDATA);
+        }
+
+        Assert.Equal(place, Board.GetMaRank());
+        string[] rivals = [.. Enumerable.Range(1, RankManager.PlayerIndex).Select(place => Board.GetRankData(place)!)
+            .Where(entry => !entry.IsPlayer).Select(entry => entry.Name)];
+        (string Upper, string Lower)[] draws = [.. Enumerable.Range(0, 400).Select(_ => Board.GetRankDataForRedbag())];
+
+        Assert.Equal(rivals[..12].Order(), draws.Select(draw => draw.Upper).Distinct().Order());
+        Assert.Equal(rivals[12..].Order(), draws.Select(draw => draw.Lower).Distinct().Order());
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void Every_rival_fits_its_panel_in_every_language(bool isSub)

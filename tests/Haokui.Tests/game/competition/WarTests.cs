@@ -116,6 +116,23 @@ public sealed class WarTests
         Assert.Equal(0.59375f, page.Image_vs_pregress.Fill);
     }
 
+    [Theory]
+    [InlineData(-250, 0)]
+    [InlineData(-150, 0.125)]
+    [InlineData(37.5, 0.59375)]
+    [InlineData(200, 1)]
+    [InlineData(320, 1)]
+    public void The_marker_follows_the_yield_along_the_bar_and_stops_at_its_ends(float yield, float share)
+    {
+        using var player = Player.On(NoIncome);
+        Battle3Page page = player.StartWar();
+        War.Income = yield;
+
+        NotificationManager.Instance.Broadcast(NotifyConfig.CUR_BATTLE_NEW_PROGRESS);
+
+        Assert.Equal((share, share * Battle3Page.pregress_width), (page.Image_vs_pregress.Fill, page.Image_fire.X));
+    }
+
     [Fact]
     public void A_video_that_ends_after_the_claim_leaves_the_next_war_untouched()
     {

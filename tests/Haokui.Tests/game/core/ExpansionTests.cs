@@ -30,6 +30,25 @@ public sealed class ExpansionTests
         Assert.Equal((hasCity, hasCity, !hasCity), (player.IsOpen<CityPage>(), player.Main.item_city.IsShown, menu.IsOpen));
     }
 
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void OnlyEarthsOilCompanyAtLevel500PointsAtTheContest(bool isSub, bool points)
+    {
+        using Player player = Player.On(save =>
+        {
+            Saves.Late(save);
+            save.Preferences.SetInt(LocalStore.LOCAL_ISSUB, isSub ? 1 : 0);
+            Saves.SetScene(save, isSub ? 1 : 0, Saves.Fortune, [.. Enumerable.Repeat(499, FactoryManager.OilCompany)]);
+            save.Preferences.Delete(GuideManager.KeyOf(UnlockTip.Match));
+        });
+
+        player.Press(player.Row(FactoryManager.OilCompany).btn_levelup);
+
+        Assert.Equal(500, player.Row(FactoryManager.OilCompany).factoryData.Level);
+        Assert.Equal((points, points), (GuideManager.Instance.IsGuideMatch, player.IsOpen<TriggerGuidePage>()));
+    }
+
     [Fact]
     public void TheBranchUnlocksWhileTheMenuIsOpen()
     {

@@ -47,10 +47,17 @@ public sealed class ParcelTests
         Assert.Equal(5, Owned);
     }
 
-    [Fact]
-    public void Each_copy_adds_to_its_factorys_output_at_once()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Each_copy_adds_to_its_factorys_output_at_once_in_its_own_scene(bool isSub)
     {
-        using var player = Player.On(player => Saves.SetScene(player, 0, BigNumber.Zero, 10));
+        using var player = Player.On(player =>
+        {
+            player.Preferences.SetInt(LocalStore.LOCAL_ISSUB, isSub ? 1 : 0);
+            Saves.SetScene(player, isSub ? 1 : 0, BigNumber.Zero, 10);
+        });
+        Assert.Equal(isSub, GameManager.CurSceneData.IsSub);
         FactoryData farm = player.Row(1).factoryData;
         double before = farm.CurOut.ToDouble();
 
