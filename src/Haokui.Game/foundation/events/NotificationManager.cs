@@ -67,6 +67,48 @@ public sealed class NotificationManager : SingletonComponent<NotificationManager
     public void LaterBroadcast<T, TU, TV, TW>(string name, T first, TU second, TV third, TW fourth) =>
         Later(name, () => Broadcast(name, first, second, third, fourth));
 
+    // The same for the events of NotifyConfig, whose keys hold the types of their arguments.
+
+    public void AddListener(BusEvent key, NotificationCallback callback) => AddListener(key.Name, callback);
+
+    public void AddListener<T>(BusEvent<T> key, NotificationCallback<T> callback) => AddListener(key.Name, callback);
+
+    public void AddListener<T, TU>(BusEvent<T, TU> key, NotificationCallback<T, TU> callback) => AddListener(key.Name, callback);
+
+    public void AddListener<T, TU, TV>(BusEvent<T, TU, TV> key, NotificationCallback<T, TU, TV> callback) => AddListener(key.Name, callback);
+
+    public void AddListener<T, TU, TV, TW>(BusEvent<T, TU, TV, TW> key, NotificationCallback<T, TU, TV, TW> callback) => AddListener(key.Name, callback);
+
+    public void RemoveListener(BusEvent key, NotificationCallback callback) => RemoveListener(key.Name, callback);
+
+    public void RemoveListener<T>(BusEvent<T> key, NotificationCallback<T> callback) => RemoveListener(key.Name, callback);
+
+    public void RemoveListener<T, TU>(BusEvent<T, TU> key, NotificationCallback<T, TU> callback) => RemoveListener(key.Name, callback);
+
+    public void RemoveListener<T, TU, TV>(BusEvent<T, TU, TV> key, NotificationCallback<T, TU, TV> callback) => RemoveListener(key.Name, callback);
+
+    public void RemoveListener<T, TU, TV, TW>(BusEvent<T, TU, TV, TW> key, NotificationCallback<T, TU, TV, TW> callback) => RemoveListener(key.Name, callback);
+
+    public void Broadcast(BusEvent key) => Broadcast(key.Name);
+
+    public void Broadcast<T>(BusEvent<T> key, T first) => Broadcast(key.Name, first);
+
+    public void Broadcast<T, TU>(BusEvent<T, TU> key, T first, TU second) => Broadcast(key.Name, first, second);
+
+    public void Broadcast<T, TU, TV>(BusEvent<T, TU, TV> key, T first, TU second, TV third) => Broadcast(key.Name, first, second, third);
+
+    public void Broadcast<T, TU, TV, TW>(BusEvent<T, TU, TV, TW> key, T first, TU second, TV third, TW fourth) => Broadcast(key.Name, first, second, third, fourth);
+
+    public void LaterBroadcast(BusEvent key) => LaterBroadcast(key.Name);
+
+    public void LaterBroadcast<T>(BusEvent<T> key, T first) => LaterBroadcast(key.Name, first);
+
+    public void LaterBroadcast<T, TU>(BusEvent<T, TU> key, T first, TU second) => LaterBroadcast(key.Name, first, second);
+
+    public void LaterBroadcast<T, TU, TV>(BusEvent<T, TU, TV> key, T first, TU second, TV third) => LaterBroadcast(key.Name, first, second, third);
+
+    public void LaterBroadcast<T, TU, TV, TW>(BusEvent<T, TU, TV, TW> key, T first, TU second, TV third, TW fourth) => LaterBroadcast(key.Name, first, second, third, fourth);
+
     public void Cleanup() => eventTable.Clear();
 
     internal void OnListenerAdding(string name, Delegate callback) =>

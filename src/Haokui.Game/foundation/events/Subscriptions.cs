@@ -14,6 +14,12 @@ public sealed class Subscriptions
 
     public void To<T, TU>(string name, NotificationCallback<T, TU> callback) => Hold(name, callback);
 
+    public void To(BusEvent key, NotificationCallback callback) => Hold(key.Name, callback);
+
+    public void To<T>(BusEvent<T> key, NotificationCallback<T> callback) => Hold(key.Name, callback);
+
+    public void To<T, TU>(BusEvent<T, TU> key, NotificationCallback<T, TU> callback) => Hold(key.Name, callback);
+
     public void Clear()
     {
         held.ForEach(one => bus!.OnRemoveListener(one.Name, one.Callback));

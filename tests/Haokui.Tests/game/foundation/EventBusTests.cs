@@ -68,4 +68,18 @@ public sealed class EventBusTests : IDisposable
         Assert.Equal(0, Allocations.Of(() => Bus.Broadcast("coins", BigNumber.One, BigNumber.One)));
         Assert.Equal(4, sum.ToDouble());
     }
+
+    [Fact]
+    public void An_event_of_the_catalogue_is_its_name_on_the_bus_and_no_two_share_one()
+    {
+        object[] keys = [.. typeof(NotifyConfig).GetFields().Select(field => field.GetValue(null)!)];
+        string[] names = [.. keys.Select(key => (string)key.GetType().GetProperty(nameof(BusEvent.Name))!.GetValue(key)!)];
+        Assert.Distinct(names);
+        Assert.Contains("coinChange_0", names);
+
+        BigNumber heardCoins = BigNumber.Zero;
+        Bus.AddListener<BigNumber, BigNumber>("coinChange_0", (change, _) => heardCoins += change);
+        Assert.Equal(0, Allocations.Of(() => Bus.Broadcast(NotifyConfig.COIN_CHANGE_0, BigNumber.One, BigNumber.Zero)));
+        Assert.Equal(2, heardCoins.ToDouble());
+    }
 }
