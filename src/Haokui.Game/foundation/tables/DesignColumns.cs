@@ -17,19 +17,22 @@ public static class DesignColumns
     public static string? Misfit(Type record, IEnumerable<IEnumerable<string>> rows)
     {
         string[] wanted = [.. Of(record)];
+        HashSet<string> known = [.. wanted];
         int number = 0;
         foreach (IEnumerable<string> row in rows)
         {
             number++;
-            string[] stated = [.. row];
-            string[] faults =
-            [
-                .. stated.Except(wanted, StringComparer.Ordinal).Select(column => $"unknown column \"{column}\""),
-                .. wanted.Except(stated, StringComparer.Ordinal).Select(column => $"missing column \"{column}\""),
-            ];
-            if (faults.Length > 0)
+            int count = 0;
+            bool hasStray = false;
+            foreach (string column in row)
             {
-                return $"row {number}: {string.Join(", ", faults)} ({record.Name} reads {string.Join(", ", wanted)})";
+                count++;
+                hasStray |= !known.Contains(column);
+            }
+
+            if (hasStray || count != wanted.Length)
+            {
+                return $"row {number}: {Faults(wanted, [.. row])} ({record.Name} reads {string.Join(", ", wanted)})";
             }
         }
 
@@ -43,5 +46,15 @@ public static class DesignColumns
         {
             throw new JsonException(misfit);
         }
+    }
+
+    private static string Faults(string[] wanted, string[] stated)
+    {
+        string[] faults =
+        [
+            .. stated.Except(wanted, StringComparer.Ordinal).Select(column => $"unknown column \"{column}\""),
+            .. wanted.Except(stated, StringComparer.Ordinal).Select(column => $"missing column \"{column}\""),
+        ];
+        return faults.Length > 0 ? string.Join(", ", faults) : "a column stated twice";
     }
 }
