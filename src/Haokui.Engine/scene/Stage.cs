@@ -20,7 +20,7 @@ public sealed class Stage : IDisposable
     private DateTimeOffset? lastFrameAt;
     private bool isEnded;
 
-    /// <exception cref="InvalidOperationException">Another stage runs on this thread: two would share one <see cref="Current"/>.</exception>
+    /// <exception cref="InvalidOperationException">Another runs on this thread; the two would share <see cref="Current"/>.</exception>
     public Stage(IHost host, Vector2 layoutSize)
     {
         if (onThisThread is { isEnded: false })

@@ -13,8 +13,8 @@ public sealed class TablesTests
         rows[2].Remove("reward");
 
         ToolException failure = Assert.Throws<ToolException>(() => TableCompiler.CheckColumns(source, typeof(FactoryInfo), rows));
-        Assert.StartsWith(
-            "design/tables/factory.json, row 3: unknown column \"rewrd\", missing column \"reward\" (FactoryInfo reads ID,", failure.Message);
+        const string Expected = "design/tables/factory.json, row 3: unknown column \"rewrd\", missing column \"reward\"";
+        Assert.StartsWith(Expected + " (FactoryInfo reads ID,", failure.Message);
         Assert.DoesNotContain('\n', failure.Message);
         Assert.Throws<ToolException>(() => TableCompiler.CheckColumns(source, null, rows));
     }

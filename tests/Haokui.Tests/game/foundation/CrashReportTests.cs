@@ -155,9 +155,11 @@ public sealed class CrashReportTests : IDisposable
         player.Log.Write(new LogEntry(LogType.Error, "broken", ""));
         AwaitMail();
 
-        Assert.Equal("http://127.0.0.1:" + web.Port + "/logs/sendlog/broken|trace:", Assert.Single(player.Services.Requests).OriginalString);
+        Uri request = Assert.Single(player.Services.Requests);
+        Assert.Equal($"http://127.0.0.1:{web.Port}/logs/sendlog/broken|trace:", request.OriginalString);
         Mail sent = Assert.Single(player.Services.Mails);
-        Assert.Equal(("127.0.0.1", mail.Port, Address, Address, Password), (sent.Server, sent.Port, sent.From, sent.To, sent.Login.Password));
+        Assert.Equal(
+            ("127.0.0.1", mail.Port, Address, Address, Password), (sent.Server, sent.Port, sent.From, sent.To, sent.Login.Password));
         Assert.EndsWith("logString(Error):<broken>stackTrace:<>", sent.Body);
         Assert.DoesNotContain(Password, sent.ToString());
         Assert.Equal(["SendEmail success:"], MailLog);
