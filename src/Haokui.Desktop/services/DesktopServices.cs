@@ -1,10 +1,18 @@
 using System.Globalization;
+using System.Net.Mail;
+using System.Text;
 
 namespace Haokui.Desktop;
 
-/// <summary>What stands in on the desktop for a phone's videos, payments and analytics.</summary>
+/// <summary>What stands in on the desktop for a phone's videos, payments and analytics, and the real web and mail.</summary>
 internal sealed class DesktopServices : IOutsideServices
 {
+    private static readonly TimeSpan WebPatience = TimeSpan.FromSeconds(10);
+    private static readonly TimeSpan MailPatience = TimeSpan.FromSeconds(30);
+
+    // One for the process, as a client is meant to be: each would keep its own connections.
+    private static readonly HttpClient Web = new(new SocketsHttpHandler { MaxConnectionsPerServer = 4 }) { Timeout = WebPatience };
+
     public void PlayVideo(string placement) => new Intermission().Show();
 
     public void Pay(string productId, string productName, string price) =>
@@ -17,4 +25,25 @@ internal sealed class DesktopServices : IOutsideServices
     public void Track(string eventName) => Log.Info("analytics: " + eventName);
 
     public void StopAnalytics() => Log.Info("analytics: stopped");
+
+    public Task<string?> Get(Uri address) => Task.Run(async () =>
+    {
+        try
+        {
+            return await Web.GetStringAsync(address);
+        }
+        catch (Exception)
+        {
+            // The caller hears of a failure as no answer; logging it would report it, maybe to the server that has just failed.
+            return null;
+        }
+    });
+
+    public Task SendMail(Mail mail) => Task.Run(async () =>
+    {
+        using var message = new MailMessage(mail.From, mail.To, mail.Subject, mail.Body) { BodyEncoding = Encoding.UTF8 };
+        using var client = new SmtpClient(mail.Server, mail.Port) { EnableSsl = true, Credentials = mail.Login };
+        using var timeout = new CancellationTokenSource(MailPatience);
+        await client.SendMailAsync(message, timeout.Token);
+    });
 }

@@ -1,3 +1,4 @@
+#pragma warning disable RS0030 // A clip is read from the resources' folder of sounds.
 using System.Runtime.InteropServices;
 
 namespace Haokui.Engine;

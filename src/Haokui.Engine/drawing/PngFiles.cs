@@ -1,3 +1,4 @@
+#pragma warning disable RS0030 // Pictures are written where a tool or a test asks for them.
 using SkiaSharp;
 
 namespace Haokui.Engine;

@@ -1,3 +1,4 @@
+#pragma warning disable RS0030 // The atlas is read from the resources' folder of sprites.
 namespace Haokui.Engine;
 
 /// <summary>The SVG files of a folder and its subfolders, by file name.</summary>

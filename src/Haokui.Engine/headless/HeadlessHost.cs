@@ -18,7 +18,9 @@ public class HeadlessHost : IHost, IDisposable
         this.layoutSize = layoutSize;
         this.buildScene = buildScene;
         Resources = new Resources(assetFolder);
+#pragma warning disable RS0030 // This host is where the seeded chance of a headless run is made.
         Random = new Random(seed);
+#pragma warning restore RS0030
         Device = new DeviceInfo(DeviceLanguage.English, "Headless", 1, "1.0.0", layoutSize, Reachability.LocalNetwork);
         Log.Written += entry => (entry.Type == LogType.Info ? Messages : Errors).Enqueue(entry);
     }

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Haokui.Engine;
 
 /// <summary>Outside services that record what they are asked and answer when told to.</summary>
@@ -13,6 +15,12 @@ public sealed class ScriptedServices : IOutsideServices
 
     public List<string> Tracked { get; } = [];
 
+    /// <summary>The addresses asked for, from any thread. Each is answered with nothing.</summary>
+    public ConcurrentQueue<Uri> Requests { get; } = [];
+
+    /// <summary>The mails sent, from any thread. Each is taken at once.</summary>
+    public ConcurrentQueue<Mail> Mails { get; } = [];
+
     private static IServiceListener Listener =>
         Stage.Current.Find<IServiceListener>() ?? throw new InvalidOperationException("Nothing in the scene listens to the services.");
 
@@ -27,6 +35,18 @@ public sealed class ScriptedServices : IOutsideServices
     public void Track(string eventName) => Tracked.Add(eventName);
 
     public void StopAnalytics() => IsAnalyticsRunning = false;
+
+    public Task<string?> Get(Uri address)
+    {
+        Requests.Enqueue(address);
+        return Task.FromResult<string?>(null);
+    }
+
+    public Task SendMail(Mail mail)
+    {
+        Mails.Enqueue(mail);
+        return Task.CompletedTask;
+    }
 
     public void EndVideo(bool watched)
     {

@@ -1,3 +1,4 @@
+#pragma warning disable RS0030 // The log is kept in a file of the save's folder.
 using System.Globalization;
 
 namespace Haokui.Engine;

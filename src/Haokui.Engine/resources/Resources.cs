@@ -1,3 +1,4 @@
+#pragma warning disable RS0030 // The resources are files beside the game.
 namespace Haokui.Engine;
 
 /// <summary>The read-only files of a game, by path below one folder.</summary>

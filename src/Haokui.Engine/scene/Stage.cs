@@ -18,9 +18,17 @@ public sealed class Stage : IDisposable
     private readonly Lock localsGate = new();
     private object?[] locals = [];
     private DateTimeOffset? lastFrameAt;
+    private bool isEnded;
 
+    /// <exception cref="InvalidOperationException">Another runs on this thread; the two would share <see cref="Current"/>.</exception>
     public Stage(IHost host, Vector2 layoutSize)
     {
+        if (onThisThread is { isEnded: false })
+        {
+            throw new InvalidOperationException(
+                "A stage is already running on this thread. End it first, or run the second game on a thread of its own.");
+        }
+
         Host = host;
         onThisThread = this;
         Inherited.Value = this;
@@ -122,8 +130,18 @@ public sealed class Stage : IDisposable
     public void Dispose()
     {
         Root.Destroy();
-        onThisThread = null;
-        Inherited.Value = null;
+        isEnded = true;
+
+        // Only this stage's own: a stage of another thread may be the one that this thread's work was lent.
+        if (onThisThread == this)
+        {
+            onThisThread = null;
+        }
+
+        if (Inherited.Value == this)
+        {
+            Inherited.Value = null;
+        }
     }
 
     private void Notify(Action<Component> notice)

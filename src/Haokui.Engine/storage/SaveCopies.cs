@@ -1,3 +1,4 @@
+#pragma warning disable RS0030 // The copies of the save are files.
 using System.Globalization;
 using System.Text.RegularExpressions;
 

@@ -1,3 +1,4 @@
+#pragma warning disable RS0030 // The save is a file, and its folder is claimed with another.
 using System.Globalization;
 
 namespace Haokui.Engine;

@@ -1,3 +1,4 @@
+#pragma warning disable RS0030 // The save is a file.
 using System.Buffers.Binary;
 using System.Security.Cryptography;
 using Microsoft.Data.Sqlite;

@@ -86,6 +86,32 @@ public sealed class SceneTests
     }
 
     [Fact]
+    public void A_second_stage_on_a_thread_is_refused_and_one_on_another_thread_leaves_this_one_current()
+    {
+        using var scene = new EmptyScene();
+        using (var second = new HeadlessHost(Repository.Assets, new Vector2(640, 1136), _ => { }))
+        {
+            Assert.Contains("already running on this thread", Assert.Throws<InvalidOperationException>(second.Launch).Message);
+        }
+
+        Stage? elsewhere = null;
+        var thread = new Thread(() =>
+        {
+            using var other = new EmptyScene();
+            elsewhere = Stage.Current;
+        });
+        thread.Start();
+        thread.Join();
+
+        Assert.NotNull(elsewhere);
+        Assert.NotSame(scene.Stage, elsewhere);
+        Assert.Same(scene.Stage, Stage.Current);
+        scene.Kill();
+        scene.Launch();
+        Assert.Same(scene.Stage, Stage.Current);
+    }
+
+    [Fact]
     public void Anchors_pivots_offsets_and_scale_place_a_rectangle()
     {
         using var scene = new EmptyScene();

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Text.Json;
 
 namespace Haokui.Tools;
@@ -18,7 +19,7 @@ internal static class ContestPlay
     {
         const int OilLevel = 560;
         Saves.Late(player);
-        (string[] first, string[] last) = player.Device.Language == DeviceLanguage.Chinese
+        (ImmutableArray<string> first, ImmutableArray<string> last) = player.Device.Language == DeviceLanguage.Chinese
             ? (GameText.CrabofirstName1, GameText.LastName1)
             : (GameText.CrabofirstName1_en, GameText.LastName1_en);
         var field = new MatchList();

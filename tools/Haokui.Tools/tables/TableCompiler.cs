@@ -19,10 +19,12 @@ internal static class TableCompiler
     {
         var files =
             new Dictionary<string, string> { [Path.Combine(Repository.Assets, LanguageTable.Folder, "language.json")] = CompileTexts() };
+        Dictionary<string, Type> records = Records();
         foreach (string source in Sources("tables"))
         {
             string name = Path.GetFileNameWithoutExtension(source);
             JsonObject[] rows = Rows(source);
+            CheckColumns(source, records.GetValueOrDefault(name.Replace("Sub", "", StringComparison.Ordinal)), rows);
             foreach (string tag in LanguageTags.All)
             {
                 string folder = DataTableManager.BaseDirectory + GameGlobal.GetLanguageSuffix(LanguageTags.Parse(tag));
@@ -32,6 +34,26 @@ internal static class TableCompiler
         }
 
         return files;
+    }
+
+    /// <summary>The record of each table that the game reads, by the table's name.</summary>
+    public static Dictionary<string, Type> Records() => typeof(DesignTable<,>).Assembly.GetTypes()
+        .Where(type => type.BaseType is { IsGenericType: true } table && table.GetGenericTypeDefinition() == typeof(DesignTable<,>))
+        .ToDictionary(type => (string)type.GetProperty(nameof(FactoryTable.Name))!.GetValue(Activator.CreateInstance(type))!,
+            type => type.BaseType!.GetGenericArguments()[1]);
+
+    internal static void CheckColumns(string source, Type? record, JsonObject[] rows)
+    {
+        string file = Path.GetRelativePath(Repository.Root, source);
+        if (record is null)
+        {
+            throw new ToolException($"{file}: the game has no table of that name.");
+        }
+
+        if (DesignColumns.Misfit(record, rows.Select(row => row.Select(cell => cell.Key))) is { } misfit)
+        {
+            throw new ToolException($"{file}, {misfit}");
+        }
     }
 
     private static string CompileTexts()

@@ -13,7 +13,7 @@ public sealed partial class FactoryMatchManager : SingletonComponent<FactoryMatc
 
     private const string CountedUntilKey = "hk_match_countedUntil";
 
-    private static readonly (int Hour, string Tip)[] Starts =
+    private static readonly ImmutableArray<(int Hour, string Tip)> Starts =
     [
         (9, "现在报名，大赛将在今天9：00开始"),
         (14, "现在报名，大赛将在今天14：00开始"),

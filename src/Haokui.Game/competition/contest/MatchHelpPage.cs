@@ -4,7 +4,8 @@ namespace Haokui.Game;
 [Page(DialogConfig.PAGE_MATCH_HELP)]
 public sealed class MatchHelpPage : BasePage
 {
-    private static readonly string[] Pictures = ["img_match_derrick", "img_match_hourglass", "img_match_cup", "img_match_prize"];
+    private static readonly ImmutableArray<string> Pictures =
+        ["img_match_derrick", "img_match_hourglass", "img_match_cup", "img_match_prize"];
 
     protected override void Build()
     {

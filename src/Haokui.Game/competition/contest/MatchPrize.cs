@@ -6,7 +6,7 @@ public sealed record MatchPrize(int First, int Last, int Banknotes)
     /// <summary>Everyone gets these as well.</summary>
     public const int GoldBricks = 10;
 
-    public static IReadOnlyList<MatchPrize> All { get; } = [new(1, 1, 300), new(2, 10, 200), new(11, 20, 100), new(21, 30, 50)];
+    public static ImmutableArray<MatchPrize> All { get; } = [new(1, 1, 300), new(2, 10, 200), new(11, 20, 100), new(21, 30, 50)];
 
     /// <summary>A player who is missing from the field gets the smallest prize.</summary>
     public static int BanknotesOf(MatchData? me) =>

@@ -3,7 +3,7 @@ namespace Haokui.Game;
 /// <summary>One place of the leaderboard. A rival's row opens into a panel, where the rival's business can be bought.</summary>
 public sealed partial class RankItem : View
 {
-    private static readonly string[] Medals = ["icon_rank_gold", "icon_rank_silver", "icon_rank_copper"];
+    private static readonly ImmutableArray<string> Medals = ["icon_rank_gold", "icon_rank_silver", "icon_rank_copper"];
 
     private BigNumber b_price;
     private bool isSelf;

@@ -10,8 +10,8 @@ public sealed class FactoryManager : Singleton<FactoryManager>
 
     private const int X100Level = 200;
 
-    private static readonly int[] MainSpeedBarThresholds = [3, 5, 5, 6, 7, 8, 10, 12, 13, 14];
-    private static readonly int[] SubSpeedBarThresholds = [3, 4, 5, 6, 7, 9, 11, 13, 15, 18];
+    private static readonly ImmutableArray<int> MainSpeedBarThresholds = [3, 5, 5, 6, 7, 8, 10, 12, 13, 14];
+    private static readonly ImmutableArray<int> SubSpeedBarThresholds = [3, 4, 5, 6, 7, 9, 11, 13, 15, 18];
 
     private readonly OrderedDictionary<int, FactoryData> FactoryDataDic = [];
 

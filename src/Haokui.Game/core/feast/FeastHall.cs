@@ -3,7 +3,7 @@ namespace Haokui.Game;
 /// <summary>The hall behind the feast page: dim with covered dishes, lit and laid, or full of guests.</summary>
 public sealed class FeastHall : View
 {
-    private static readonly float[] GuestPlaces = [-236, 236, -160, 162, -84, 90];
+    private static readonly ImmutableArray<float> GuestPlaces = [-236, 236, -160, 162, -84, 90];
 
     private Node fireworks = null!;
     private Node guests = null!;

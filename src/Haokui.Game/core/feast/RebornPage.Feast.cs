@@ -5,7 +5,7 @@ public sealed partial class RebornPage
 {
     private const int RollSteps = 10;
 
-    private static readonly string[] Remarks =
+    private static readonly ImmutableArray<string> Remarks =
         ["感谢你的邀请，很荣幸能参加盛宴。", "今天的盛宴办的很热闹，我玩的很开心。", "这种盛宴以后可以多举办，我一定出席。"];
 
     private Tween? se_Jiabing;

@@ -3,8 +3,8 @@ namespace Haokui.Game;
 // The unlock tips: each is sent once per saved game.
 public sealed partial class GuideManager : SingletonComponent<GuideManager>
 {
-    private static readonly Dictionary<UnlockTip, string> TipKeys =
-        Enum.GetValues<UnlockTip>().ToDictionary(tip => tip, tip => $"guide_IsGuide{tip}");
+    private static readonly FrozenDictionary<UnlockTip, string> TipKeys =
+        Enum.GetValues<UnlockTip>().ToFrozenDictionary(tip => tip, tip => $"guide_IsGuide{tip}");
 
     public bool IsGuideBattle { get => WasSent(UnlockTip.Battle); set => SetSent(UnlockTip.Battle, value); }
 

@@ -11,20 +11,21 @@ public sealed partial class GuideManager
 
     private const int WelcomeBanknotes = 100;
 
-    private static readonly Dictionary<EGuideStep, (string Text, EnFx Voice)> Dialogues = new()
-    {
-        [EGuideStep.OpenPigFarm] = ("先投资开一家<color=#ff0000ff>养猪厂</color>", EnFx.none),
-        [EGuideStep.UpgradePigFarm] = ("将养猪厂升到<color=#ff0000ff>5</color>级", EnFx.none),
-        [EGuideStep.OpenMeatPlant] = ("报告老板，养猪厂赚的钱足够开<color=#ff0000ff>肉联厂</color>了", EnFx.none),
-        [EGuideStep.ViewRanking] = ("做的好，肉联厂也开始挣钱了！您已经登上豪魁排行榜了。", EnFx.girl_en),
-        [EGuideStep.OpenPizzaShop] = ("请老板继续赚更多的钱，开家<color=#ff0000ff>披萨店</color>了", EnFx.girl_keke),
-        [EGuideStep.DoubleSpeed] = ("老板开店的速度很快，我有个办法能<color=#ff0000ff>更快</color>赚钱", EnFx.girl_en),
-        [EGuideStep.Investing] = ("打开超级机器，挣钱如流水！不过还不够，加大<color=#ff0000ff>投资</color>才能获得更多的收益！", EnFx.none),
-        [EGuideStep.DailyCollect] = ("升级养猪场赚取<color=#ff0000ff>更多的钱</color>吧！", EnFx.girl_keke),
-    };
+    private static readonly FrozenDictionary<EGuideStep, (string Text, EnFx Voice)> Dialogues =
+        new Dictionary<EGuideStep, (string Text, EnFx Voice)>
+        {
+            [EGuideStep.OpenPigFarm] = ("先投资开一家<color=#ff0000ff>养猪厂</color>", EnFx.none),
+            [EGuideStep.UpgradePigFarm] = ("将养猪厂升到<color=#ff0000ff>5</color>级", EnFx.none),
+            [EGuideStep.OpenMeatPlant] = ("报告老板，养猪厂赚的钱足够开<color=#ff0000ff>肉联厂</color>了", EnFx.none),
+            [EGuideStep.ViewRanking] = ("做的好，肉联厂也开始挣钱了！您已经登上豪魁排行榜了。", EnFx.girl_en),
+            [EGuideStep.OpenPizzaShop] = ("请老板继续赚更多的钱，开家<color=#ff0000ff>披萨店</color>了", EnFx.girl_keke),
+            [EGuideStep.DoubleSpeed] = ("老板开店的速度很快，我有个办法能<color=#ff0000ff>更快</color>赚钱", EnFx.girl_en),
+            [EGuideStep.Investing] = ("打开超级机器，挣钱如流水！不过还不够，加大<color=#ff0000ff>投资</color>才能获得更多的收益！", EnFx.none),
+            [EGuideStep.DailyCollect] = ("升级养猪场赚取<color=#ff0000ff>更多的钱</color>吧！", EnFx.girl_keke),
+        }.ToFrozenDictionary();
 
     /// <summary>The trace event of each sub-step, in their order.</summary>
-    private static readonly string[] TraceEvents =
+    private static readonly ImmutableArray<string> TraceEvents =
     [
         "start_newbieguide", "G2", "pigfarm_lv5", "G4", "G5", "G6", "G7", "G8", "G9", "G10", "G11", "G12", "G13", "G14",
         "finish_newbieguide",

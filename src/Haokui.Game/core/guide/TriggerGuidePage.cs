@@ -6,7 +6,7 @@ public sealed partial class TriggerGuidePage : BasePage
 {
     private const string AtTheTop = "请点击主页上方：";
 
-    private static readonly Dictionary<UnlockTip, Tip> Tips = new()
+    private static readonly FrozenDictionary<UnlockTip, Tip> Tips = new Dictionary<UnlockTip, Tip>
     {
         [UnlockTip.Battle] = new(
             IsByMentor: true,
@@ -48,7 +48,7 @@ public sealed partial class TriggerGuidePage : BasePage
             "<color=#ff0000ff>收购</color>产业，<color=#ff0000ff>全部收益x2</color>！",
             "豪魁排行:",
             "panel_main5"),
-    };
+    }.ToFrozenDictionary();
 
     public override void Open(object[] args)
     {

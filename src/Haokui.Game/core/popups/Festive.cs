@@ -3,7 +3,7 @@ namespace Haokui.Game;
 /// <summary>Parts that the feast and the income pop-ups share.</summary>
 public static class Festive
 {
-    private static readonly Color[] PaperColors =
+    private static readonly ImmutableArray<Color> PaperColors =
         [Palette.Gold, Palette.RedLight, Palette.Blue, Palette.Green, Color.Hex(0xFF8FB8), Color.White];
 
     /// <summary>Confetti that drifts down from the node's top edge for as long as it is shown.</summary>

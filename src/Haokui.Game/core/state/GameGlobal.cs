@@ -37,15 +37,16 @@ public static partial class GameGlobal
     /// <summary>The Lunar New Year of 2020, in local time.</summary>
     private static readonly DateTime newyear_begin = new(2020, 1, 22, 0, 0, 1), newyear_end = new(2020, 2, 8, 23, 59, 59);
 
-    private static readonly Dictionary<int, (string Yuan, string Dollars, string Dong, string Euros)> Prices = new()
-    {
-        [1001] = ("￥6", "US$0.99", "₫22000", "€1.09"),
-        [1002] = ("￥30", "US$4.99", "₫109000", "€5.49"),
-        [1003] = ("￥68", "US$9.99", "₫219000", "€10.99"),
-        [1004] = ("￥128", "US$19.99", "₫449000", "€21.99"),
-        [1005] = ("￥328", "US$49.99", "₫1099000", "€54.99"),
-        [1006] = ("￥648", "US$99.99", "₫2199000", "€109.99"),
-    };
+    private static readonly FrozenDictionary<int, (string Yuan, string Dollars, string Dong, string Euros)> Prices =
+        new Dictionary<int, (string Yuan, string Dollars, string Dong, string Euros)>
+        {
+            [1001] = ("￥6", "US$0.99", "₫22000", "€1.09"),
+            [1002] = ("￥30", "US$4.99", "₫109000", "€5.49"),
+            [1003] = ("￥68", "US$9.99", "₫219000", "€10.99"),
+            [1004] = ("￥128", "US$19.99", "₫449000", "€21.99"),
+            [1005] = ("￥328", "US$49.99", "₫1099000", "€54.99"),
+            [1006] = ("￥648", "US$99.99", "₫2199000", "€109.99"),
+        }.ToFrozenDictionary();
 
     /// <summary>The purchase size of every factory.</summary>
     public static EFactoryLevelUpMode CurFactoryLevelUpMode

@@ -28,7 +28,7 @@ public sealed class SceneData(int sceneID)
     public bool IsSub => sceneID == 1;
 
     /// <summary>The event that announces <see cref="Coin"/>, with its rise (zero for a fall) and its old value.</summary>
-    public string CoinEvent => IsSub ? NotifyConfig.COIN_CHANGE_1 : NotifyConfig.COIN_CHANGE_0;
+    public BusEvent<BigNumber, BigNumber> CoinEvent => IsSub ? NotifyConfig.COIN_CHANGE_1 : NotifyConfig.COIN_CHANGE_0;
 
     public BigNumber Coin
     {

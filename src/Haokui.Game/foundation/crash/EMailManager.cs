@@ -1,6 +1,4 @@
 using System.Net;
-using System.Net.Mail;
-using System.Text;
 
 namespace Haokui.Game;
 
@@ -11,8 +9,6 @@ public sealed class EMailManager : Singleton<EMailManager>
 
     /// <summary>Harmless, and logged by the ad network's library.</summary>
     private const string KnownNoise = "No such proxy method: AdNetwork.AppDownloadListener.onInstalled";
-
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     private readonly IHost host = Stage.Current.Host;
     private readonly TeaAgentManager system = TeaAgentManager.Instance;
@@ -56,17 +52,14 @@ public sealed class EMailManager : Singleton<EMailManager>
 
         string body = $"[Android({system.GetAndroidVes()})][版本号：{host.Device.ApplicationVersion}]"
             + $"[设备ID：<{GameData.UserID}>,玩家昵称：<{GameData.NameSelf}>]{report}";
-        Sending = Task.Run(() => Deliver(server, port, login, body));
+        Sending = Deliver(new Mail(server, port, login, login.UserName, login.UserName, Subject, body));
     }
 
-    private async Task Deliver(string server, int port, NetworkCredential login, string body)
+    private async Task Deliver(Mail mail)
     {
         try
         {
-            using var mail = new MailMessage(login.UserName, login.UserName, Subject, body) { BodyEncoding = Encoding.UTF8 };
-            using var smtpServer = new SmtpClient(server, port) { EnableSsl = true, Credentials = login };
-            using var timeout = new CancellationTokenSource(Patience);
-            await smtpServer.SendMailAsync(mail, timeout.Token);
+            await host.Services.SendMail(mail);
             host.Log.Info("SendEmail success:");
         }
         catch (Exception failure)

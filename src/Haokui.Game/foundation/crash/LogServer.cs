@@ -1,15 +1,10 @@
 namespace Haokui.Game;
 
-/// <summary>The client of the game's log server. Without an address in the settings it sends nothing.</summary>
+/// <summary>The client of the game's log server, through the host. Without an address in the settings it sends nothing.</summary>
 internal static class LogServer
 {
     // The server expects the bars between a path's fields as they are, and a canonical address would escape them.
     private static readonly UriCreationOptions AsWritten = new() { DangerousDisablePathAndQueryCanonicalization = true };
-
-    private static readonly HttpClient Client = new(new SocketsHttpHandler { MaxConnectionsPerServer = 4 })
-    {
-        Timeout = TimeSpan.FromSeconds(10),
-    };
 
     /// <summary>Asks for a path in the background. Each value in it is escaped, so that none can change the request.</summary>
     /// <returns>The answer's text, or null when there is none. The task never fails.</returns>
@@ -22,19 +17,8 @@ internal static class LogServer
 
         object[] values = [.. path.GetArguments().Select(value => Uri.EscapeDataString(FormattableString.Invariant($"{value}")))];
         string address = server.GetLeftPart(UriPartial.Path).TrimEnd('/') + string.Format(null, path.Format, values);
-        return Task.Run(() => Fetch(address));
-    }
-
-    private static async Task<string?> Fetch(string address)
-    {
-        try
-        {
-            return await Client.GetStringAsync(new Uri(address, AsWritten));
-        }
-        catch (Exception)
-        {
-            // Logging this would report it, to the server that has just failed.
-            return null;
-        }
+        return Uri.TryCreate(address, AsWritten, out Uri? request)
+            ? Stage.Current.Host.Services.Get(request)
+            : Task.FromResult<string?>(null);
     }
 }

@@ -1,8 +1,9 @@
 namespace Haokui.Game;
 
 /// <summary>
-/// The event bus. A broadcast calls the listeners of a name (see <see cref="NotifyConfig"/>) at once, in the order in which they
-/// subscribed. The first listener fixes the name's argument types; a broadcast with other types reaches nobody.
+/// The event bus. A broadcast calls the listeners of a name at once, in the order in which they subscribed. An event is named
+/// by a key of <see cref="NotifyConfig"/>, which holds its argument types too. The first listener of a name fixes its types;
+/// a listener of other types is refused, and a broadcast with other types reaches nobody.
 /// </summary>
 public sealed class NotificationManager : SingletonComponent<NotificationManager>
 {
@@ -21,51 +22,56 @@ public sealed class NotificationManager : SingletonComponent<NotificationManager
 
     public int ListenerCount => eventTable.Values.Sum(listeners => listeners.GetInvocationList().Length);
 
-    public void AddListener(string name, NotificationCallback callback) => OnListenerAdding(name, callback);
+    public void AddListener(BusEvent key, NotificationCallback callback) => OnListenerAdding(key.Name, callback);
 
-    public void AddListener<T>(string name, NotificationCallback<T> callback) => OnListenerAdding(name, callback);
+    public void AddListener<T>(BusEvent<T> key, NotificationCallback<T> callback) => OnListenerAdding(key.Name, callback);
 
-    public void AddListener<T, TU>(string name, NotificationCallback<T, TU> callback) => OnListenerAdding(name, callback);
+    public void AddListener<T, TU>(BusEvent<T, TU> key, NotificationCallback<T, TU> callback) => OnListenerAdding(key.Name, callback);
 
-    public void AddListener<T, TU, TV>(string name, NotificationCallback<T, TU, TV> callback) => OnListenerAdding(name, callback);
+    public void AddListener<T, TU, TV>(BusEvent<T, TU, TV> key, NotificationCallback<T, TU, TV> callback) =>
+        OnListenerAdding(key.Name, callback);
 
-    public void AddListener<T, TU, TV, TW>(string name, NotificationCallback<T, TU, TV, TW> callback) => OnListenerAdding(name, callback);
+    public void AddListener<T, TU, TV, TW>(BusEvent<T, TU, TV, TW> key, NotificationCallback<T, TU, TV, TW> callback) =>
+        OnListenerAdding(key.Name, callback);
 
-    public void RemoveListener(string name, NotificationCallback callback) => OnRemoveListener(name, callback);
+    public void RemoveListener(BusEvent key, NotificationCallback callback) => OnRemoveListener(key.Name, callback);
 
-    public void RemoveListener<T>(string name, NotificationCallback<T> callback) => OnRemoveListener(name, callback);
+    public void RemoveListener<T>(BusEvent<T> key, NotificationCallback<T> callback) => OnRemoveListener(key.Name, callback);
 
-    public void RemoveListener<T, TU>(string name, NotificationCallback<T, TU> callback) => OnRemoveListener(name, callback);
+    public void RemoveListener<T, TU>(BusEvent<T, TU> key, NotificationCallback<T, TU> callback) => OnRemoveListener(key.Name, callback);
 
-    public void RemoveListener<T, TU, TV>(string name, NotificationCallback<T, TU, TV> callback) => OnRemoveListener(name, callback);
+    public void RemoveListener<T, TU, TV>(BusEvent<T, TU, TV> key, NotificationCallback<T, TU, TV> callback) =>
+        OnRemoveListener(key.Name, callback);
 
-    public void RemoveListener<T, TU, TV, TW>(string name, NotificationCallback<T, TU, TV, TW> callback) =>
-        OnRemoveListener(name, callback);
+    public void RemoveListener<T, TU, TV, TW>(BusEvent<T, TU, TV, TW> key, NotificationCallback<T, TU, TV, TW> callback) =>
+        OnRemoveListener(key.Name, callback);
 
-    public void Broadcast(string name) => (Of(name) as NotificationCallback)?.Invoke();
+    /// <summary>Calls the listeners of the key's name now. Listeners of other argument types are not called.</summary>
+    public void Broadcast(BusEvent key) => (Of(key.Name) as NotificationCallback)?.Invoke();
 
-    public void Broadcast<T>(string name, T first) => (Of(name) as NotificationCallback<T>)?.Invoke(first);
+    public void Broadcast<T>(BusEvent<T> key, T first) => (Of(key.Name) as NotificationCallback<T>)?.Invoke(first);
 
-    public void Broadcast<T, TU>(string name, T first, TU second) => (Of(name) as NotificationCallback<T, TU>)?.Invoke(first, second);
+    public void Broadcast<T, TU>(BusEvent<T, TU> key, T first, TU second) =>
+        (Of(key.Name) as NotificationCallback<T, TU>)?.Invoke(first, second);
 
-    public void Broadcast<T, TU, TV>(string name, T first, TU second, TV third) =>
-        (Of(name) as NotificationCallback<T, TU, TV>)?.Invoke(first, second, third);
+    public void Broadcast<T, TU, TV>(BusEvent<T, TU, TV> key, T first, TU second, TV third) =>
+        (Of(key.Name) as NotificationCallback<T, TU, TV>)?.Invoke(first, second, third);
 
-    public void Broadcast<T, TU, TV, TW>(string name, T first, TU second, TV third, TW fourth) =>
-        (Of(name) as NotificationCallback<T, TU, TV, TW>)?.Invoke(first, second, third, fourth);
+    public void Broadcast<T, TU, TV, TW>(BusEvent<T, TU, TV, TW> key, T first, TU second, TV third, TW fourth) =>
+        (Of(key.Name) as NotificationCallback<T, TU, TV, TW>)?.Invoke(first, second, third, fourth);
 
     /// <summary>Broadcasts at the end of the frame. A second request for the same name in that frame is dropped.</summary>
-    public void LaterBroadcast(string name) => Later(name, () => Broadcast(name));
+    public void LaterBroadcast(BusEvent key) => Later(key.Name, () => Broadcast(key));
 
-    public void LaterBroadcast<T>(string name, T first) => Later(name, () => Broadcast(name, first));
+    public void LaterBroadcast<T>(BusEvent<T> key, T first) => Later(key.Name, () => Broadcast(key, first));
 
-    public void LaterBroadcast<T, TU>(string name, T first, TU second) => Later(name, () => Broadcast(name, first, second));
+    public void LaterBroadcast<T, TU>(BusEvent<T, TU> key, T first, TU second) => Later(key.Name, () => Broadcast(key, first, second));
 
-    public void LaterBroadcast<T, TU, TV>(string name, T first, TU second, TV third) =>
-        Later(name, () => Broadcast(name, first, second, third));
+    public void LaterBroadcast<T, TU, TV>(BusEvent<T, TU, TV> key, T first, TU second, TV third) =>
+        Later(key.Name, () => Broadcast(key, first, second, third));
 
-    public void LaterBroadcast<T, TU, TV, TW>(string name, T first, TU second, TV third, TW fourth) =>
-        Later(name, () => Broadcast(name, first, second, third, fourth));
+    public void LaterBroadcast<T, TU, TV, TW>(BusEvent<T, TU, TV, TW> key, T first, TU second, TV third, TW fourth) =>
+        Later(key.Name, () => Broadcast(key, first, second, third, fourth));
 
     public void Cleanup() => eventTable.Clear();
 

@@ -8,11 +8,11 @@ public sealed class Subscriptions
     private readonly List<(string Name, Delegate Callback)> held = [];
     private NotificationManager? bus;
 
-    public void To(string name, NotificationCallback callback) => Hold(name, callback);
+    public void To(BusEvent key, NotificationCallback callback) => Hold(key.Name, callback);
 
-    public void To<T>(string name, NotificationCallback<T> callback) => Hold(name, callback);
+    public void To<T>(BusEvent<T> key, NotificationCallback<T> callback) => Hold(key.Name, callback);
 
-    public void To<T, TU>(string name, NotificationCallback<T, TU> callback) => Hold(name, callback);
+    public void To<T, TU>(BusEvent<T, TU> key, NotificationCallback<T, TU> callback) => Hold(key.Name, callback);
 
     public void Clear()
     {

@@ -4,8 +4,8 @@ namespace Haokui.Game;
 
 public partial struct BigNumber
 {
-    private static readonly string[] WordsByFour = ["", "万", "亿", "兆"];
-    private static readonly string[] WordsByThree = ["", "K", "M", "Bn", "Tr"];
+    private static readonly ImmutableArray<string> WordsByFour = ["", "万", "亿", "兆"];
+    private static readonly ImmutableArray<string> WordsByThree = ["", "K", "M", "Bn", "Tr"];
 
     /// <summary>Reads a plain number or one like 1.5E+20. Text that cannot be read is logged and gives zero.</summary>
     public BigNumber(string? text)

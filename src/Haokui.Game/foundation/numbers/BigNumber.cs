@@ -11,7 +11,7 @@ public partial struct BigNumber : IEquatable<BigNumber>, IComparable<BigNumber>
 {
     private const int SmallestPower = -330;
 
-    private static readonly double[] Powers = [.. Enumerable.Range(SmallestPower, 350).Select(power => Math.Pow(10, power))];
+    private static readonly ImmutableArray<double> Powers = [.. Enumerable.Range(SmallestPower, 350).Select(power => Math.Pow(10, power))];
 
     public double number;
     public int level;
@@ -111,7 +111,7 @@ public partial struct BigNumber : IEquatable<BigNumber>, IComparable<BigNumber>
 
     public override readonly int GetHashCode() => HashCode.Combine(number, level);
 
-    private static double PowerOfTen(long power) => power < SmallestPower ? 0 : Powers[power - SmallestPower];
+    private static double PowerOfTen(long power) => power < SmallestPower ? 0 : Powers[checked((int)(power - SmallestPower))];
 
     /// <summary>The mantissa that this value has at a level at or above its own.</summary>
     private readonly double MantissaAt(int otherLevel) => IsZero ? 0 : number * PowerOfTen((long)level - otherLevel);

@@ -9,7 +9,7 @@ public static class UnitCodes
     private const int Letters = 26;
 
     /// <summary>Each prefix serves one alphabet in lower case and one in upper case. The first two are empty.</summary>
-    private static readonly string[] Prefixes =
+    private static readonly ImmutableArray<string> Prefixes =
     [
         "",
         "",

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Haokui.Game;
 
@@ -10,19 +11,26 @@ public static class Json
     private const int FarthestLevel = 1_000_000;
 
     /// <summary>Public fields and properties under their own names. A null where none is allowed makes the text unreadable.</summary>
-    public static JsonSerializerOptions Options { get; } = new()
+    public static JsonSerializerOptions Options { get; } = Sealed(new()
     {
         IncludeFields = true,
         IgnoreReadOnlyProperties = true,
         RespectNullableAnnotations = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-    };
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
+    });
 
     // By hand, since a late game saves three of them on every frame.
     public static string Write(BigNumber value)
     {
         value.HandleNaN();
         return string.Create(CultureInfo.InvariantCulture, $"{{\"number\":{value.number},\"level\":{value.level}}}");
+    }
+
+    private static JsonSerializerOptions Sealed(JsonSerializerOptions options)
+    {
+        options.MakeReadOnly();
+        return options;
     }
 
     /// <summary>Not negative, and of a size that arithmetic can go on with.</summary>

@@ -10,6 +10,9 @@ public abstract class DesignTable<TSelf, TRow>(string name, bool isPerScene = fa
 {
     private List<TRow>? rows;
 
+    /// <summary>The name of its file, and of its list in that file.</summary>
+    public string Name => name;
+
     protected bool IsLoaded => rows is not null;
 
     /// <summary>A table that is read before the start-up has loaded it comes from the folder without a language suffix.</summary>
@@ -22,19 +25,9 @@ public abstract class DesignTable<TSelf, TRow>(string name, bool isPerScene = fa
     /// <exception cref="CannotStartException">The file is missing or malformed.</exception>
     public void Load(string folder, bool isSub = false) => LoadFile($"{folder}/{FileOf(isSub)}");
 
+    /// <summary>Takes rows made by hand, which may leave columns at their defaults. A file must state them all.</summary>
     /// <exception cref="JsonException">The text is not a table with at least one row.</exception>
-    public void Initialize(string json)
-    {
-        List<TRow>? parsed =
-            JsonSerializer.Deserialize<Dictionary<string, List<TRow>>>(json, Json.Options)?.GetValueOrDefault(name + "List");
-        if (parsed is null or [] || parsed.Contains(null!))
-        {
-            throw new JsonException($"It needs a list of rows named \"{name}List\".");
-        }
-
-        OnLoaded(parsed);
-        rows = parsed;
-    }
+    public void Initialize(string json) => Initialize(json, isFile: false);
 
     /// <summary>Orders new rows and rebuilds the table's index.</summary>
     protected virtual void OnLoaded(List<TRow> rows)
@@ -63,12 +56,34 @@ public abstract class DesignTable<TSelf, TRow>(string name, bool isPerScene = fa
     {
         try
         {
-            Initialize(DataTableManager.Instance.GetJson(path));
+            Initialize(DataTableManager.Instance.GetJson(path), isFile: true);
             return rows!;
         }
         catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
         {
             throw new CannotStartException($"The table {path}.json cannot be loaded: {failure.Message}", failure);
         }
+    }
+
+    private void Initialize(string json, bool isFile)
+    {
+        using JsonDocument document = JsonDocument.Parse(json);
+        if (document.RootElement is not { ValueKind: JsonValueKind.Object } table
+            || !table.TryGetProperty(name + "List", out JsonElement list)
+            || list.ValueKind != JsonValueKind.Array
+            || list.GetArrayLength() == 0
+            || list.EnumerateArray().Any(row => row.ValueKind != JsonValueKind.Object))
+        {
+            throw new JsonException($"It needs a list of rows named \"{name}List\".");
+        }
+
+        if (isFile)
+        {
+            DesignColumns.Check(typeof(TRow), list);
+        }
+
+        List<TRow> parsed = list.Deserialize<List<TRow>>(Json.Options)!;
+        OnLoaded(parsed);
+        rows = parsed;
     }
 }

@@ -2,7 +2,7 @@ namespace Haokui.Game;
 
 public static partial class GameText
 {
-    public static readonly string[] infos_cn =
+    public static readonly ImmutableArray<string> infos_cn =
     [
         "1.将石油公司提升至<color=#FF3C00>500级</color>即可报名参赛",
         "2.报名结束后开始比赛，<color=#FF3C00>持续3天</color>。",
@@ -10,7 +10,7 @@ public static partial class GameText
         "4.每个参赛的玩家都可以获得<color=#FF3C00>排名奖励</color>。",
     ];
 
-    public static readonly string[] infos_vi =
+    public static readonly ImmutableArray<string> infos_vi =
     [
         "1. Công Ty Dầu Mỏ tăng đến <color=#FF3C00>Lv500</color> là có thể báo danh tham gia.",
         "2. Sau khi kết thúc báo danh sẽ bắt đầu thi đấu, <color=#FF3C00>kéo dài 3 ngày</color>.",
@@ -18,7 +18,7 @@ public static partial class GameText
         "4. Mỗi người chơi tham gia thi đấu đều có thể nhận <color=#FF3C00>thưởng XH</color>.",
     ];
 
-    public static readonly string[] infos_en =
+    public static readonly ImmutableArray<string> infos_en =
     [
         "1. Upgrade Oil Company to <color=#FF3C00>Lv. 500</color> to sign up.",
         "2. When the sign up ends, the match will start and <color=#FF3C00>last for 3 days</color>.",
@@ -27,7 +27,7 @@ public static partial class GameText
         "4. Every player who joined in the match will get <color=#FF3C00>Rank Reward</color>.",
     ];
 
-    public static readonly string[] infos_sp =
+    public static readonly ImmutableArray<string> infos_sp =
     [
         "1. Actualiza la Compañía Petrolera hasta el <color=#FF3C00>Niv.500</color> para poder registrarte.",
         "2. Cuando te hayas registrado, la partida comenzará y <color=#FF3C00>durará 3 días</color>.",
@@ -36,7 +36,7 @@ public static partial class GameText
         "4. Cada jugador que se unió a la partida obtendrá una <color=#FF3C00>Recompensa de Ranking</color>.",
     ];
 
-    public static readonly string[] infos_po =
+    public static readonly ImmutableArray<string> infos_po =
     [
         "1. Aprimore a Companhia de Petróleo para <color=#FF3C00>Nv. 500</color> para se inscrever.",
         "2. Quando a inscrição terminar, a partida começará e <color=#FF3C00>durará por 3 dias</color>.",

@@ -2,48 +2,48 @@ namespace Haokui.Game;
 
 public static partial class GameText
 {
-    public static readonly string[] CrabofirstName =
+    public static readonly ImmutableArray<string> CrabofirstName =
     [
         "勤奋的", "努力的", "勇敢的", "可爱的", "帅气的", "多金的", "强壮的", "幽默的", "无畏的", "漂亮的", "霸道的",
     ];
 
-    public static readonly string[] LastName =
+    public static readonly ImmutableArray<string> LastName =
     [
         "土豪", "富豪", "新人", "精英", "老板", "大佬", "社畜", "萝莉", "正太", "勇者", "肥宅",
     ];
 
-    public static readonly string[] CrabofirstName_vi =
+    public static readonly ImmutableArray<string> CrabofirstName_vi =
     [
         "Chăm chỉ", "Cố gắng", "Dũng cảm", "Đáng yêu", "Đẹp trai", "Giàu có", "Mạnh mẽ", "Hài hước", "Can đảm", "Xinh đẹp", "Bá đạo",
     ];
 
-    public static readonly string[] LastName_vi =
+    public static readonly ImmutableArray<string> LastName_vi =
     [
         "Thổ Hào", "Phú Hào", "Tân Nhân", "Tinh Anh", "Ông Chủ", "Sếp", "Shachiku", "Loli", "Shota", "Người Hùng", "Otaku",
     ];
 
-    public static readonly string[] CrabofirstName_sp =
+    public static readonly ImmutableArray<string> CrabofirstName_sp =
     [
         "Sara", "Inma", "Daniel", "Humberto", "Diana", "Jorge", "Juan Ignacio", "Esther", "Javier", "Pedro", "José María",
         "Juan Carlos", "Octavio", "Israel", "Julio", "Martha", "Alberto", "Abel", "Ana", "Darío", "Leonardo", "Orlando", "Jesús",
         "Salvador", "Ramón", "Fernando", "Sergio", "Josefina", "Rosalía", "David", "Carlos", "Luz",
     ];
 
-    public static readonly string[] LastName_sp =
+    public static readonly ImmutableArray<string> LastName_sp =
     [
         "Díaz", "Bailén", "Triana", "Lamas", "Valdés", "Ramírez", "Calzadilla", "Santana", "Ibáñez", "Gutiérrez", "Rodero", "Aguirre",
         "López", "Fernández", "Rojas", "Rodríguez", "Romero", "Hernández", "Rosales", "Torres", "Tamayo", "Castillo", "Gómez", "Navas",
         "Santisteban", "Ramos", "Cazorla", "Benavides", "Vergara", "Vargas", "Izquierdo", "Iglesias",
     ];
 
-    public static readonly string[] CrabofirstName_po =
+    public static readonly ImmutableArray<string> CrabofirstName_po =
     [
         "Rodrigo", "João", "Jorge", "Carlos", "Joaquim", "Nelson", "Nilton", "Liliane", "Amanda", "Joana", "Rafaela", "Teo", "Carol",
         "Mariana", "Ana", "Julia", "Vanessa", "Andrea", "Cauã", "Júlio", "Roberta", "Dóris", "Ivã", "Marcelo", "Duda", "Chico",
         "Jacinto", "Letícia", "Denise", "Orlando", "Maíra",
     ];
 
-    public static readonly string[] LastName_po =
+    public static readonly ImmutableArray<string> LastName_po =
     [
         "Dias", "Ferraz", "Oliveira", "Nascimento", "Afonso", "Araújo", "Leite", "Mourão", "Ribeiro", "Martins", "Freitas", "Cardozo",
         "Facchin", "Cavalcanti", "Barbosa", "Barros", "Rocha", "Gomes", "Fernandez", "Mota", "Bueno", "Lima", "Mendes", "Silva",
@@ -51,7 +51,7 @@ public static partial class GameText
     ];
 
     // A name that is listed more than once is picked that much more often.
-    private static readonly string[] EnglishGivenNames =
+    private static readonly ImmutableArray<string> EnglishGivenNames =
     [
         "Abe", "Adam", "Anna", "Bart", "Abby", "Alan", "Alex", "Alma", "Amos", "Amy", "Andy", "Ava", "Bea", "Bell", "Ben", "Bert",
         "Bess", "Beth", "Bill", "Bob", "Bret", "Cara", "Carl", "Chad", "Cleo", "Cody", "Cole", "Cora", "Dale", "Dan", "Dana", "Dave",
@@ -69,9 +69,10 @@ public static partial class GameText
         "Pete", "Ross", "Ruby", "Ruth", "Ryan", "Sam", "Tess", "Will", "Zoe",
     ];
 
-    public static readonly string[] CrabofirstName_en = [.. EnglishGivenNames, .. EnglishGivenNames, .. EnglishGivenNames[..132]];
+    public static readonly ImmutableArray<string> CrabofirstName_en =
+        [.. EnglishGivenNames, .. EnglishGivenNames, .. EnglishGivenNames[..132]];
 
-    public static readonly string[] LastName_en =
+    public static readonly ImmutableArray<string> LastName_en =
     [
         "Dillon", "Reuben", "Aalto", "Hanna", "Floyd", "Hudson", "Newman", "Morgan", "Harper", "Watts", "Reed", "Cooper", "Potter",
         "Jordan", "Jensen", "Grimes", "Sloan", "Mercer", "Avery", "Gill", "Doyle", "Young", "Hunt", "Arnold", "Duffy", "Bowen", "Haley",
@@ -112,10 +113,10 @@ public static partial class GameText
     ];
 
     // These languages name their rivals from the nickname lists. Fields are set in order only within one file, so they stand here.
-    public static readonly string[] CrabofirstName1_en = CrabofirstName_en;
-    public static readonly string[] LastName1_en = LastName_en;
-    public static readonly string[] CrabofirstName1_sp = CrabofirstName_sp;
-    public static readonly string[] LastName1_sp = LastName_sp;
-    public static readonly string[] CrabofirstName1_po = CrabofirstName_po;
-    public static readonly string[] LastName1_po = LastName_po;
+    public static readonly ImmutableArray<string> CrabofirstName1_en = CrabofirstName_en;
+    public static readonly ImmutableArray<string> LastName1_en = LastName_en;
+    public static readonly ImmutableArray<string> CrabofirstName1_sp = CrabofirstName_sp;
+    public static readonly ImmutableArray<string> LastName1_sp = LastName_sp;
+    public static readonly ImmutableArray<string> CrabofirstName1_po = CrabofirstName_po;
+    public static readonly ImmutableArray<string> LastName1_po = LastName_po;
 }

@@ -2,7 +2,7 @@ namespace Haokui.Game;
 
 public static partial class GameText
 {
-    public static readonly string[] offLine24Push_cn =
+    public static readonly ImmutableArray<string> offLine24Push_cn =
     [
         "小秘书：\n老板，公司在您不在的这段时间已经赚了很多钱啦，快去扩建您的产业！",
         "小秘书：\n老板，离开这么久是不是该视察一下公司了！",
@@ -10,7 +10,7 @@ public static partial class GameText
         "排行榜：\n隔壁老王的净资产已经快追上您了！快去守住您的排名！",
     ];
 
-    public static readonly string[] offLine24Push_vi =
+    public static readonly ImmutableArray<string> offLine24Push_vi =
     [
         "Thư ký:\nSếp ơi, lúc sếp đi vắng công ty đã kiếm được rất nhiều tiền, mau mở rộng cơ nghiệp thôi!",
         "Thư ký:\nSếp ơi, đi lâu vậy rồi, sếp nên ghé thăm công ty một chút chứ!",
@@ -18,7 +18,7 @@ public static partial class GameText
         "Xếp hạng:\nTài sản ròng của ông hàng xóm sắp đuổi kịp bạn rồi! Mau giữ vững thứ hạng!",
     ];
 
-    public static readonly string[] offLine24Push_en =
+    public static readonly ImmutableArray<string> offLine24Push_en =
     [
         "Secretary:\nBoss, your companies made a lot of money while you were away. Come and expand!",
         "Secretary:\nBoss, you have been away so long. Isn't it time for an inspection?",
@@ -26,7 +26,7 @@ public static partial class GameText
         "Ranking:\nYour neighbor's net worth has nearly caught up with yours! Come and defend your rank!",
     ];
 
-    public static readonly string[] offLine24Push_sp =
+    public static readonly ImmutableArray<string> offLine24Push_sp =
     [
         "Secretaria:\nJefe, tus empresas ganaron mucho dinero en tu ausencia. ¡Ven a expandirlas!",
         "Secretaria:\nJefe, llevas mucho tiempo fuera. ¿No es hora de una inspección?",
@@ -34,7 +34,7 @@ public static partial class GameText
         "Ranking:\n¡El patrimonio de tu vecino casi alcanza al tuyo! ¡Ven a defender tu puesto!",
     ];
 
-    public static readonly string[] offLine24Push_po =
+    public static readonly ImmutableArray<string> offLine24Push_po =
     [
         "Secretária:\nChefe, suas empresas ganharam muito dinheiro na sua ausência. Venha expandir!",
         "Secretária:\nChefe, você está fora há tanto tempo. Não é hora de uma inspeção?",

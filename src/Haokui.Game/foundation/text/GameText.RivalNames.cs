@@ -2,7 +2,7 @@ namespace Haokui.Game;
 
 public static partial class GameText
 {
-    public static readonly string[] CrabofirstName1 =
+    public static readonly ImmutableArray<string> CrabofirstName1 =
     [
         "黑骑", "奇木", "漩涡", "专属", "完美", "传说", "红尘", "恶魔", "毁灭", "王者", "天使", "红", "橙", "黄", "绿", "蓝", "紫",
         "白", "黑", "银色", "金色", "粉红", "翠绿", "天蓝", "绯红", "雪白", "墨色", "琥珀", "翡翠", "彩虹", "青铜", "快乐", "开心",
@@ -19,7 +19,7 @@ public static partial class GameText
         "英雄城",
     ];
 
-    public static readonly string[] LastName1 =
+    public static readonly ImmutableArray<string> LastName1 =
     [
         "艾丽丝", "阿丽丝", "阿利克", "阿利", "安德森", "亚伦", "艾比", "亚伯", "艾达", "亚当", "阿黛尔", "艾德琳", "阿德里安",
         "阿加莎", "艾格尼丝", "艾登", "艾琳", "艾伦", "阿尔伯特", "奥尔登", "亚历克斯", "阿尔菲", "艾丽西亚", "艾莉森", "阿尔玛",
@@ -38,7 +38,7 @@ public static partial class GameText
         "小苹果",
     ];
 
-    public static readonly string[] CrabofirstName1_vi =
+    public static readonly ImmutableArray<string> CrabofirstName1_vi =
     [
         "Hắc Kỵ", "Kỳ Mộc", "Vòng xoáy", "Chuyên dùng", "Hoàn mỹ", "Truyền thuyết", "Hồng trần", "Ác ma", "Hủy diệt", "Vương giả",
         "Thiên sứ", "Đỏ", "Cam", "Vàng", "Xanh lá", "Xanh lam", "Tím", "Trắng", "Đen", "Ánh bạc", "Ánh kim", "Hồng phấn", "Xanh biếc",
@@ -61,7 +61,7 @@ public static partial class GameText
         "Thành phố không ngủ", "Thành phố mặt trời", "Thành phố anh hùng",
     ];
 
-    public static readonly string[] LastName1_vi =
+    public static readonly ImmutableArray<string> LastName1_vi =
     [
         "Alice", "Alice", "Alik", "Ali", "Anderson", "Aaron", "Abby", "Abel", "Ada", "Adam", "Adele", "Adeline", "Adrian", "Agatha",
         "Agnes", "Aiden", "Aileen", "Alan", "Albert", "Alden", "Alex", "Alfie", "Alicia", "Alison", "Alma", "Alvin", "Amanda", "Amber",

@@ -2,7 +2,7 @@ namespace Haokui.Game;
 
 public static partial class GameText
 {
-    public static readonly string[] loading_tips =
+    public static readonly ImmutableArray<string> loading_tips =
     [
         "快讯：首富钱满仓发愁，钱多得数不完，点钞机已累坏三台",
         "快讯：建筑大王高层层画好了新图纸：给月亮装部电梯",
@@ -17,7 +17,7 @@ public static partial class GameText
         "不要光顾着赚钱，喊小伙伴都来当豪魁！",
     ];
 
-    public static readonly string[] loading_tips_vi =
+    public static readonly ImmutableArray<string> loading_tips_vi =
     [
         "Tin nhanh: Đại gia Vạn Đầy Kho than nhiều tiền quá, ba máy đếm tiền đã xin nghỉ việc",
         "Tin nhanh: Vua xây dựng Cao Chót Vót vừa có bản vẽ mới: lắp thang máy lên mặt trăng",
@@ -32,7 +32,7 @@ public static partial class GameText
         "Đừng chỉ mải kiếm tiền, hãy rủ bạn bè cùng làm đại gia nào!",
     ];
 
-    public static readonly string[] loading_tips_en =
+    public static readonly ImmutableArray<string> loading_tips_en =
     [
         "News: Penny Vaultworth has money worries. Her third counting machine has just resigned.",
         "News: Builder Max Highrise unveils his next project: an elevator to the moon.",
@@ -46,7 +46,7 @@ public static partial class GameText
         "Remember to call your friends to make money together!",
     ];
 
-    public static readonly string[] loading_tips_sp =
+    public static readonly ImmutableArray<string> loading_tips_sp =
     [
         "Noticias: a Fortunata Caudales le preocupa el dinero. Ya renunció su tercera contadora de billetes.",
         "Noticias: el constructor Máximo Torrealta presenta su nuevo proyecto: un ascensor a la Luna.",
@@ -60,7 +60,7 @@ public static partial class GameText
         "No te contentes con ganar dinero. ¡Invita a tus amigos a unírsete!",
     ];
 
-    public static readonly string[] loading_tips_po =
+    public static readonly ImmutableArray<string> loading_tips_po =
     [
         "Notícias: Fortunata Cofres anda preocupada com dinheiro. A terceira máquina de contar pediu demissão.",
         "Notícias: o construtor Máximo Torrealta apresenta seu novo projeto: um elevador até a Lua.",

@@ -9,9 +9,9 @@ namespace Haokui.Game;
 /// </summary>
 public sealed class GameUIManager(Node pageRootLayerTrans, Node popupPageLayerTrans) : SingletonComponent<GameUIManager>
 {
-    private static readonly Dictionary<string, Type> PageTypes = typeof(BasePage).Assembly.GetTypes()
+    private static readonly FrozenDictionary<string, Type> PageTypes = typeof(BasePage).Assembly.GetTypes()
         .Where(type => type.IsSubclassOf(typeof(BasePage)) && !type.IsAbstract)
-        .ToDictionary(type => type.GetCustomAttribute<PageAttribute>()!.Name);
+        .ToFrozenDictionary(type => type.GetCustomAttribute<PageAttribute>()!.Name);
 
     private readonly Dictionary<string, BasePage> PageDic = [];
     private readonly List<(BasePage Page, object[] Args)> waiting = [];

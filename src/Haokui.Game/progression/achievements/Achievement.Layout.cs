@@ -4,7 +4,7 @@ public sealed partial class Achievement
 {
     private static readonly Template RowTemplate = new(nameof(AchieveItem), () => new Node().With(new AchieveItem()));
 
-    private static readonly (string Name, string Icon)[] Tabs =
+    private static readonly ImmutableArray<(string Name, string Icon)> Tabs =
         [("经营", "ach_stall"), ("财富", "ach_chest"), ("生活", "ach_toast"), ("对手", "img_sale")];
 
     internal readonly List<Button> btn_pages = [];

@@ -4,7 +4,7 @@ namespace Haokui.Game;
 [Page(DialogConfig.PAGE_CITY_HELP)]
 public sealed class CityHelpPage : BasePage
 {
-    private static readonly (string Icon, string Title, string Text)[] Topics =
+    private static readonly ImmutableArray<(string Icon, string Title, string Text)> Topics =
     [
         ("city_hammer", "建造", "每点一次消耗一块金砖。十二处建筑依次建造，每处还能升级两次。"),
         (FameBadge.Star, "名气", "建筑完工会增加名气。名气每升一级，地球上所有公司的利润都会成倍增长。"),

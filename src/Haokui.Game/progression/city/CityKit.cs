@@ -4,7 +4,7 @@ namespace Haokui.Game;
 internal static class CityKit
 {
     /// <summary>How high the buildings of each stage rise above the middle of their lot.</summary>
-    private static readonly float[] StageHeights = [125, 185, 262];
+    private static readonly ImmutableArray<float> StageHeights = [125, 185, 262];
 
     /// <summary>The middle of the lot in a building's sprite, as a pivot.</summary>
     public static Vector2 Foot => new(0.5f, 1 - (TownPlan.BuildingFoot.Y / TownPlan.BuildingSize.Y));

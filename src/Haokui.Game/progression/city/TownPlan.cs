@@ -27,7 +27,7 @@ public static class TownPlan
     public static Vector2 BuildingFoot => new(120, 266);
 
     /// <summary>The blocks of positions 1 to 12. No lot lies right behind another, where a tower would hide it.</summary>
-    public static IReadOnlyList<(int X, int Y)> Lots { get; } =
+    public static ImmutableArray<(int X, int Y)> Lots { get; } =
         [(3, 3), (3, 4), (3, 2), (5, 4), (5, 5), (3, 5), (1, 3), (3, 1), (5, 3), (1, 2), (5, 6), (1, 1)];
 
     /// <summary>Whether a street runs between the blocks at <paramref name="y"/> and the next: blocks lie in pairs.</summary>

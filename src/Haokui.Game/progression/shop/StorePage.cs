@@ -5,7 +5,7 @@ namespace Haokui.Game;
 public sealed partial class StorePage : BasePage
 {
     /// <summary>The host is always told the price in dollars, whatever currency the page shows.</summary>
-    private static readonly Pack[] Packs =
+    private static readonly ImmutableArray<Pack> Packs =
     [
         new(1001, 200, "0.99"),
         new(1002, 1250, "4.99"),

@@ -1,3 +1,5 @@
+using static Haokui.Tests.Scenario;
+
 namespace Haokui.Tests;
 
 public sealed class ContestTests
@@ -16,44 +18,59 @@ public sealed class ContestTests
         MatchPage page = player.SignUp();
         DateTimeOffset end = player.Clock.GetLocalNow().AddSeconds(Length - GameData.MatchTime);
         void ClockIsRight() => Assert.InRange(GameData.MatchTime - (end - player.Clock.GetLocalNow()).TotalSeconds, -4, 4);
-        Assert.True(page.btn_baoming.IsGreyed);
-        Assert.Matches(@"00:59:5\d", page.text_tip_baoming.Text);
+        Step("signing up greys the button and counts down to the start", () =>
+        {
+            Assert.True(page.btn_baoming.IsGreyed);
+            Assert.Matches(@"00:59:5\d", page.text_tip_baoming.Text);
+        });
 
-        player.Restart(TimeSpan.FromMinutes(30));
-        Assert.Equal(MatchState.SignedUp, Contest.CurMatchState);
-
-        player.Restart(TimeSpan.FromHours(2));
-        Assert.False(player.IsOpen<MatchPage>());
-        Assert.Equal(MatchState.Running, Contest.CurMatchState);
-        ClockIsRight();
+        Step("the contest starts while the game is closed", () =>
+        {
+            player.Restart(TimeSpan.FromMinutes(30));
+            Assert.Equal(MatchState.SignedUp, Contest.CurMatchState);
+            player.Restart(TimeSpan.FromHours(2));
+            Assert.False(player.IsOpen<MatchPage>());
+            Assert.Equal(MatchState.Running, Contest.CurMatchState);
+            ClockIsRight();
+        });
 
         // Time played in the branch, and time away from it, count once; the level stays that of the main scene's oil company.
-        int oilLevel = player.Row(10).factoryData.Level;
-        player.SwitchScene(toBranch: true);
-        player.Play(600, frameTime: 1);
-        Assert.Equal(oilLevel, Contest.GetMe()!.Level);
-        player.Restart(TimeSpan.FromHours(5));
-        ClockIsRight();
-        player.SwitchScene(toBranch: false);
-        ClockIsRight();
+        Step("time in the branch counts once", () =>
+        {
+            int oilLevel = player.Row(10).factoryData.Level;
+            player.SwitchScene(toBranch: true);
+            player.Play(600, frameTime: 1);
+            Assert.Equal(oilLevel, Contest.GetMe()!.Level);
+            player.Restart(TimeSpan.FromHours(5));
+            ClockIsRight();
+            player.SwitchScene(toBranch: false);
+            ClockIsRight();
+        });
 
-        string[] names = [.. Field.Select(one => one.Name).Order()];
-        player.Restart(TimeSpan.FromHours(1));
-        Assert.True(player.IsOpen<MatchPage>());
-        Assert.Equal(names, Field.Select(one => one.Name).Order());
+        Step("a restart keeps the field", () =>
+        {
+            string[] names = [.. Field.Select(one => one.Name).Order()];
+            player.Restart(TimeSpan.FromHours(1));
+            Assert.True(player.IsOpen<MatchPage>());
+            Assert.Equal(names, Field.Select(one => one.Name).Order());
+        });
 
-        // The result comes after the income of the time away, which was settled first.
-        player.Restart(TimeSpan.FromDays(3));
-        Assert.IsType<OfflineInComePage>(player.FrontPage);
-        player.Dismiss();
-        (int banknotes, int session) = (GameData.Moneys, GameData.MatchSession);
-        Assert.IsType<MatchResultPage>(player.FrontPage);
-        player.Dismiss();
-        player.Restart();
-        Assert.Equal((MatchState.EndedUnclaimed, banknotes), (Contest.CurMatchState, GameData.Moneys));
+        Step("the result waits to be claimed, after the income of the time away, across a restart", () =>
+        {
+            // The income of the time away was settled first.
+            player.Restart(TimeSpan.FromDays(3));
+            Assert.IsType<OfflineInComePage>(player.FrontPage);
+            player.Dismiss();
+            (int banknotes, int session) = (GameData.Moneys, GameData.MatchSession);
+            Assert.IsType<MatchResultPage>(player.FrontPage);
+            player.Dismiss();
+            player.Restart();
+            Assert.Equal((MatchState.EndedUnclaimed, banknotes), (Contest.CurMatchState, GameData.Moneys));
 
-        Claim(player);
-        Assert.Equal((MatchState.NotEntered, banknotes + 50, session + 1), (Contest.CurMatchState, GameData.Moneys, GameData.MatchSession));
+            Claim(player);
+            Assert.Equal(
+                (MatchState.NotEntered, banknotes + 50, session + 1), (Contest.CurMatchState, GameData.Moneys, GameData.MatchSession));
+        });
     }
 
     [Theory]

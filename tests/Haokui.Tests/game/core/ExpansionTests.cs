@@ -1,3 +1,5 @@
+using static Haokui.Tests.Scenario;
+
 namespace Haokui.Tests;
 
 public sealed class ExpansionTests
@@ -77,29 +79,40 @@ public sealed class ExpansionTests
         player.Press(player.VisitCity(5).btn_close);
         string earth = Companies();
 
-        Switch();
-        Assert.Equal(("100", 0), ($"{GameManager.CurSceneData.Coin}", FactoryManager.Instance.GetUnlockNum()));
-        BigNumber earthCoins = GameData.SceneData_main.Coin;
-        player.Press(player.Row(1).btn_lock);
-        FactoryData potatoes = player.Row(1).factoryData;
-        Assert.True(CityManager.Instance.CityIncome > 1);
-        Assert.Equal($"{new BigNumber(potatoes.info.baseOut)}", $"{potatoes.CurOut}");
-        string mars = Companies();
+        (BigNumber earthCoins, string mars) = Step("Mars starts afresh and keeps the city's income", () =>
+        {
+            Switch();
+            Assert.Equal(("100", 0), ($"{GameManager.CurSceneData.Coin}", FactoryManager.Instance.GetUnlockNum()));
+            BigNumber earthCoins = GameData.SceneData_main.Coin;
+            player.Press(player.Row(1).btn_lock);
+            FactoryData potatoes = player.Row(1).factoryData;
+            Assert.True(CityManager.Instance.CityIncome > 1);
+            Assert.Equal($"{new BigNumber(potatoes.info.baseOut)}", $"{potatoes.CurOut}");
+            return (earthCoins, Companies());
+        });
 
-        player.Restart(away: TimeSpan.FromMinutes(4));
-        Assert.Equal((true, mars, earthCoins), (GameData.IsSub, Companies(), GameData.SceneData_main.Coin));
+        Step("a restart on Mars leaves Earth's coins alone", () =>
+        {
+            player.Restart(away: TimeSpan.FromMinutes(4));
+            Assert.Equal((true, mars, earthCoins), (GameData.IsSub, Companies(), GameData.SceneData_main.Coin));
+        });
 
-        // Earth is paid for the time away when it is entered, and Mars gets none of that.
-        Switch();
-        Assert.Equal(earth, Companies());
-        Assert.True(GameData.SceneData_main.Coin > earthCoins);
-        BigNumber marsCoins = GameData.SceneData_sub.Coin;
-        Assert.True(marsCoins < new BigNumber(1, 6));
-        player.Restart(away: TimeSpan.FromMinutes(1));
-        Assert.Equal((false, earth, marsCoins), (GameData.IsSub, Companies(), GameData.SceneData_sub.Coin));
+        Step("Earth is paid for the time away when it is entered, and Mars gets none of that", () =>
+        {
+            Switch();
+            Assert.Equal(earth, Companies());
+            Assert.True(GameData.SceneData_main.Coin > earthCoins);
+            BigNumber marsCoins = GameData.SceneData_sub.Coin;
+            Assert.True(marsCoins < new BigNumber(1, 6));
+            player.Restart(away: TimeSpan.FromMinutes(1));
+            Assert.Equal((false, earth, marsCoins), (GameData.IsSub, Companies(), GameData.SceneData_sub.Coin));
+        });
 
-        Switch();
-        Assert.Equal(mars, Companies());
+        Step("Mars is as it was left", () =>
+        {
+            Switch();
+            Assert.Equal(mars, Companies());
+        });
 
         void Switch()
         {

@@ -1,3 +1,5 @@
+using static Haokui.Tests.Scenario;
+
 namespace Haokui.Tests;
 
 public sealed class FeastTests
@@ -12,45 +14,57 @@ public sealed class FeastTests
         using var player = Player.On(Saves.Middle);
         FactoryData pigs = player.Row(1).factoryData;
         (BigNumber baseOutput, int level, int bricks) = (pigs.CurOut, pigs.Level, GameData.GoldBrick);
-        player.Press(player.Main.button_invest);
-        player.Press(player.Page<InvestPage>().obj_guide_first);
-        player.Dismiss();
-        Assert.True(pigs.CurOut > baseOutput);
+        Step("an investment raises the output", () =>
+        {
+            player.Press(player.Main.button_invest);
+            player.Press(player.Page<InvestPage>().obj_guide_first);
+            player.Dismiss();
+            Assert.True(pigs.CurOut > baseOutput);
+        });
 
-        // The first is doubled for free.
-        RebornPage page = player.OpenFeastChoice();
-        Assert.Equal(("Free this time", false), (page.text_free.Text, page.img_video.IsShown));
-        player.Tap(page.btn_keepLevel);
-        Assert.False(player.TryTap(page.btn_keepLevel));
-        double firstTotal = AsDouble(Scene.RebornCoinTotal);
-        double first = 2 * (2 + (0.02 * Prestige(firstTotal)));
-        Amounts.Near(first, Scene.RebornIncome);
-        Amounts.Near(baseOutput * first, pigs.CurOut);
-        Amounts.Near(firstTotal * 3, Scene.CurRebornNeedCoin);
-        Assert.Equal((level, 1, 1), (pigs.Level, Scene.RebornNum, InvestManager.Instance.CurCanShowList[0].ID));
-        Assert.True(Scene.Coin < new BigNumber(1, 12));
-        player.Play(FeastSeconds);
-        Assert.Equal((bricks + 2, true), (GameData.GoldBrick, page.obj_get_goldBrick.IsShown));
-        player.Dismiss();
+        (RebornPage page, double firstTotal, double first) = Step("the first feast is doubled for free", () =>
+        {
+            RebornPage page = player.OpenFeastChoice();
+            Assert.Equal(("Free this time", false), (page.text_free.Text, page.img_video.IsShown));
+            player.Tap(page.btn_keepLevel);
+            Assert.False(player.TryTap(page.btn_keepLevel));
+            double firstTotal = AsDouble(Scene.RebornCoinTotal);
+            double first = 2 * (2 + (0.02 * Prestige(firstTotal)));
+            Amounts.Near(first, Scene.RebornIncome);
+            Amounts.Near(baseOutput * first, pigs.CurOut);
+            Amounts.Near(firstTotal * 3, Scene.CurRebornNeedCoin);
+            Assert.Equal((level, 1, 1), (pigs.Level, Scene.RebornNum, InvestManager.Instance.CurCanShowList[0].ID));
+            Assert.True(Scene.Coin < new BigNumber(1, 12));
+            player.Play(FeastSeconds);
+            Assert.Equal((bricks + 2, true), (GameData.GoldBrick, page.obj_get_goldBrick.IsShown));
+            player.Dismiss();
+            return (page, firstTotal, first);
+        });
 
-        // The second is plain, after the day's free skip of the countdown.
-        Scene.Earn(Scene.CurRebornNeedCoin);
-        player.Press(player.EnterHall().btn_open);
-        Assert.False(page.layer_can.IsShown);
-        player.Watch(page.btn_speed);
-        player.Press(page.btn_open);
-        player.Tap(page.btn_plain);
-        double second = 2 + (Prestige(AsDouble(Scene.RebornCoinTotal) - firstTotal) / Prestige(firstTotal));
-        Amounts.Near(baseOutput * first * second, pigs.CurOut);
-        player.Play(FeastSeconds);
-        Assert.Contains($"{second:0.000}", page.Text_end_info.Text, StringComparison.Ordinal);
-        Assert.Equal((bricks + 2, false), (GameData.GoldBrick, page.obj_get_goldBrick.IsShown));
+        double second = Step("the second feast is plain, after the day's free skip of the countdown", () =>
+        {
+            Scene.Earn(Scene.CurRebornNeedCoin);
+            player.Press(player.EnterHall().btn_open);
+            Assert.False(page.layer_can.IsShown);
+            player.Watch(page.btn_speed);
+            player.Press(page.btn_open);
+            player.Tap(page.btn_plain);
+            double second = 2 + (Prestige(AsDouble(Scene.RebornCoinTotal) - firstTotal) / Prestige(firstTotal));
+            Amounts.Near(baseOutput * first * second, pigs.CurOut);
+            player.Play(FeastSeconds);
+            Assert.Contains($"{second:0.000}", page.Text_end_info.Text, StringComparison.Ordinal);
+            Assert.Equal((bricks + 2, false), (GameData.GoldBrick, page.obj_get_goldBrick.IsShown));
+            return second;
+        });
 
-        player.Restart();
-        Amounts.Near(first * second, Scene.RebornIncome);
-        Amounts.Near(baseOutput * first * second, player.Row(1).factoryData.CurOut);
-        Assert.InRange(Scene.RebornCountdown, 10700, 10799);
-        Assert.Equal(2, player.Services.Tracked.Count(name => name == "Reborn"));
+        Step("a restart keeps both multipliers and the countdown", () =>
+        {
+            player.Restart();
+            Amounts.Near(first * second, Scene.RebornIncome);
+            Amounts.Near(baseOutput * first * second, player.Row(1).factoryData.CurOut);
+            Assert.InRange(Scene.RebornCountdown, 10700, 10799);
+            Assert.Equal(2, player.Services.Tracked.Count(name => name == "Reborn"));
+        });
     }
 
     [Theory]

@@ -3,6 +3,7 @@ using System.Net;
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
 using System.Text;
+using Haokui.Desktop;
 
 namespace Haokui.Tests;
 
@@ -147,10 +148,28 @@ public sealed class CrashReportTests : IDisposable
         Assert.Equal("2026-03-02T13:00:00+08:00", GameData.SceneData_sub.LeaveGameTime);
     }
 
+    [Fact]
+    public void The_headless_host_sees_each_mail_and_request_and_nothing_leaves_it()
+    {
+        Start(mail, web, services: player.Services);
+        player.Log.Write(new LogEntry(LogType.Error, "broken", ""));
+        AwaitMail();
+
+        Uri request = Assert.Single(player.Services.Requests);
+        Assert.Equal($"http://127.0.0.1:{web.Port}/logs/sendlog/broken|trace:", request.OriginalString);
+        Mail sent = Assert.Single(player.Services.Mails);
+        Assert.Equal(
+            ("127.0.0.1", mail.Port, Address, Address, Password), (sent.Server, sent.Port, sent.From, sent.To, sent.Login.Password));
+        Assert.EndsWith("logString(Error):<broken>stackTrace:<>", sent.Body);
+        Assert.DoesNotContain(Password, sent.ToString());
+        Assert.Equal(["SendEmail success:"], MailLog);
+    }
+
     private static void AwaitMail() => EMailManager.Instance.Sending.Wait();
 
-    private void Start(LoopbackServer mailServer, LoopbackServer logServer)
+    private void Start(LoopbackServer mailServer, LoopbackServer logServer, IOutsideServices? services = null)
     {
+        player.OtherServices = services ?? new DesktopServices();
         ServicePointManager.ServerCertificateValidationCallback = (_, shown, _, _) => SelfSigned.Equals(shown);
         player.Settings["HAOKUI_SMTP_HOST"] = "127.0.0.1";
         player.Settings["HAOKUI_SMTP_PORT"] = $"{mailServer.Port}";

@@ -8,7 +8,11 @@ public sealed class DesignTableTests
     [InlineData("Json_en/unit", """{"unitList": [{"pow": "many"}]}""")]
     [InlineData("Json_en/unit", """{"unitList": []}""")]
     [InlineData("Language/language", "{}")]
-    public void A_missing_or_malformed_table_stops_the_start_names_its_file_and_leaves_the_save_alone(string table, string? text)
+    [InlineData("Json_en/unit", """{"unitList": [{"pow": 3, "unit": "K"}, {"pow": 6, "unti": "M"}]}""",
+        "row 2: unknown column \"unti\", missing column \"unit\"")]
+    [InlineData("Json_en/sign", """{"signList": [{"id": 1}]}""", "row 1: missing column \"money\"")]
+    public void A_missing_or_malformed_table_stops_the_start_names_its_file_and_leaves_the_save_alone(
+        string table, string? text, string says = "")
     {
         DirectoryInfo assets = Directory.CreateTempSubdirectory("haokui-");
         try
@@ -37,6 +41,7 @@ public sealed class DesignTableTests
             host.Preferences.Commit();
 
             Assert.Contains(table + ".json", failure.Message);
+            Assert.Contains(says, failure.Message);
             Assert.Equal(new Dictionary<string, object> { [LocalStore.LOCAL_MONEYS] = 77L }, host.Store.Load());
         }
         finally

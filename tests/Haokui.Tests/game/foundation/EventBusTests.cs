@@ -5,6 +5,11 @@ public sealed class EventBusTests : IDisposable
     private readonly BareStage stage = new();
     private readonly List<string> heard = [];
 
+    // Keys of one name with other argument types, as a mistake would make them.
+    private static readonly BusEvent<string> Inner = new("inner"), Outer = new("outer"), Name = new("name");
+    private static readonly BusEvent<int> NameOfNumber = new("name");
+    private static readonly BusEvent NameAlone = new("name");
+
     private static NotificationManager Bus => NotificationManager.Instance;
 
     public void Dispose() => stage.Dispose();
@@ -12,16 +17,16 @@ public sealed class EventBusTests : IDisposable
     [Fact]
     public void A_broadcast_calls_the_listeners_it_began_with_in_order_and_an_inner_one_ends_first()
     {
-        Bus.AddListener<string>("inner", heard.Add);
-        Bus.AddListener<string>("outer", _ =>
+        Bus.AddListener(Inner, heard.Add);
+        Bus.AddListener(Outer, _ =>
         {
-            Bus.RemoveListener<string>("outer", heard.Add);
-            Bus.Broadcast("inner", "inner");
+            Bus.RemoveListener(Outer, heard.Add);
+            Bus.Broadcast(Inner, "inner");
         });
-        Bus.AddListener<string>("outer", heard.Add);
+        Bus.AddListener(Outer, heard.Add);
 
-        Bus.Broadcast("outer", "first");
-        Bus.Broadcast("outer", "second");
+        Bus.Broadcast(Outer, "first");
+        Bus.Broadcast(Outer, "second");
 
         Assert.Equal(["inner", "first", "inner"], heard);
     }
@@ -29,30 +34,30 @@ public sealed class EventBusTests : IDisposable
     [Fact]
     public void The_listeners_of_a_name_fix_its_argument_types_until_the_last_has_gone()
     {
-        Bus.AddListener<string>("name", heard.Add);
-        Bus.AddListener<string>("name", heard.Add);
-        Bus.RemoveListener<string>("name", heard.Add);
-        Assert.Throws<InvalidOperationException>(() => Bus.AddListener("name", heard.Clear));
-        Assert.Throws<InvalidOperationException>(() => Bus.RemoveListener("name", heard.Clear));
-        Bus.Broadcast("name", 7);
-        Bus.Broadcast("name", "text");
+        Bus.AddListener(Name, heard.Add);
+        Bus.AddListener(Name, heard.Add);
+        Bus.RemoveListener(Name, heard.Add);
+        Assert.Throws<InvalidOperationException>(() => Bus.AddListener(NameAlone, heard.Clear));
+        Assert.Throws<InvalidOperationException>(() => Bus.RemoveListener(NameAlone, heard.Clear));
+        Bus.Broadcast(NameOfNumber, 7);
+        Bus.Broadcast(Name, "text");
         Assert.Equal(["text"], heard);
 
-        Bus.RemoveListener<string>("name", heard.Add);
-        Bus.AddListener("name", heard.Clear);
-        Bus.Broadcast("name");
+        Bus.RemoveListener(Name, heard.Add);
+        Bus.AddListener(NameAlone, heard.Clear);
+        Bus.Broadcast(NameAlone);
         Assert.Empty(heard);
     }
 
     [Fact]
     public void Deferred_broadcasts_of_one_frame_send_the_first_only()
     {
-        Bus.AddListener<string>("name", heard.Add);
-        Bus.LaterBroadcast("name", "first");
-        Bus.LaterBroadcast("name", "second");
+        Bus.AddListener(Name, heard.Add);
+        Bus.LaterBroadcast(Name, "first");
+        Bus.LaterBroadcast(Name, "second");
         Assert.Empty(heard);
         stage.Frame();
-        Bus.LaterBroadcast("name", "third");
+        Bus.LaterBroadcast(Name, "third");
         stage.Frame();
 
         Assert.Equal(["first", "third"], heard);
@@ -62,10 +67,24 @@ public sealed class EventBusTests : IDisposable
     public void A_broadcast_allocates_nothing()
     {
         BigNumber sum = BigNumber.Zero;
-        Bus.AddListener<BigNumber, BigNumber>("coins", (change, _) => sum += change);
-        Bus.AddListener<BigNumber, BigNumber>("coins", (_, old) => sum += old);
+        Bus.AddListener(NotifyConfig.COIN_CHANGE_0, (change, _) => sum += change);
+        Bus.AddListener(NotifyConfig.COIN_CHANGE_0, (_, old) => sum += old);
 
-        Assert.Equal(0, Allocations.Of(() => Bus.Broadcast("coins", BigNumber.One, BigNumber.One)));
+        Assert.Equal(0, Allocations.Of(() => Bus.Broadcast(NotifyConfig.COIN_CHANGE_0, BigNumber.One, BigNumber.One)));
         Assert.Equal(4, sum.ToDouble());
+    }
+
+    [Fact]
+    public void An_event_of_the_catalogue_is_its_name_on_the_bus_and_no_two_share_one()
+    {
+        object[] keys = [.. typeof(NotifyConfig).GetFields().Select(field => field.GetValue(null)!)];
+        string[] names = [.. keys.Select(key => (string)key.GetType().GetProperty(nameof(BusEvent.Name))!.GetValue(key)!)];
+        Assert.Distinct(names);
+        Assert.Contains("coinChange_0", names);
+
+        BigNumber heardCoins = BigNumber.Zero;
+        Bus.AddListener(new BusEvent<BigNumber, BigNumber>("coinChange_0"), (change, _) => heardCoins += change);
+        Assert.Equal(0, Allocations.Of(() => Bus.Broadcast(NotifyConfig.COIN_CHANGE_0, BigNumber.One, BigNumber.Zero)));
+        Assert.Equal(2, heardCoins.ToDouble());
     }
 }

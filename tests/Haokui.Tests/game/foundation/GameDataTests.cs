@@ -67,7 +67,7 @@ public sealed class GameDataTests
         GameData.DoubleTime = from;
         var heard = new List<string>();
         Array.ForEach(["doubleTime_begin", "doubleTime_end", "doubleTimeChange"], name =>
-            NotificationManager.Instance.AddListener(name, () => heard.Add(name)));
+            NotificationManager.Instance.AddListener(new BusEvent(name), () => heard.Add(name)));
 
         GameData.DoubleTime = to;
 

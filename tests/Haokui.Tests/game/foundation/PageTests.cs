@@ -71,21 +71,23 @@ public sealed class PageTests
 
         page.Open([]);
         page.Open([]);
-        NotificationManager.Instance.Broadcast("knock");
+        NotificationManager.Instance.Broadcast(ListeningPage.Knock);
         page.Close();
-        NotificationManager.Instance.Broadcast("knock");
+        NotificationManager.Instance.Broadcast(ListeningPage.Knock);
 
         Assert.Equal(1, page.Knocks);
     }
 
     private sealed class ListeningPage : BasePage
     {
+        public static readonly BusEvent Knock = new("knock");
+
         public int Knocks { get; private set; }
 
         public override void Open(object[] args)
         {
             base.Open(args);
-            Listen.To("knock", () => Knocks++);
+            Listen.To(Knock, () => Knocks++);
         }
 
         protected override void Build()

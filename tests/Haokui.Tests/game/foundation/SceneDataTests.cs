@@ -7,7 +7,8 @@ public sealed class SceneDataTests
     {
         using var stage = new BareStage();
         var heard = new List<string>();
-        NotificationManager.Instance.AddListener<BigNumber, BigNumber>("coinChange_1", (rise, old) => heard.Add($"{old}+{rise}"));
+        NotificationManager.Instance.AddListener(
+            new BusEvent<BigNumber, BigNumber>("coinChange_1"), (rise, old) => heard.Add($"{old}+{rise}"));
 
         GameData.SceneData_main.Coin += 7;
         GameData.SceneData_sub.Coin += 50;

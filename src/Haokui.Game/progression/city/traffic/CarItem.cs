@@ -3,10 +3,10 @@ namespace Haokui.Game;
 /// <summary>One car, on the picture that shows it.</summary>
 public sealed class CarItem : Component
 {
-    private static readonly string[] carType_str = ["red", "blue", "cz", "green", "jiu", "xiao", "yellow", "zi"];
+    private static readonly ImmutableArray<string> carType_str = ["red", "blue", "cz", "green", "jiu", "xiao", "yellow", "zi"];
 
     /// <summary>In the order of <see cref="ECarDir"/>.</summary>
-    private static readonly string[] Suffixes = ["r_d", "r_u", "l_d", "l_u"];
+    private static readonly ImmutableArray<string> Suffixes = ["r_d", "r_u", "l_d", "l_u"];
 
     private Sprite?[] sprites = [];
 
@@ -23,7 +23,7 @@ public sealed class CarItem : Component
     public void RandowChangeCarType()
     {
         string type = Chance.Pick(carType_str);
-        sprites = Array.ConvertAll(Suffixes, suffix => SpriteManager.Instance.GetSprite($"car_{type}_{suffix}"));
+        sprites = [.. Suffixes.Select(suffix => SpriteManager.Instance.GetSprite($"car_{type}_{suffix}"))];
     }
 
     public void UpdataCar()
