@@ -42,7 +42,12 @@ internal static class ReleaseCommand
         using var atlas = new SpriteAtlas(Path.Combine(Repository.Assets, "Sprites"));
         var icon = new AppIcon(atlas.Find("icon_app") ?? throw new ToolException("The sprite icon_app is missing."));
         string ico = Path.Combine(work, Program + ".ico");
-        File.WriteAllBytes(ico, icon.Ico());
+        byte[] icoFile = icon.Ico();
+        if (!File.Exists(ico) || !File.ReadAllBytes(ico).AsSpan().SequenceEqual(icoFile))
+        {
+            // Written only when it changes, since a new one builds the Windows program again.
+            File.WriteAllBytes(ico, icoFile);
+        }
 
         // Each system builds in a folder of its own, so that they can build side by side.
         Parallel.ForEach(chosen, target =>
