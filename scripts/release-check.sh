@@ -76,6 +76,8 @@ mkdir "$trash/windows"
 unzip -q "$archives/haokui-$version-win-x64.zip" -d "$trash/windows"
 program=$trash/windows/haokui-$version-win-x64/Haokui.exe
 file "$program" | grep -q 'PE32+ executable (GUI) x86-64' || fail "Haokui.exe is no windowed 64-bit program: $(file "$program")"
+python3 -c 'import sys; exe = open(sys.argv[1], "rb").read(); sys.exit(not all(word.encode("utf-16-le") in exe for word in sys.argv[2:]) or b"\x89PNG" not in exe)' \
+  "$program" FileVersion "$version" || fail "Haokui.exe carries no version or no icon."
 export WINEPREFIX=$trash/wine WINEDEBUG=-all
 # A new prefix would offer to download the runtimes of other systems; the game needs neither.
 WINEDLLOVERRIDES='mscoree,mshtml=' wineboot --init >/dev/null 2>&1

@@ -11,7 +11,7 @@ internal sealed class Package
 
     private const UnixFileMode Runnable = Readable | UnixFileMode.UserExecute | UnixFileMode.GroupExecute | UnixFileMode.OtherExecute;
 
-    // Fixed, so that the same sources give the same archive.
+    // Not the moment of the build, so that an archive differs from the last one only in the files that did.
     private static readonly DateTimeOffset Stamp = new(2026, 1, 1, 0, 0, 0, TimeSpan.Zero);
 
     private readonly SortedDictionary<string, (Func<Stream> Open, bool IsProgram)> entries = new(StringComparer.Ordinal);
