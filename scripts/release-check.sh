@@ -25,14 +25,16 @@ fail() {
   exit 1
 }
 
-# Waits for the game's window, then clicks the spot that serves for the secretary's introduction and the pig farm's unlock
-# button until the guide has started.
-play_first_moments() {
-  local window
+await_window() {
   until window=$(xdotool search --name '^Haokui$' 2>/dev/null); do
     { kill -0 $game && [ $SECONDS -lt $((started + 600)) ]; } || fail "No window appeared."
     sleep 0.5
   done
+}
+
+# Clicks the spot that serves for the secretary's introduction and the pig farm's unlock button until the guide has started.
+play_first_moments() {
+  await_window
   for _ in $(seq 240); do
     grep -qs 'start_newbieguide' "$log" && return 0
     xdotool mousemove --window "$window" 420 380 click 1
@@ -69,6 +71,21 @@ game=
 ! grep -E ' (Error|Exception): ' "$log" || fail "The game logged errors."
 unlocked "$data" || fail "The purchase was not saved."
 echo "It started, drew, took clicks, saved and quit cleanly in $((SECONDS - started)) s."
+
+# A late game reads every kind of record from its save, which the trimmed runtime must still be able to fill in.
+started=$SECONDS
+data=$trash/late-game
+log=$data/haokui.log
+"$root/tools.sh" late-game "$data"
+(cd /; exec env -u DOTNET_ROOT PATH="$bare_path" "$unpacked/Haokui" --data-dir "$data" --language zh) &
+game=$!
+await_window
+sleep 10
+kill -TERM $game
+wait $game || fail "The late game did not quit cleanly."
+game=
+! grep -E ' (Error|Exception): ' "$log" || fail "The late game logged errors."
+echo "A late game ran and quit cleanly in $((SECONDS - started)) s."
 
 echo "== Windows, under Wine"
 started=$SECONDS
