@@ -1,9 +1,10 @@
 #!/usr/bin/env bash
-# Starts the real game on a virtual screen, plays its first moments with the mouse and quits it cleanly.
+# Starts the real game on a virtual screen, plays its first moments with the mouse and quits it cleanly. Then starts it again
+# to see the window come back where it was left, and closes a pop-up with Escape.
 set -euo pipefail
 root=$(dirname "$(readlink -f "$0")")/..
 source "$root/scripts/common.sh"
-need_packages sqlite3
+need_packages sqlite3 imagemagick
 
 # At this height the window shows the layout at one pixel a unit.
 on_virtual_screen 1280x1184
@@ -13,6 +14,7 @@ log=$data/haokui.log
 "$root/play.sh" --data-dir "$data" --language en &
 game=$!
 trap 'kill -9 $game 2>/dev/null || true; rm -rf "$data"' EXIT
+shot=$data/shot.png
 
 fail() {
   echo "$1" >&2
@@ -21,10 +23,19 @@ fail() {
 }
 
 # A search fails when it meets the short-lived window in which SDL tries out OpenGL, so it is repeated.
-until window=$(xdotool search --name '^Haokui$' 2>/dev/null); do
-  { kill -0 $game && [ $SECONDS -lt 600 ]; } || fail "No window appeared."
-  sleep 0.5
-done
+find_window() {
+  until window=$(xdotool search --onlyvisible --name '^Haokui$' 2>/dev/null); do
+    { kill -0 $game && [ $SECONDS -lt 600 ]; } || fail "No window appeared."
+    sleep 0.5
+  done
+}
+
+# The mean brightness, from 0 to 1, of a part of the window: WIDTHxHEIGHT+X+Y.
+brightness() {
+  import -window "$window" "$shot" 2>/dev/null && convert "$shot" -crop "$1" -colorspace gray -format '%[fx:mean]' info:
+}
+
+find_window
 
 # One spot serves for the secretary's introduction and then for the pig farm's unlock button.
 for _ in $(seq 240); do
@@ -39,8 +50,42 @@ if refusal=$("$root/play.sh" --data-dir "$data" 2>&1); then
 fi
 [[ $refusal == *'already running'* ]] || fail "The second game said: $refusal"
 
+# Without a window manager nothing stands in the way of a move.
+xdotool windowmove "$window" 100 60 windowsize "$window" 500 889
+sleep 1
+
 kill -TERM $game
 wait $game || fail "The game did not quit cleanly."
 ! grep -E ' (Error|Exception): ' "$log" || fail "The game logged errors."
 [ "$(sqlite3 "$data/save.db" "SELECT value FROM prefs WHERE key = 'factoryData_1_isUnLock0'")" = 1 ] || fail "The purchase was not saved."
 echo "The window opened, took clicks, saved and quit cleanly."
+
+# A damaged save is told of in a pop-up, which holds the screen before the guide's.
+echo "damaged" >"$data/save.db"
+"$root/play.sh" --data-dir "$data" --language en &
+game=$!
+find_window
+place=$(xdotool getwindowgeometry "$window" | tr -s ' \n' ' ')
+[[ $place == *'Position: 100,60 '*'Geometry: 500x889 '* ]] || fail "The window came back elsewhere: $place"
+
+# The lower right corner of the pop-up's panel is cream. Behind it lies the loading page, or later the guide's dark backdrop.
+corner=70x14+380+598
+is_cream() { awk "BEGIN { exit !($(brightness $corner) > 0.85) }"; }
+for _ in $(seq 120); do
+  is_cream && break
+  sleep 0.5
+done
+is_cream || fail "The pop-up that tells of the damaged save did not show."
+xdotool mousemove --window "$window" 250 100 sleep 0.3 key Escape
+sleep 1
+! is_cream || fail "Escape did not close the pop-up."
+
+# Without a window manager full screen cannot be seen, but it is remembered, together with the window's place.
+xdotool key F11
+sleep 0.5
+kill -TERM $game
+wait $game || fail "The game did not quit cleanly the second time."
+! grep -E ' (Error|Exception): ' "$log" || fail "The game logged errors."
+kept=$(cat "$data/window.json")
+[[ $kept == *'"x":100,"y":60,"width":500,"height":889,"fullScreen":true}' ]] || fail "F11 was not remembered: $kept"
+echo "The window came back at its size and place, Escape closed a pop-up, and F11 was remembered."

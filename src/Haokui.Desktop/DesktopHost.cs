@@ -12,6 +12,7 @@ internal sealed class DesktopHost : IHost, IDisposable
     private readonly Stack<IDisposable> opened = [];
     private readonly SaveFolder folder;
     private readonly WarmUp warmUp;
+    private readonly string windowFile;
     private volatile bool isQuitRequested;
 
     /// <exception cref="CannotStartException">The folder, the display or OpenGL cannot be had.</exception>
@@ -32,7 +33,8 @@ internal sealed class DesktopHost : IHost, IDisposable
             Log.Written += new LogFile(Path.Combine(options.DataFolder, "haokui.log"), Clock).Write;
             folder = Own(new SaveFolder(options.DataFolder, Clock, Log));
             Preferences = new Preferences(folder.Store, Log, Clock);
-            Window = Own(new GameWindow("Haokui", GameScene.LayoutSize));
+            windowFile = Path.Combine(options.DataFolder, WindowPlace.FileName);
+            Window = Own(new GameWindow("Haokui", GameScene.LayoutSize, WindowPlace.Load(windowFile, Log)));
             Speaker = Own(new SoundDevice(Mixer, Log));
             Device = DescribeDevice(options.Language);
         }
@@ -94,6 +96,7 @@ internal sealed class DesktopHost : IHost, IDisposable
 
     public void Dispose()
     {
+        Window?.Place.Save(windowFile, Log);
         while (opened.TryPop(out IDisposable? latest))
         {
             latest.Dispose();

@@ -92,8 +92,14 @@ internal sealed unsafe class FrameLoop(DesktopHost host, Stage stage)
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 SetFocus(true);
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MOVED or SDL_EventType.SDL_EVENT_WINDOW_RESIZED:
+                window.NotePlace();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE:
+                input.Leave();
+                break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
-                input.Move(window.ToLayout(incoming.motion.x, incoming.motion.y));
+                input.Hover(window.ToLayout(incoming.motion.x, incoming.motion.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when incoming.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 input.Press(window.ToLayout(incoming.button.x, incoming.button.y));
@@ -104,6 +110,34 @@ internal sealed unsafe class FrameLoop(DesktopHost host, Stage stage)
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 input.Wheel(new Vector2(incoming.wheel.x, incoming.wheel.y));
                 break;
+
+            // The system repeats a key that is held down; only the first press counts.
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when !incoming.key.repeat:
+                PressKey(incoming.key);
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_UP when KeyOf(incoming.key.key) is { } key:
+                input.KeyUp(key);
+                break;
+        }
+    }
+
+    private static Key? KeyOf(SDL_Keycode code) => code switch
+    {
+        SDL_Keycode.SDLK_ESCAPE => Key.Escape,
+        SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
+        _ => null,
+    };
+
+    private void PressKey(SDL_KeyboardEvent pressed)
+    {
+        bool isAltEnter = KeyOf(pressed.key) == Key.Enter && (pressed.mod & SDL_Keymod.SDL_KMOD_ALT) != 0;
+        if (pressed.key == SDL_Keycode.SDLK_F11 || isAltEnter)
+        {
+            window.ToggleFullScreen();
+        }
+        else if (KeyOf(pressed.key) is { } key)
+        {
+            stage.Input.KeyDown(key);
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Drawing;
 using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
@@ -5,7 +6,10 @@ using static SDL.SDL3;
 
 namespace Haokui.Desktop;
 
-/// <summary>A resizable window in which Skia draws a letterboxed layout straight into the OpenGL context.</summary>
+/// <summary>
+/// A resizable window in which Skia draws a letterboxed layout straight into the OpenGL context. It opens where it was left, as
+/// long as that is still on a display, and switches to and from full screen.
+/// </summary>
 internal sealed unsafe class GameWindow : IDisposable
 {
     private const int StencilBits = 8;
@@ -33,9 +37,12 @@ internal sealed unsafe class GameWindow : IDisposable
     private Vector2 surfaceSize;
     private int framesAtThisSize;
     private bool showsHand;
+    private Rectangle windowed;
+    private bool isFullScreen;
 
+    /// <param name="remembered">Where it was at the end of the last run.</param>
     /// <exception cref="CannotStartException">There is no display, or no OpenGL on it.</exception>
-    public GameWindow(string title, Vector2 layout)
+    public GameWindow(string title, Vector2 layout, WindowPlace? remembered = null)
     {
         this.layout = layout;
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
@@ -59,9 +66,12 @@ internal sealed unsafe class GameWindow : IDisposable
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
-        Vector2 size = FirstSize(layout);
-        const SDL_WindowFlags Flags =
-            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        WindowPlace? place = remembered?.OnScreen(UsableDisplays());
+        Vector2 size = place is null ? FirstSize(layout) : new Vector2(place.Bounds.Width, place.Bounds.Height);
+
+        // Hidden until it stands where it was left, so that it does not show first in the middle.
+        const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         window = SDL_CreateWindow(title, (int)size.X, (int)size.Y, Flags);
         context = window is null ? null : SDL_GL_CreateContext(window);
         gpu = (context is null ? null : CreateGpu())
@@ -76,11 +86,22 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetSwapInterval(0);
         SDL_SetWindowMinimumSize(window, (int)layout.X / 4, (int)layout.Y / 4);
         hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
+        Show(place);
     }
 
     /// <summary>It has the keyboard, or the pointer is over it.</summary>
     public bool IsInFront =>
         (SDL_GetWindowFlags(window) & (SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS | SDL_WindowFlags.SDL_WINDOW_MOUSE_FOCUS)) != 0;
+
+    /// <summary>Where it stands, or where it stood before it filled the screen or was maximised, for the next run.</summary>
+    public WindowPlace Place
+    {
+        get
+        {
+            NotePlace();
+            return new WindowPlace(windowed, isFullScreen);
+        }
+    }
 
     private Vector2 PixelSize
     {
@@ -146,6 +167,36 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>Fills the screen, still letterboxed, or goes back to the window as it was.</summary>
+    public void ToggleFullScreen()
+    {
+        NotePlace();
+        isFullScreen = !isFullScreen;
+        SDL_SetWindowFullscreen(window, isFullScreen);
+
+        // Without a window manager nothing else would put it back.
+        if (!isFullScreen)
+        {
+            SDL_SetWindowPosition(window, windowed.X, windowed.Y);
+            SDL_SetWindowSize(window, windowed.Width, windowed.Height);
+        }
+    }
+
+    /// <summary>Remembers the window's place and size while it is an ordinary window.</summary>
+    /// <remarks>Going to full screen may move the window before it says so, which is why the wish is asked first.</remarks>
+    public void NotePlace()
+    {
+        const SDL_WindowFlags NotPlain =
+            SDL_WindowFlags.SDL_WINDOW_FULLSCREEN | SDL_WindowFlags.SDL_WINDOW_MAXIMIZED | SDL_WindowFlags.SDL_WINDOW_MINIMIZED;
+        if (!isFullScreen && !Has(NotPlain))
+        {
+            int x, y, width, height;
+            SDL_GetWindowPosition(window, &x, &y);
+            SDL_GetWindowSize(window, &width, &height);
+            windowed = new Rectangle(x, y, width, height);
+        }
+    }
+
     /// <summary>Ends a wait for events. Any thread may call it.</summary>
     public void WakeUp()
     {
@@ -164,6 +215,41 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_Quit();
+    }
+
+    /// <summary>The usable areas of the displays, the primary first.</summary>
+    private static List<Rectangle> UsableDisplays()
+    {
+        SDL_DisplayID primary = SDL_GetPrimaryDisplay();
+        List<Rectangle> areas = [];
+        using SDLArray<SDL_DisplayID>? displays = SDL_GetDisplays();
+        for (int i = 0; i < (displays?.Count ?? 0); i++)
+        {
+            SDL_Rect usable;
+            if (SDL_GetDisplayUsableBounds(displays![i], &usable))
+            {
+                areas.Insert(displays[i] == primary ? 0 : areas.Count, new Rectangle(usable.x, usable.y, usable.w, usable.h));
+            }
+        }
+
+        return areas;
+    }
+
+    private bool Has(SDL_WindowFlags flags) => (SDL_GetWindowFlags(window) & flags) != 0;
+
+    private void Show(WindowPlace? place)
+    {
+        if (place is not null)
+        {
+            SDL_SetWindowPosition(window, place.Bounds.X, place.Bounds.Y);
+        }
+
+        SDL_ShowWindow(window);
+        NotePlace();
+        if (place is { IsFullScreen: true })
+        {
+            ToggleFullScreen();
+        }
     }
 
     private static GRContext? CreateGpu()

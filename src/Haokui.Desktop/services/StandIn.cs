@@ -1,6 +1,8 @@
 namespace Haokui.Desktop;
 
-/// <summary>A panel in place of an outside service. It takes all input until it has gone, and then gives the game its one answer.</summary>
+/// <summary>
+/// A panel in place of an outside service. It takes all input until it has gone, keys too, and then gives the game its one answer.
+/// </summary>
 internal abstract class StandIn(Action<IServiceListener> onSuccess, Action<IServiceListener> onFailure) : View
 {
     private const float SlideSeconds = 0.25f;
@@ -15,7 +17,7 @@ internal abstract class StandIn(Action<IServiceListener> onSuccess, Action<IServ
     {
         if (Stage.Current.Find<StandIn>() is null)
         {
-            Layers.Instance.Overlay.Add(new Box(Color.Black.WithAlpha(0.7f)) { BlocksTaps = true }).Stretched().Attach(this);
+            Layers.Instance.Overlay.Add(new Box(Color.Black.WithAlpha(0.7f)) { BlocksTaps = true, BlocksKeys = true }).Stretched().Attach(this);
         }
     }
 

@@ -9,8 +9,15 @@ internal sealed class Brush : IDisposable
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
     private readonly SKPaint imagePaint = new();
+
+    // Colours are unpremultiplied here, so the white that it adds keeps to what the image covers.
+    private readonly SKColorFilter lightening = SKColorFilter.CreateColorMatrix(
+        [1 - Light, 0, 0, 0, Light, 0, 1 - Light, 0, 0, Light, 0, 0, 1 - Light, 0, Light, 0, 0, 0, 1, 0]);
     private readonly SKPaint shapePaint = new();
-    private readonly Dictionary<(SKColor Tint, bool IsGrey), SKColorFilter> filters = [];
+    /// <summary>How far a lit mark goes towards white.</summary>
+    private const float Light = 0.12f;
+
+    private readonly Dictionary<(SKColor Tint, bool IsGrey, bool IsLit), SKColorFilter> filters = [];
 
     /// <summary>Paints an area anew, from the front-most mark that covers all of it or else from the background.</summary>
     /// <param name="fromBack">Paints also what lies under that mark.</param>
@@ -54,10 +61,14 @@ internal sealed class Brush : IDisposable
     {
         imagePaint.Dispose();
         shapePaint.Dispose();
+        lightening.Dispose();
         ClearFilters();
     }
 
     private static float[] Luminance(SKColorF tint) => [0.3f * tint.Red, 0.59f * tint.Green, 0.11f * tint.Blue];
+
+    private static SKColorF Lighter(SKColorF color) => new(
+        color.Red + ((1 - color.Red) * Light), color.Green + ((1 - color.Green) * Light), color.Blue + ((1 - color.Blue) * Light), color.Alpha);
 
     private void Draw(SKCanvas canvas, in Mark mark)
     {
@@ -93,9 +104,13 @@ internal sealed class Brush : IDisposable
 
     private void DrawBox(SKCanvas canvas, in Mark mark)
     {
-        shapePaint.Color = mark.IsGrey && Luminance(mark.Color).Sum() is var grey
-            ? ((SKColor)new SKColorF(grey, grey, grey)).WithAlpha(mark.Color.Alpha)
-            : mark.Color;
+        SKColorF color = mark.Color;
+        if (mark.IsGrey && Luminance(color).Sum() is var grey)
+        {
+            color = new SKColorF(grey, grey, grey, color.Alpha);
+        }
+
+        shapePaint.Color = mark.IsLit ? (SKColor)Lighter(color) : (SKColor)color;
         shapePaint.IsStroke = mark.LineWidth > 0;
         shapePaint.StrokeWidth = mark.LineWidth;
         shapePaint.IsAntialias = mark.Radius > 0 || mark.LineWidth > 0 || mark.ToPixels.M12 != 0;
@@ -106,13 +121,13 @@ internal sealed class Brush : IDisposable
     {
         SKColor tint = mark.Color.WithAlpha(byte.MaxValue);
         imagePaint.Color = SKColors.White.WithAlpha(mark.Color.Alpha);
-        imagePaint.ColorFilter = tint == SKColors.White && !mark.IsGrey ? null : FilterFor(tint, mark.IsGrey);
+        imagePaint.ColorFilter = tint == SKColors.White && !mark.IsGrey && !mark.IsLit ? null : FilterFor(tint, mark.IsGrey, mark.IsLit);
         return imagePaint;
     }
 
-    private SKColorFilter FilterFor(SKColor tint, bool isGrey)
+    private SKColorFilter FilterFor(SKColor tint, bool isGrey, bool isLit)
     {
-        if (!filters.TryGetValue((tint, isGrey), out SKColorFilter? filter))
+        if (!filters.TryGetValue((tint, isGrey, isLit), out SKColorFilter? filter))
         {
             // A colour tween asks for a new tint on every frame.
             if (filters.Count >= 64)
@@ -121,9 +136,18 @@ internal sealed class Brush : IDisposable
             }
 
             float[] grey = [.. Luminance(tint), 0, 0];
-            filters[(tint, isGrey)] = filter = isGrey
+            SKColorFilter coloured = isGrey
                 ? SKColorFilter.CreateColorMatrix([.. grey, .. grey, .. grey, 0, 0, 0, 1, 0])
                 : SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+            filter = coloured;
+            if (isLit)
+            {
+                // The composition holds on to both parts itself.
+                filter = SKColorFilter.CreateCompose(lightening, coloured);
+                coloured.Dispose();
+            }
+
+            filters[(tint, isGrey, isLit)] = filter;
         }
 
         return filter;

@@ -22,6 +22,9 @@ internal readonly record struct Mark
 
     public bool IsGrey { get; init; }
 
+    /// <summary>Drawn a little towards white.</summary>
+    public bool IsLit { get; init; }
+
     /// <summary>Pixels in which nothing behind it shows; often none.</summary>
     public SKRectI Covered { get; init; }
 

@@ -4,7 +4,7 @@ namespace Haokui.Engine;
 
 /// <summary>
 /// Turns a scene into <see cref="Mark"/>s for a <see cref="Screen"/>.
-/// Nodes call its drawing methods in their own space; it adds their place, opacity and greyness.
+/// Nodes call its drawing methods in their own space; it adds their place, opacity, greyness and light.
 /// </summary>
 public sealed class Painter
 {
@@ -50,7 +50,7 @@ public sealed class Painter
         do
         {
             marks.Clear();
-            Visit(stage.Root, new State(viewport.ToPixels, area, Alpha: 1, IsGrey: false));
+            Visit(stage.Root, new State(viewport.ToPixels, area, Alpha: 1, IsGrey: false, IsLit: false));
             Prepare(stage.Unseen, viewport, area);
         }
         while (rasters.MakeWanted(this, (long)(CachedScreens * area.Size.X * area.Size.Y)));
@@ -79,7 +79,7 @@ public sealed class Painter
 
         if (sprite.Borders is not { } borders)
         {
-            AddPixels(image, rect, tint, state.IsGrey);
+            AddPixels(image, rect, tint, state.IsGrey, state.IsLit);
             return;
         }
 
@@ -123,12 +123,15 @@ public sealed class Painter
         }
     }
 
-    /// <summary>Draws ready pixels, which are never greyed. They must not be disposed before the next picture.</summary>
+    /// <summary>
+    /// Draws ready pixels, which are never greyed or lit, so that a lit button's text stays as dark. They must not be disposed
+    /// before the next picture.
+    /// </summary>
     internal void DrawImage(SKImage image, Rect rect, float alpha)
     {
         if (IsVisible(rect))
         {
-            AddPixels(image, rect, Color.White.WithAlpha(alpha), isGrey: false);
+            AddPixels(image, rect, Color.White.WithAlpha(alpha), isGrey: false, isLit: false);
         }
     }
 
@@ -172,7 +175,7 @@ public sealed class Painter
         foreach (Node node in unseen)
         {
             Matrix3x2 parent = node.Parent?.WorldMatrix ?? Matrix3x2.Identity;
-            Visit(node, new State(parent * viewport.ToPixels, area, Alpha: 1, IsGrey: false), evenIfHidden: true);
+            Visit(node, new State(parent * viewport.ToPixels, area, Alpha: 1, IsGrey: false, IsLit: false), evenIfHidden: true);
         }
 
         IsPreparing = false;
@@ -186,7 +189,8 @@ public sealed class Painter
             return;
         }
 
-        var inner = new State(node.LocalMatrix * outer.ToPixels, outer.Clip, outer.Alpha * node.Alpha, outer.IsGrey || node.IsGrey);
+        var inner = new State(
+            node.LocalMatrix * outer.ToPixels, outer.Clip, outer.Alpha * node.Alpha, outer.IsGrey || node.IsGrey, outer.IsLit || node.IsLit);
         if (node.Parent is LayoutGroup && !node.LocalRect.Grown(CullMargin).Transformed(inner.ToPixels).Overlaps(inner.Clip))
         {
             return;
@@ -214,6 +218,7 @@ public sealed class Painter
             Rect = ToSkia(rect),
             Color = color.WithAlpha(color.A * state.Alpha).ToSkia(),
             IsGrey = state.IsGrey,
+            IsLit = state.IsLit,
         };
     }
 
@@ -224,10 +229,10 @@ public sealed class Painter
     }
 
     // At rest an image is copied pixel for pixel, which is both sharper and faster than sampling it.
-    private void AddPixels(SKImage image, Rect rect, Color tint, bool isGrey)
+    private void AddPixels(SKImage image, Rect rect, Color tint, bool isGrey, bool isLit)
     {
         Matrix3x2 m = state.ToPixels;
-        Mark mark = MarkOf(MarkKind.Image, rect, tint) with { Image = image, IsGrey = isGrey };
+        Mark mark = MarkOf(MarkKind.Image, rect, tint) with { Image = image, IsGrey = isGrey, IsLit = isLit };
         if (m.M11 == pixelsPerUnit && m.M22 == -pixelsPerUnit && m.M12 == 0)
         {
             Vector2 corner = Vector2.Round(Vector2.Transform(new Vector2(rect.Min.X, rect.Max.Y), m));
@@ -246,7 +251,7 @@ public sealed class Painter
     }
 
     /// <param name="Clip">In pixels.</param>
-    private readonly record struct State(Matrix3x2 ToPixels, Rect Clip, float Alpha, bool IsGrey)
+    private readonly record struct State(Matrix3x2 ToPixels, Rect Clip, float Alpha, bool IsGrey, bool IsLit)
     {
         public State ClippedTo(Rect local) => this with { Clip = Clip.Intersect(local.Transformed(ToPixels)) };
     }

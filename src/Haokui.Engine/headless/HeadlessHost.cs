@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Haokui.Engine;
 
-/// <summary>Runs a scene without a window: a manual clock, seeded chance, scripted taps, and pictures on demand.</summary>
+/// <summary>Runs a scene without a window: a manual clock, seeded chance, scripted taps and keys, and pictures on demand.</summary>
 public class HeadlessHost : IHost, IDisposable
 {
     public const float DefaultFrameTime = 1 / 60f;
@@ -189,6 +189,21 @@ public class HeadlessHost : IHost, IDisposable
         return Stage.Root.Contains(centre)
             && Stage.Input.HitTest(centre) is { } hit
             && (hit.IsWithin(widget) || (hit is Button && widget.IsWithin(hit)));
+    }
+
+    /// <summary>Presses and lets go of a key, and runs a frame.</summary>
+    public void PressKey(Key key)
+    {
+        Stage.Input.KeyDown(key);
+        Stage.Input.KeyUp(key);
+        Frame();
+    }
+
+    /// <summary>Rests the mouse on the middle of a widget and runs a frame.</summary>
+    public void Hover(Node widget)
+    {
+        Stage.Input.Hover(AimAt(widget));
+        Frame();
     }
 
     public void Drag(Vector2 from, Vector2 to, int frames = 10)

@@ -1,22 +1,26 @@
 namespace Haokui.Engine;
 
-/// <summary>Turns the host's pointer events into taps and drags. Positions are world positions.</summary>
+/// <summary>Turns the host's pointer and key events into taps and drags. Positions are world positions.</summary>
 public sealed class InputRouter(Stage stage)
 {
     /// <summary>A press that moves further than this inside a scroll view is a drag, and no tap.</summary>
     private const float DragThreshold = 12;
     private const float PressedScale = 0.94f;
 
+    private readonly HashSet<Key> keysDown = [];
     private Button? pressed;
+    private Button? hovered;
     private ScrollView? held;
     private Vector2 pressedAt;
     private bool isDragging;
     private bool tappedThisFrame;
+    private bool isHovering;
 
     /// <summary>Where the pointer was last seen.</summary>
     public Vector2 Position { get; private set; } = stage.Root.Size / 2;
 
-    public bool IsOverButton => ButtonAt(Position) is not null;
+    /// <summary>At the end of the last frame a mouse rested over a button in use, which should show the hand.</summary>
+    public bool IsOverButton => hovered is not null;
 
     /// <summary>The front-most node that stops a tap at <paramref name="point"/>.</summary>
     public Node? HitTest(Vector2 point) => HitTest(stage.Root, point);
@@ -69,6 +73,28 @@ public sealed class InputRouter(Stage stage)
         }
     }
 
+    /// <summary>A mouse moved over the window, pressed or not. Touches and taps never hover.</summary>
+    public void Hover(Vector2 point)
+    {
+        Move(point);
+        isHovering = true;
+    }
+
+    /// <summary>The mouse has left the window.</summary>
+    public void Leave() => isHovering = false;
+
+    /// <summary>Taps the front-most button that has this key as its shortcut. A key that is still down acts only once.</summary>
+    public void KeyDown(Key key)
+    {
+        if (keysDown.Add(key) && !tappedThisFrame && FindFor(stage.Root, key).Button is { } button)
+        {
+            tappedThisFrame = true;
+            Guard.Run(button, static tapped => tapped.Tapped());
+        }
+    }
+
+    public void KeyUp(Key key) => keysDown.Remove(key);
+
     /// <summary>Turns the wheel; positive is up and to the right.</summary>
     public void Wheel(Vector2 notches) => ScrollViewAt(Position)?.Wheel(notches);
 
@@ -81,7 +107,24 @@ public sealed class InputRouter(Stage stage)
         isDragging = false;
     }
 
-    internal void EndFrame() => tappedThisFrame = false;
+    /// <summary>Forgets the keys that are down, whose release may never be told once the window has lost the keyboard.</summary>
+    internal void ReleaseKeys() => keysDown.Clear();
+
+    /// <summary>Lights the button under the mouse, as the frame has left the scene. A whole-screen tap area stays unlit.</summary>
+    internal void EndFrame()
+    {
+        tappedThisFrame = false;
+        Button? under = isHovering && ButtonAt(Position) is { IsGreyed: false } button ? button : null;
+        if (under != hovered)
+        {
+            hovered?.IsLit = false;
+            hovered = under;
+            if (hovered is not null)
+            {
+                hovered.IsLit = hovered.Dips;
+            }
+        }
+    }
 
     private static Node? HitTest(Node node, Vector2 point)
     {
@@ -99,6 +142,33 @@ public sealed class InputRouter(Stage stage)
         }
 
         return node.BlocksTaps && node.Contains(point) && node.TapFilter?.Invoke(point) != false ? node : null;
+    }
+
+    /// <summary>Looks from the front backwards, and stops at a node that holds the keys.</summary>
+    private (Button? Button, bool IsBlocked) FindFor(Node node, Key key)
+    {
+        if (!node.IsActive || !node.IsInteractable)
+        {
+            return default;
+        }
+
+        if (node.BlocksKeys)
+        {
+            return (null, true);
+        }
+
+        for (int i = node.Children.Count - 1; i >= 0; i--)
+        {
+            (Button? Button, bool IsBlocked) found = FindFor(node.Children[i], key);
+            if (found.Button is not null || found.IsBlocked)
+            {
+                return found;
+            }
+        }
+
+        return node is Button button && button.Shortcut == key && ButtonAt(button.WorldRect.Center) == button
+            ? (button, false)
+            : default;
     }
 
     private ScrollView? ScrollViewAt(Vector2 point) => HitTest(point)?.Closest<ScrollView>() is { IsScrollable: true } view ? view : null;

@@ -96,6 +96,9 @@ public partial class Node
     /// <summary>The dip of a pressed button, kept apart from <see cref="Scale"/> so that it never fights a tween.</summary>
     internal float PressScale { get; set; } = 1;
 
+    /// <summary>Drawn a little lighter, as a button under the pointer is. The input sets it, apart from <see cref="IsGrey"/>.</summary>
+    internal bool IsLit { get; set; }
+
     internal Matrix3x2 WorldMatrix => Parent is null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
 
     private Vector2 AnchorPoint => Parent is null ? default : (AnchorMin + ((AnchorMax - AnchorMin) * Pivot) - Parent.Pivot) * Parent.Size;

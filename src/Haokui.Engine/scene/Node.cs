@@ -53,6 +53,9 @@ public partial class Node(string name = "") : IAnimated
     /// <summary>Taps on this node's rectangle stop here.</summary>
     public bool BlocksTaps { get; set; }
 
+    /// <summary>While it is shown, no key reaches a button inside it or drawn behind it.</summary>
+    public bool BlocksKeys { get; set; }
+
     /// <summary>Narrows <see cref="BlocksTaps"/>: a world point for which it answers false passes through.</summary>
     public Func<Vector2, bool>? TapFilter { get; set; }
 

@@ -112,6 +112,7 @@ public sealed class Stage : IDisposable
         HasFocus = hasFocus;
         lastFrameAt = null;
         Input.Cancel();
+        Input.ReleaseKeys();
         Notify(component => component.OnFocusChanged(hasFocus));
     }
 

@@ -8,6 +8,9 @@ internal readonly record struct Letter(int CodePoint, Glyph Glyph, Color? Color)
 
     public bool IsBlank => CodePoint == ' ';
 
+    /// <summary>A mark after which a line of Chinese reads well broken.</summary>
+    public bool EndsPhrase => NeverStartsLine.Contains((char)CodePoint) || CodePoint == '-';
+
     private bool IsWide => CodePoint is (>= 0x2E80 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFFEF);
 
     /// <summary>Whether a line may end between this letter and the next.</summary>

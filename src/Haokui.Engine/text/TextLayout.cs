@@ -26,7 +26,7 @@ internal sealed class TextLayout
 
         if (Fits && lines.Count > 1)
         {
-            EvenOut();
+            EvenOut(box.X / FontSize);
         }
     }
 
@@ -102,18 +102,46 @@ internal sealed class TextLayout
         return size < fontSize && size >= Math.Max(SmallestOneLineSize, fontSize * 0.75f) ? size : fontSize;
     }
 
-    /// <summary>Narrows the block as far as its number of lines allows, so that no word is left alone on the last line.</summary>
-    private void EvenOut()
+    /// <summary>
+    /// Narrows the block as far as its number of lines allows, so that no word is left alone on the last line, then widens it
+    /// again where that lets more lines end at a blank or a punctuation mark, so that Chinese breaks between phrases rather
+    /// than inside a word.
+    /// </summary>
+    /// <param name="widest">The width of the box, in font sizes.</param>
+    private void EvenOut(float widest)
     {
+        const float Step = 0.25f;
         int count = lines.Count;
         float wide = lines.Max(line => line.Width);
-        for (float narrow = wide / 2; wide - narrow > 0.25f;)
+        for (float narrow = wide / 2; wide - narrow > Step;)
         {
             float width = (narrow + wide) / 2;
             (narrow, wide) = Wrap(width) && lines.Count == count ? (narrow, width) : (width, wide);
         }
 
-        Wrap(wide);
+        (float best, int mostClean) = (wide, -1);
+        for (float width = wide; width <= widest + 0.001f && mostClean < count - 1; width += Step)
+        {
+            if (Wrap(width) && lines.Count == count && CleanBreaks() > mostClean)
+            {
+                (best, mostClean) = (width, CleanBreaks());
+            }
+        }
+
+        Wrap(best);
+    }
+
+    /// <summary>How many lines but the last end at a blank or after a punctuation mark.</summary>
+    private int CleanBreaks()
+    {
+        int clean = 0;
+        for (int i = 0; i < lines.Count - 1; i++)
+        {
+            int end = lines[i].End;
+            clean += end < letters.Count && (letters[end].IsBlank || letters[end - 1].IsBlank || letters[end - 1].EndsPhrase) ? 1 : 0;
+        }
+
+        return clean;
     }
 
     /// <param name="width">In font sizes.</param>

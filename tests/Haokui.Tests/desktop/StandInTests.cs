@@ -63,5 +63,24 @@ public sealed class StandInTests : IDisposable
         Assert.True(player.Reach(packs[1006].button_buy));
     }
 
+    [Fact]
+    public void Escape_neither_ends_the_payment_sheet_nor_closes_the_store_under_it_until_the_sheet_has_gone()
+    {
+        player.Open(DialogConfig.PAGE_STORE);
+        player.Tap(player.Page<StorePage>().products[1003].button_buy);
+        player.Play(0.3);
+
+        player.PressKey(Key.Escape);
+        player.Play(1);
+        Assert.NotNull(Shown);
+        Assert.Empty(answers);
+
+        player.Tap(Shown!.Panel.CloseButton);
+        player.Play(0.3);
+        player.PressKey(Key.Escape);
+        player.Play(Player.TransitionSeconds);
+        Assert.False(player.IsOpen<StorePage>());
+    }
+
     private void AskForVideo() => ViewVideoManager.Instance.ViewVideo(() => answers.Add("watched"), () => answers.Add("failed"));
 }

@@ -30,6 +30,16 @@ public sealed class DrawingTests
         Assert.Equal((lines, size, used), (label.LineCount, label.DrawnFontSize, MathF.Round(label.TextRect.Size.X)));
     }
 
+    [Theory]
+    [InlineData("今天的大赛都已结束，请明天再来吧！", 240, 200)]
+    [InlineData("今天的大赛都已结束请明天再来吧！好", 240, 180)]
+    public void Chinese_is_broken_after_a_punctuation_mark_where_the_box_allows_rather_than_inside_a_word(string text, int width, int used)
+    {
+        Label label = new Label { Text = text, FontSize = 20 }.Sized(width, 60);
+
+        Assert.Equal((2, used), (label.LineCount, MathF.Round(label.TextRect.Size.X)));
+    }
+
     [Fact]
     public void The_fonts_cover_all_five_languages()
     {

@@ -43,5 +43,21 @@ public sealed class GalleryTests
         Assert.Contains(Inspection.Faults(player), fault => fault.Contains(blunder.Key, StringComparison.Ordinal));
     });
 
+    // As if a feature opened the title past the line.
+    [Theory]
+    [InlineData(DialogConfig.PAGE_FIVE_STAR, true, "FiveStarPage and NewTitlePage opened by themselves and show at once")]
+    [InlineData(DialogConfig.PAGE_SHOP, false, "NewTitlePage opened by itself over MallPage")]
+    public void The_inspection_finds_a_page_that_opened_by_itself_beside_another(string first, bool isByItself, string fault)
+    {
+        using var player = Player.On(Saves.Middle);
+        GameUIManager pages = GameUIManager.Instance;
+        pages.SwitchPage(first).IsOpenedByItself = isByItself;
+        Assert.Empty(Inspection.TurnFaults());
+
+        pages.SwitchPage(DialogConfig.PAGE_NEW_TITLE).IsOpenedByItself = true;
+
+        Assert.Equal(fault, Assert.Single(Inspection.TurnFaults()));
+    }
+
     private static Label Write(Node parent, string text) => parent.Add(new Label { Text = text }).Sized(300, 40);
 }

@@ -14,6 +14,7 @@ internal static partial class Inspection
         .. player.Resources.Sprites.Missing.Select(name => $"there is no sprite \"{name}\""),
         .. player.Stage.Root.ShownNodes().OfType<Label>().Where(label => label.Text.Length > 0).SelectMany(FaultsOf),
         .. Composition.Faults(player.Stage.Root),
+        .. TurnFaults(),
 
         // The guide keeps buttons out of reach on purpose.
         .. GuideManager.Instance.IsRunning ? [] : ButtonFaults(player),
@@ -37,6 +38,25 @@ internal static partial class Inspection
         if (!LanguageManager.IsChinese && Chinese().IsMatch(label.Text))
         {
             yield return $"{which} is not translated";
+        }
+    }
+
+    /// <summary>A page that opened by itself shows alone: never with another such page, nor over a pop-up that was there first.</summary>
+    public static IEnumerable<string> TurnFaults()
+    {
+        BasePage[] shown = [.. Layers.Instance.Popups.Children.Where(frame => frame.IsActive).Select(frame => frame.Get<DialogWrap>()!.target)];
+        BasePage[] byItself = [.. shown.Where(page => page.IsOpenedByItself)];
+        if (byItself.Length > 1)
+        {
+            yield return $"{string.Join(" and ", byItself.Select(page => page.GetType().Name))} opened by themselves and show at once";
+        }
+
+        foreach (BasePage page in byItself.Take(1))
+        {
+            if (shown.TakeWhile(other => other != page).Select(other => other.GetType().Name).ToList() is { Count: > 0 } beneath)
+            {
+                yield return $"{page.GetType().Name} opened by itself over {string.Join(", ", beneath)}";
+            }
         }
     }
 

@@ -39,7 +39,7 @@ internal static class ContestPlay
     public static T OpenContest<T>(this Player player)
         where T : BasePage
     {
-        GameUIManager.Instance.CloseAllPopPage();
+        player.CloseAll();
         player.Play(1.5);
         player.Press(player.Main.button_kuo);
         player.Press(player.Page<KuozhangPage>().obj_1);

@@ -31,7 +31,8 @@ internal sealed class Player : HeadlessHost
         WaitOutLoading();
     }
 
-    public void WaitOutLoading() => PlayUntil(() => !GameManager.Instance.IsLoading);
+    /// <summary>Plays until loading has ended and a page that waited for it, such as the income of the time away, has opened.</summary>
+    public void WaitOutLoading() => PlayUntil(() => !GameManager.Instance.IsLoading && IsSettled);
 
     /// <summary>Quits, stays away, and starts again.</summary>
     public void Restart(TimeSpan away = default)
@@ -47,6 +48,16 @@ internal sealed class Player : HeadlessHost
         GameData.IsSub = toBranch;
         (toBranch ? GameManager.Instance.GoSubScene : (Action)GameManager.Instance.GoMainScene)();
         WaitOutLoading();
+    }
+
+    /// <summary>No page is opening, and none waits that could open.</summary>
+    public static bool IsSettled
+    {
+        get
+        {
+            GameUIManager pages = GameUIManager.Instance;
+            return pages.FrontPage is not { isPlayAni: true } && !(pages.IsQuiet && pages.WaitingPages.Any());
+        }
     }
 
     /// <summary>The main screen's row of a factory.</summary>
@@ -81,14 +92,25 @@ internal sealed class Player : HeadlessHost
     public void Open(string pageName, params object[] args)
     {
         GameUIManager.Instance.SwitchPage(pageName, args);
-        Play(TransitionSeconds);
+        Settle();
     }
 
-    /// <summary>Taps, and waits for any pop-up to finish opening or closing.</summary>
+    /// <summary>Taps, and waits for any pop-up to finish opening or closing, and for a page that waited for that to open.</summary>
     public void Press(Node widget)
     {
         Tap(widget);
-        Play(TransitionSeconds);
+        Settle();
+    }
+
+    /// <summary>Closes every pop-up, and those that waited their turn behind them as they open, down to the bare main screen.</summary>
+    public void CloseAll()
+    {
+        do
+        {
+            GameUIManager.Instance.CloseAllPopPage();
+            Settle();
+        }
+        while (GameUIManager.Instance.OpenPopups.Any());
     }
 
     /// <summary>Presses the close button of the front pop-up.</summary>
@@ -99,7 +121,13 @@ internal sealed class Player : HeadlessHost
     {
         Tap(button);
         Services.EndVideo(toTheEnd);
+        Settle();
+    }
+
+    private void Settle()
+    {
         Play(TransitionSeconds);
+        PlayUntil(() => IsSettled);
     }
 
     /// <summary>Every text on the screen or, given a node, within it.</summary>

@@ -21,13 +21,8 @@ internal static class WarPlay
     /// <summary>Sits the running war out, has it end on that yield, and claims it.</summary>
     public static Battle4Page FinishWar(this Player player, float yield)
     {
+        // The income of that time away waits until the player is back on the main screen.
         player.Minimise(TimeSpan.FromSeconds(GameGlobal.BattleTime));
-        if (player.IsOpen<OfflineInComePage>())
-        {
-            player.Play(0.5);
-            player.Dismiss();
-        }
-
         GameData.CurBattleSaveNewData.Income = yield;
         player.Press(player.Page<Battle3Page>().layer_3_btn_viewResult);
         return player.Page<Battle4Page>();

@@ -66,6 +66,12 @@ internal sealed class TapSoak(Findings findings, int seed)
                     Interlocked.Increment(ref mishaps);
                 }
 
+                // Returns from absences among the mishaps bring the income of the time away, often over a pop-up.
+                foreach (string fault in Inspection.TurnFaults())
+                {
+                    findings.Add($"Seed {number}", fault);
+                }
+
                 if (input % InputsPerPicture == 0)
                 {
                     player.Snapshot(scale: 0.25f).Dispose();

@@ -197,6 +197,6 @@ public sealed partial class FactoryMatchManager : SingletonComponent<FactoryMatc
     private void HandleOver()
     {
         CurMatchState = MatchState.EndedUnclaimed;
-        GameUIManager.Instance.SwitchPage(DialogConfig.PAGE_MATCH_RESULT);
+        GameUIManager.Instance.OpenInTurn(DialogConfig.PAGE_MATCH_RESULT);
     }
 }

@@ -4,6 +4,9 @@ namespace Haokui.Game;
 [Page(DialogConfig.PAGE_MATCH_RESULT)]
 public sealed partial class MatchResultPage : BasePage
 {
+    /// <summary>The prize has not been taken meanwhile.</summary>
+    public override bool StillApplies(object[] args) => FactoryMatchManager.Instance.CurMatchState == MatchState.EndedUnclaimed;
+
     public override void Open(object[] args)
     {
         base.Open(args);

@@ -121,7 +121,7 @@ public sealed class RankManager : Singleton<RankManager>
             GameManager.Instance.PlayMoveMsg(ClimbNews.Translated(GameData.NameSelf, list[place].Name, place));
             if (GameData.IsGuideFinished)
             {
-                GameUIManager.Instance.SwitchPage(DialogConfig.PAGE_RANK_REWARD, GetRewardMoney(), GameGlobal.AwardGoldBrick);
+                GameUIManager.Instance.OpenInTurn(DialogConfig.PAGE_RANK_REWARD, GetRewardMoney(), GameGlobal.AwardGoldBrick);
             }
         }
 

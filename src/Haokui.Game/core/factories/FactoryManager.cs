@@ -129,13 +129,18 @@ public sealed class FactoryManager : Singleton<FactoryManager>
     }
 
     /// <param name="fid">0 for all factories.</param>
-    public string GetIconName(int fid) => fid == 0 ? "icon_challenge" : $"img_factory{(GameData.IsSub ? "_sub" : "")}{fid}";
+    public string GetIconName(int fid) => fid == 0 ? "icon_all_companies" : $"img_factory{(GameData.IsSub ? "_sub" : "")}{fid}";
 
+    /// <summary>A bonus to one factory shows that factory; a bonus to all of them shows what it raises.</summary>
     public string GetIconName(EIncome ei) => (ei, GetFactoryID(ei)) switch
     {
         (EIncome.SaleIncomeUp, _) => "img_sale",
         (EIncome.CoinIncrease, _) => Icons.Coin,
         (_, 0) => "",
+        (EIncome.AllProfit, _) => "icon_all_profit",
+        (EIncome.AllLevel, _) => "icon_all_level",
+        (EIncome.AllCheaper, _) => "icon_all_cheaper",
+        (EIncome.AllSpeed, _) => "icon_all_speed",
         (_, int id) => GetIconName(Math.Max(0, id)),
     };
 

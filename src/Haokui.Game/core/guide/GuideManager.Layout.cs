@@ -20,13 +20,17 @@ public sealed partial class GuideManager
     /// <summary>The gift of banknotes.</summary>
     internal Button layer_5 = null!;
 
-    /// <summary>The hint while the player saves up for the pizza shop.</summary>
+    /// <summary>The hint while the player saves up for the meat plant or the pizza shop.</summary>
     internal Node layer_6 = null!;
     internal Label Text_pizza_hint = null!;
     private Picture pizzaHand = null!;
 
     /// <summary>A remark on what the player just did.</summary>
     internal Button layer_7 = null!;
+
+    /// <summary>A hand on the way back from the leaderboard, which the player may look through meanwhile.</summary>
+    internal Node layer_8 = null!;
+    private Picture wayBackHand = null!;
 
     internal Label Text_guide = null!;
     internal Label Text_guide_sub = null!;
@@ -71,7 +75,15 @@ public sealed partial class GuideManager
         BuildPizzaHint();
         layer_7 = TapLayer(OnClick_layer_7, dim: 0.35f);
         Text_guide_sub = Dialogue(layer_7, -330);
+        layer_8 = Panel_Root_guide.Group().Stretched().Hidden();
+        // Mirrored, it points up to the right, at a close button in the corner.
+        wayBackHand = layer_8.Image(Icons.Hand).Turned(-24).With(new HandArraw());
+        wayBackHand.Scale = new Vector2(-1, 1);
+
         btn_jump = Panel_Root_guide.Button("跳过", Faces.Blue, Jump, size: 20).Sized(116, 52).Anchored(1, 0).At(-70, 44).Hidden();
+
+        // A shown layer holds the screen, and Escape closes nothing under it; in between, the player looks around freely.
+        Array.ForEach(AllLayers, layer => layer.BlocksKeys = true);
     }
 
     private void BuildIntroduction()
@@ -116,13 +128,14 @@ public sealed partial class GuideManager
         pizzaHand = layer_6.Image(Icons.Hand).Turned(24).With(new HandArraw());
     }
 
-    /// <summary>Points the hand of the pizza-shop hint at <paramref name="control"/>, at its lower right.</summary>
-    private void PointHand(Node control)
+    /// <summary>Points <paramref name="hand"/> at <paramref name="control"/>, from its lower right, or its lower left if mirrored.</summary>
+    private static void PointHand(Picture hand, Node control)
     {
         // Hidden, the hand is back at rest, so the new place does not take in where it had bobbed to.
-        pizzaHand.IsActive = false;
-        pizzaHand.Position = layer_6.ToLocal(control.WorldRect.Center) + new Vector2((control.Size.X / 2) - 4, -42);
-        pizzaHand.IsActive = true;
+        hand.IsActive = false;
+        float side = MathF.Sign(hand.Scale.X);
+        hand.Position = hand.Parent!.ToLocal(control.WorldRect.Center) + new Vector2(side * ((control.Size.X / 2) - 4), -42);
+        hand.IsActive = true;
     }
 
     /// <summary>A layer that takes every tap: it clicks, hides itself and goes on.</summary>

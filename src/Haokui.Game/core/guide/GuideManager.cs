@@ -84,7 +84,7 @@ public sealed partial class GuideManager
     {
         if (GameData.IsGuideFinished)
         {
-            GameUIManager.Instance.SwitchPage(DialogConfig.PAGE_TRIGGER_GUIDE, type);
+            GameUIManager.Instance.OpenInTurn(DialogConfig.PAGE_TRIGGER_GUIDE, type);
         }
     }
 
@@ -108,12 +108,18 @@ public sealed partial class GuideManager
         if (IsRunning)
         {
             Panel_Root_guide!.IsActive = GameUIManager.Instance.FrontPage is PlayPage or RankPage or InComeDoublePage or InvestPage;
-            if (layer_6.IsShown)
+            if (layer_6.IsShown && GameData.GuideStep == EGuideStep.OpenPizzaShop)
             {
                 ShowPizzaHint();
             }
+            else if (layer_6.IsShown && !MeatPlantIsOutOfReach)
+            {
+                ChangeGuide();
+            }
         }
     }
+
+    private static bool MeatPlantIsOutOfReach => Main.CurItems[1].btn_lock.IsGreyed;
 
     /// <summary>Whether a guide that was interrupted had already got what the step asks for.</summary>
     private static bool IsDone(EGuideStep step) => step switch
@@ -133,6 +139,13 @@ public sealed partial class GuideManager
         if (IsDone(step))
         {
             NextGuide();
+        }
+        else if (step == EGuideStep.OpenMeatPlant && MeatPlantIsOutOfReach)
+        {
+            // Its dialogue says the farm has earned enough: until that is true the player is told to save up.
+            layer_6.IsActive = true;
+            Text_pizza_hint.Text = "养猪场正在赚钱，再攒一点金币就能开<color=#ff0000ff>肉联厂</color>了！".Translated();
+            PointHand(pizzaHand, pizzaHintTarget = Main.CurItems[1].btn_lock);
         }
         else if (Dialogues.TryGetValue(step, out (string Text, EnFx Voice) dialogue))
         {
@@ -165,7 +178,9 @@ public sealed partial class GuideManager
                 Remark("恭喜老板登上<color=#ff0000ff>豪魁排行榜</color>，超过前面的大佬还需努力多开公司啊！");
                 break;
             case EGuideSubStep.ContinueRank:
-                // The player looks around until the leaderboard is closed.
+                // The player looks around until the leaderboard is closed, with a hand on the way back.
+                layer_8.IsActive = true;
+                PointHand(wayBackHand, GameUIManager.Instance.GetPage<RankPage>()!.obj_guide_close);
                 break;
             case EGuideSubStep.TapDoubleButton:
                 Spotlight(GameUIManager.Instance.GetPage<InComeDoublePage>()!.obj_guide_receive);
@@ -248,7 +263,7 @@ public sealed partial class GuideManager
             Text_pizza_hint.Text = isLevelling
                 ? "先把养猪厂升到<color=#ff0000ff>{0}</color>级，赚钱更快，再攒钱开<color=#ff0000ff>披萨店</color>！".Translated(pigFarmSpeedLevel)
                 : "现在攒够金币，就能开<color=#ff0000ff>披萨店</color>了！".Translated();
-            PointHand(target);
+            PointHand(pizzaHand, target);
         }
     }
 
@@ -290,8 +305,10 @@ public sealed partial class GuideManager
         shaderController.ChangeTarget(control, arrow);
     }
 
-    private void HideAllLayer() =>
-        Array.ForEach([layer_0, layer_1, layer_2, layer_3, layer_4, layer_5, layer_6, layer_7], layer => layer.IsActive = false);
+    /// <summary>The layers that hold the screen, and the keys with it. The hand on the way back from the ranking does not.</summary>
+    private Node[] AllLayers => [layer_0, layer_1, layer_2, layer_3, layer_4, layer_5, layer_6, layer_7];
+
+    private void HideAllLayer() => Array.ForEach([.. AllLayers, layer_8], layer => layer.IsActive = false);
 
     private void Finish()
     {

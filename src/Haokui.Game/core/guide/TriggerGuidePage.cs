@@ -66,7 +66,7 @@ public sealed partial class TriggerGuidePage : BasePage
         Text_tip_1.Text = isAboutRival ? tip.News.Translated(PassedRivalName()) : tip.News.Translated();
         Text_tip_2.Text = tip.Where.Translated();
         Text_tip_3.Text = tip.Why.Translated();
-        Text_btn_name.Text = tip.ButtonName.Translated() + (isAboutRival ? RankManager.Instance.GetMaRank() : "");
+        Text_btn_name.Text = tip.ButtonName.Translated() + (isAboutRival ? $" {RankManager.Instance.GetMaRank()}" : "");
         Image_btn_icon.Show(tip.Icon);
         Image_btn_icon_sub.IsActive = isAboutRival;
         SoundManager.Instance.PlayEx(tip.IsByMentor ? EnFx.old_good : EnFx.girl_keke);

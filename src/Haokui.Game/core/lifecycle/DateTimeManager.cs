@@ -169,7 +169,7 @@ public sealed class DateTimeManager : SingletonComponent<DateTimeManager>
         // Also what an earlier absence earned and the player has not taken yet.
         if (!scene.OfflineIncome.IsZero)
         {
-            GameUIManager.Instance.SwitchPage(DialogConfig.PAGE_OFFLINE_INCOME, scene.OfflineIncome);
+            GameUIManager.Instance.OpenInTurn(DialogConfig.PAGE_OFFLINE_INCOME, scene.OfflineIncome);
         }
 
         return away;

@@ -23,6 +23,8 @@ public sealed partial class LoadingPage : BasePage
 
     public override bool IsPopup => false;
 
+    public override bool AdmitsWaitingPages => false;
+
     public int Progress
     {
         get;

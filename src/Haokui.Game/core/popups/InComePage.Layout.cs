@@ -8,6 +8,7 @@ public sealed partial class InComePage
     internal Label Text_countdown = null!;
     internal Label text_income = null!;
     internal PushButton btn_speedUp = null!;
+    internal Label text_speedUpPrice = null!;
     internal PushButton btn_collect = null!;
 
     protected override void Build()
@@ -19,7 +20,8 @@ public sealed partial class InComePage
         layer_wait.Text("距下次领取", 24).Sized(270, 70).At(106, 206);
         Text_countdown = layer_wait.Plate(Palette.Night, 260, 76).At(106, 128).Caption("", 44).Sized(240, 62);
         btn_speedUp = layer_wait.Button("加速", Faces.Blue, OnClickSpeedUp).Sized(320, 82).At(0, -276);
-        btn_speedUp.AddIcon(Icons.Banknote).SetSiblingIndex(0);
+        btn_speedUp.AddIcon(Icons.Banknote);
+        text_speedUpPrice = btn_speedUp.AddText();
 
         layer_can = panel.Group();
         layer_can.Rays(380).At(0, 160);

@@ -76,6 +76,7 @@ public sealed partial class InComePage : BasePage
         layer_wait.IsActive = Scene.IncomeCountdown > 0;
         layer_can.IsActive = !layer_wait.IsActive;
         Text_countdown.Text = GameGlobal.GetTimeString(Scene.IncomeCountdown);
+        text_speedUpPrice.Text = $"{SpeedUp.PriceOf(Scene.IncomeCountdown, SecondsPerBanknote)}";
         text_income.Text = $"{FactoryManager.Instance.GetIncome(PaidSeconds)}";
         obj_get_goldBrick.IsActive = !GameData.DailyIsReceiveGoldBrick_income;
     }

@@ -8,6 +8,13 @@ public sealed partial class OfflineInComePage : BasePage
 {
     private BigNumber income;
 
+    /// <summary>What the scene has stored by its turn, which a further absence may have added to.</summary>
+    public override bool StillApplies(object[] args)
+    {
+        args[0] = GameManager.CurSceneData.OfflineIncome;
+        return !GameManager.CurSceneData.OfflineIncome.IsZero;
+    }
+
     public override void Open(object[] args)
     {
         base.Open(args);
@@ -28,7 +35,8 @@ public sealed partial class OfflineInComePage : BasePage
         }
 
         Close();
-        GameManager.CurSceneData.OfflineIncome = BigNumber.Zero;
+        // Only what the page showed: an absence while it was open has added the rest, which waits for its own turn.
+        GameManager.CurSceneData.OfflineIncome -= income;
         GameManager.CurSceneData.Earn(income * p);
         Rewards.FlyCoins();
         Rewards.Toast(income * p, heading: heading);

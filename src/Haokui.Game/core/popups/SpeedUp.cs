@@ -3,11 +3,14 @@ namespace Haokui.Game;
 /// <summary>Skipping a countdown for banknotes.</summary>
 public static class SpeedUp
 {
+    /// <summary>One banknote for every started <paramref name="secondsPerBanknote"/> of <paramref name="countdown"/>.</summary>
+    public static int PriceOf(int countdown, int secondsPerBanknote) => (int)Math.Ceiling((double)countdown / secondsPerBanknote);
+
     /// <summary>Asks for one banknote for every started <paramref name="secondsPerBanknote"/>, and skips if the player agrees.</summary>
     /// <returns>False when there is nothing left to skip.</returns>
     public static bool Offer(Func<int> countdown, int secondsPerBanknote, Action skip)
     {
-        int price = (int)Math.Ceiling((double)countdown() / secondsPerBanknote);
+        int price = PriceOf(countdown(), secondsPerBanknote);
         if (price <= 0)
         {
             return false;

@@ -51,7 +51,7 @@ public sealed class SceneData(int sceneID)
             totalCoin.Value = value;
             if (earnsRating)
             {
-                GameUIManager.Instance.SwitchPage(DialogConfig.PAGE_FIVE_STAR);
+                GameUIManager.Instance.OpenInTurn(DialogConfig.PAGE_FIVE_STAR);
             }
 
             NotificationManager.Instance.Broadcast(IsSub ? NotifyConfig.TOTALCOIN_CHANGE_1 : NotifyConfig.TOTALCOIN_CHANGE_0);

@@ -13,6 +13,12 @@ public abstract class BasePage : View
 
     public virtual bool IsPopup => true;
 
+    /// <summary>It was last opened by the game in its turn, not by the player (see <see cref="GameUIManager.OpenInTurn"/>).</summary>
+    public bool IsOpenedByItself { get; internal set; }
+
+    /// <summary>A full page over which a page that opens by itself may show; a loading screen is not.</summary>
+    public virtual bool AdmitsWaitingPages => !IsPopup;
+
     /// <summary>The open or close tween is running.</summary>
     public bool isPlayAni => transition is { IsAlive: true };
 
@@ -30,14 +36,26 @@ public abstract class BasePage : View
     /// <summary>Subscribe here after the base <see cref="Open"/>; the listeners end when the page closes or opens anew.</summary>
     protected Subscriptions Listen { get; } = new();
 
+    /// <summary>
+    /// Asked when a page that opened by itself and waited gets its turn: whether it still applies. It may bring
+    /// <paramref name="args"/> up to date, since what it announces may have changed while it waited.
+    /// </summary>
+    public virtual bool StillApplies(object[] args) => true;
+
+    /// <summary>Shows the page. A pop-up takes no taps until it has finished opening, so a tap of that moment never lands on it.</summary>
     public virtual void Open(object[] args)
     {
         SetOpen(true);
         root.Node.IsActive = true;
         if (IsPopup)
         {
+            Node.IsInteractable = false;
             Node.Scale = new Vector2(SmallScale);
-            transition = Node.ScaleTo(1, TweenSeconds, Ease.OutBack).Then(() => Callback_open?.Invoke());
+            transition = Node.ScaleTo(1, TweenSeconds, Ease.OutBack).Then(() =>
+            {
+                Node.IsInteractable = true;
+                Callback_open?.Invoke();
+            });
         }
     }
 

@@ -2,7 +2,11 @@ using System.Reflection;
 
 namespace Haokui.Game;
 
-/// <summary>Opens pages by name. There is no page stack: a page closes itself, and what lies beneath shows again.</summary>
+/// <summary>
+/// Opens pages by name. There is no page stack: a page closes itself, and what lies beneath shows again.
+/// A page that opens by itself waits its turn: while a pop-up is open or closing, or the full page in front is busy, it joins a
+/// line and opens when the screen is quiet, one after the other in the order they came, if it still applies then.
+/// </summary>
 public sealed class GameUIManager(Node pageRootLayerTrans, Node popupPageLayerTrans) : SingletonComponent<GameUIManager>
 {
     private static readonly Dictionary<string, Type> PageTypes = typeof(BasePage).Assembly.GetTypes()
@@ -10,6 +14,7 @@ public sealed class GameUIManager(Node pageRootLayerTrans, Node popupPageLayerTr
         .ToDictionary(type => type.GetCustomAttribute<PageAttribute>()!.Name);
 
     private readonly Dictionary<string, BasePage> PageDic = [];
+    private readonly List<(BasePage Page, object[] Args)> waiting = [];
 
     public static IEnumerable<string> PageNames => PageTypes.Keys;
 
@@ -26,9 +31,62 @@ public sealed class GameUIManager(Node pageRootLayerTrans, Node popupPageLayerTr
     /// <summary>The page that gets the taps.</summary>
     public BasePage? FrontPage => OpenPopups.LastOrDefault() ?? curPage;
 
+    /// <summary>The pages that wait their turn, first in line first.</summary>
+    public IEnumerable<BasePage> WaitingPages => waiting.Select(entry => entry.Page);
+
+    /// <summary>Whether a page that opens by itself would open now: no pop-up can be seen and the full page in front admits one.</summary>
+    public bool IsQuiet =>
+        curPage is { IsOpen: true, AdmitsWaitingPages: true } && !popupPageLayerTrans.Children.Any(frame => frame.IsActive);
+
+    /// <summary>Opens a page at once: what the player's own tap, purchase or video leads to.</summary>
+    /// <remarks>The player then has the page before him, so the same page does not come again in its turn.</remarks>
     public BasePage SwitchPage(string pageName, params object[] args)
     {
-        BasePage page = BringToFront(pageName);
+        BasePage page = Build(pageName);
+        waiting.RemoveAll(entry => entry.Page == page);
+        return Show(page, args, isByItself: false);
+    }
+
+    /// <summary>
+    /// Opens a page that the game brings up by itself, at once when the screen is quiet and nothing waits, or else in its turn,
+    /// if <see cref="BasePage.StillApplies"/> then. What it announces must be stored by its feature, since the line is not.
+    /// </summary>
+    public void OpenInTurn(string pageName, params object[] args)
+    {
+        BasePage page = Build(pageName);
+        if (waiting.Count > 0 || !IsQuiet)
+        {
+            waiting.Add((page, args));
+        }
+        else
+        {
+            Show(page, args, isByItself: true);
+        }
+    }
+
+    /// <summary>Whether the page waits its turn.</summary>
+    public bool IsWaiting(string pageName) => PageDic.TryGetValue(pageName, out BasePage? page) && waiting.Exists(entry => entry.Page == page);
+
+    protected override void OnFrame(float deltaTime)
+    {
+        if (waiting.Count == 0 || !IsQuiet)
+        {
+            return;
+        }
+
+        (BasePage page, object[] args) = waiting[0];
+        waiting.RemoveAt(0);
+        if (page.StillApplies(args))
+        {
+            Show(page, args, isByItself: true);
+        }
+    }
+
+    private BasePage Show(BasePage page, object[] args, bool isByItself)
+    {
+        page.root.Node.BringToFront();
+        curPoppage = page;
+        page.IsOpenedByItself = isByItself;
         page.Open(args);
         if (!page.IsPopup)
         {
@@ -46,9 +104,10 @@ public sealed class GameUIManager(Node pageRootLayerTrans, Node popupPageLayerTr
     /// <summary>Builds a page and leaves it hidden, so that its widgets exist before it is first opened.</summary>
     public BasePage BuildPage(string pageName)
     {
-        BasePage page = BringToFront(pageName);
+        BasePage page = Build(pageName);
+        page.root.Node.BringToFront();
         page.root.Node.IsActive = false;
-        return page;
+        return curPoppage = page;
     }
 
     /// <summary>Whether the page can be seen, which a pop-up can until its close tween has ended.</summary>
@@ -60,7 +119,7 @@ public sealed class GameUIManager(Node pageRootLayerTrans, Node popupPageLayerTr
 
     public void CloseAllPopPage() => OpenPopups.ToList().ForEach(page => page.Close());
 
-    private BasePage BringToFront(string pageName)
+    private BasePage Build(string pageName)
     {
         if (!PageDic.TryGetValue(pageName, out BasePage? page))
         {
@@ -69,8 +128,7 @@ public sealed class GameUIManager(Node pageRootLayerTrans, Node popupPageLayerTr
             layer.Add(new Node()).Stretched().Hidden().Attach(new DialogWrap()).SetTarget(page, pageName);
         }
 
-        page.root.Node.BringToFront();
-        return curPoppage = page;
+        return page;
     }
 
     private static class NameOf<T>

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Haokui.Game;
 
 /// <summary>One achievement. Until it is complete its picture is a silhouette and its name a secret.</summary>
@@ -38,8 +40,15 @@ public sealed partial class AchieveItem : View
 
     private void ShowProgress()
     {
-        TxtProgress.Text = achData.IsOver ? "已完成".Translated() : $"{achData.CurProgress}/{achData.AchievementNeed}";
+        TxtProgress.Text = achData.IsOver ? "已完成".Translated() : ProgressText();
         img_progress.Fill = achData.IsOver ? 1 : (float)(achData.CurProgress / achData.AchievementNeed).ToDouble();
         img_progress.Color = achData.IsOver ? Palette.Green : Palette.Blue;
     }
+
+    /// <summary>Coins read as amounts, everything else as a plain count.</summary>
+    private string ProgressText() => achData.Type == EAchievementType.CoinsOwned
+        ? $"{achData.CurProgress}/{achData.AchievementNeed}"
+        : $"{Count(achData.CurProgress)}/{Count(achData.AchievementNeed)}";
+
+    private static string Count(BigNumber amount) => ((long)Math.Round(amount.ToDouble())).ToString(CultureInfo.InvariantCulture);
 }

@@ -65,7 +65,7 @@ public sealed partial class CityPage
         text_goldBrick = header.Plate(Palette.Track, 124, 40, radius: 20).At(98, 36).Caption("", 26).Stretched(left: 34, right: 10);
         img_goldBrick_flyTarget = header.Icon(Icons.GoldBrick, 58).At(40, 38);
         btn_help = header.IconButton("btn_help", 58, OnClickShowHelp).At(208, 36);
-        btn_close = header.IconButton("btn_close", 64, OnClickClose).At(276, 36);
+        btn_close = header.CloseButton(OnClickClose).At(276, 36);
 
         btn_fame = header.TapArea(616, 58, OnClickShowLevelInfo).At(0, -34);
         btn_fame.Plate(Palette.Night, 616, 54, radius: 27);

@@ -34,7 +34,7 @@ public sealed class SpecialEventManager : SingletonComponent<SpecialEventManager
             isDue = false;
             if (GetRandomInfo() is { } card)
             {
-                GameUIManager.Instance.SwitchPage(DialogConfig.PAGE_SPECIAL, card);
+                GameUIManager.Instance.OpenInTurn(DialogConfig.PAGE_SPECIAL, card);
             }
         }
     }

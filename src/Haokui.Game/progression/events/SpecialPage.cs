@@ -12,11 +12,25 @@ public sealed partial class SpecialPage : BasePage
         SetData((SpecialInfo)args[0]);
     }
 
+    /// <summary>A card of a factory that is no longer open here, as after a scene switch, gives way to another card.</summary>
+    public override bool StillApplies(object[] args)
+    {
+        if (!Fits(args[0]) && SpecialEventManager.GetRandomInfo() is { } card)
+        {
+            args[0] = card;
+        }
+
+        return GameData.IsGuideFinished && Fits(args[0]);
+    }
+
     public void OnClickDouble() => ViewVideoManager.Request("AdsRiseSpecial", "AdsFailedSpecial", OnSuccess);
 
     public void OnClickAsk_1() => Settle();
 
     public void OnClickAsk_2() => Settle();
+
+    private static bool Fits(object card) =>
+        card is SpecialInfo row && SpecialTable.Instance.specialList.Contains(row) && FactoryManager.Instance.CheckIsUnlock(row.monster_id);
 
     private static string EffectLine(SpecialInfo row)
     {

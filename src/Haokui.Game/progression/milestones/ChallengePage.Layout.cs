@@ -16,7 +16,7 @@ public sealed partial class ChallengePage
 
         btn_all = panel.TapArea(212, 96, OnClickAll).At(-162, 404);
         img_all = btn_all.Card(212, 96);
-        btn_all.Icon("icon_challenge", 72).At(-60, 3);
+        btn_all.Icon("icon_all_companies", 72).At(-60, 3);
         btn_all.Add(new Box(Color.White, 10)).Sized(120, 46).At(38, 18).Text("全体公司", 18).Sized(114, 42);
         text_all_level = btn_all.Badge("", Palette.Night, 38, -24, width: 104, height: 30);
 

@@ -11,6 +11,9 @@ public sealed partial class MallItem(int type, int income, int price, int people
 
     public int Price => price;
 
+    /// <summary>An offer out of reach is grey, so that those within reach stand out; a tap on it still says why.</summary>
+    public void ShowPrice() => button_buy.Face = GameData.Moneys >= price ? Faces.Gold : Faces.Grey;
+
     public void OnClick()
     {
         if (GameData.Moneys < price)

@@ -24,7 +24,17 @@ public sealed partial class MallPage : BasePage
     {
         base.Open(args);
         ShowStaff();
+        ShowPrices();
         Listen.To<int, int>(NotifyConfig.SHOP_BUY, OnBuy);
+        Listen.To(NotifyConfig.MONEY_CHANGE, ShowPrices);
+    }
+
+    private void ShowPrices()
+    {
+        foreach (MallItem offer in hours.Concat(staff))
+        {
+            offer.ShowPrice();
+        }
     }
 
     private void OnBuy(int type, int income)

@@ -7,7 +7,7 @@ public sealed partial class StorePage
     protected override void Build()
     {
         Popup panel = Kit.Popup(this, "钞票商店", height: 940, width: 580);
-        panel.Image("img_shop_awning").At(0, 392);
+        panel.Image("img_store_awning").At(0, 388);
         Column shelves = panel.Add(new Column { Gap = 10, PerRow = 2 }).At(0, -42);
         products = Packs.ToDictionary(
             pack => pack.Id,

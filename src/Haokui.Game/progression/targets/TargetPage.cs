@@ -37,11 +37,13 @@ public sealed partial class TargetPage : BasePage
         {
             BigNumber coins = GameData.SceneData_main.Coin;
             bool groupsByFour = LanguageManager.Choose(cn: true, en: false, vi: true, sp: false, po: false);
-            ShowProgress($"{coins}", groupsByFour ? "10" + "亿".Translated() : "Billion", (float)(coins / info.value).ToDouble());
+            // Both sides in the same units: "40.003K / 1Bn", not "40.003K / Billion".
+            string top = groupsByFour ? "10" + "亿".Translated() : new BigNumber(info.value).ToString("0.###");
+            ShowProgress($"{coins}", top, (float)(coins / info.value).ToDouble());
         }
         else
         {
-            ShowProgress($"{GameData.CurTargetProgress}", $"{info.value}", (float)GameData.CurTargetProgress / info.value);
+            ShowProgress($"{Math.Min(GameData.CurTargetProgress, info.value)}", $"{info.value}", (float)GameData.CurTargetProgress / info.value);
         }
 
         btn_receive.Caption.Text = (LeadsToCity ? "前往" : "领取").Translated();

@@ -14,7 +14,8 @@ public sealed partial class TaskItem : View
         ImgIcon.Show(info.icon);
         TxtBuff.Text = $"X{info.money}";
         TxtTitle.Text = string.Format(CultureInfo.InvariantCulture, info.desc, task.TaskNeed);
-        TxtProgress_cur.Text = $"{task.CurProgress}";
+        // Counting goes on past the need, which the row does not show.
+        TxtProgress_cur.Text = $"{Math.Min(task.CurProgress, task.TaskNeed)}";
         TxtProgress_max.Text = $"{task.TaskNeed}";
         img_progress.Fill = (float)task.CurProgress / task.TaskNeed;
         btn_get.Face = task.IsClaimable ? Faces.Gold : Faces.Grey;

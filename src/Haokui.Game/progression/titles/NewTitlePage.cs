@@ -6,6 +6,10 @@ public sealed partial class NewTitlePage : BasePage
 {
     public BigNumber award { get; private set; }
 
+    /// <summary>It opens with the scene and the number of the title it announces, which must still be the one in play.</summary>
+    public override bool StillApplies(object[] args) =>
+        args is not [bool isSub, int id] || (isSub == GameManager.CurSceneData.IsSub && id == TitleManager.Instance.CurTitleInfo.id);
+
     public override void Open(object[] args)
     {
         base.Open(args);

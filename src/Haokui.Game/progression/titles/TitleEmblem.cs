@@ -1,28 +1,11 @@
 namespace Haokui.Game;
 
-/// <summary>A title's picture: a finer hat for every three titles, and one to three stars below it.</summary>
+/// <summary>A title's picture: its own hat on its own medal.</summary>
 public sealed class TitleEmblem : Node
 {
-    private const int TitlesPerHat = 3;
-    private const int Hats = 8;
+    private readonly Picture medal;
 
-    private readonly Picture hat;
-    private readonly Picture[] stars;
+    public TitleEmblem(float size) => medal = this.Sized(size, size).Icon("", size);
 
-    public TitleEmblem(float size)
-    {
-        hat = this.Sized(size, size).Icon("", size).At(0, size * 0.06f);
-        Row row = Add(new Row { Gap = 0 }).Sized(size, size * 0.3f).At(0, size * -0.36f);
-        stars = [.. Enumerable.Range(0, TitlesPerHat).Select(_ => row.Icon("title_star", size * 0.28f))];
-    }
-
-    public void Show(int titleID)
-    {
-        (int rung, int step) = Math.DivRem(Math.Clamp(titleID - 1, 0, (Hats * TitlesPerHat) - 1), TitlesPerHat);
-        hat.Show($"title_hat_{rung + 1}");
-        for (int i = 0; i < stars.Length; i++)
-        {
-            stars[i].IsActive = i <= step;
-        }
-    }
+    public void Show(int titleID) => medal.Show($"title_{Math.Clamp(titleID, 1, TitleTable.Instance.titleList.Count)}");
 }

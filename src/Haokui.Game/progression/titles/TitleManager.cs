@@ -40,7 +40,8 @@ public sealed class TitleManager : SingletonComponent<TitleManager>
     protected override void OnFrame(float deltaTime)
     {
         // One step per announcement, so that no award is skipped.
-        bool isAnnouncing = GameUIManager.Instance.GetPageIsActive(DialogConfig.PAGE_NEW_TITLE);
+        GameUIManager pages = GameUIManager.Instance;
+        bool isAnnouncing = pages.GetPageIsActive(DialogConfig.PAGE_NEW_TITLE) || pages.IsWaiting(DialogConfig.PAGE_NEW_TITLE);
         if (isAnnouncing || nextTitleNeed.IsZero || !GameManager.Instance.IsRunning || !GameData.IsGuideFinished)
         {
             return;
@@ -51,7 +52,7 @@ public sealed class TitleManager : SingletonComponent<TitleManager>
             GameManager.CurSceneData.CurTitleID++;
             UpdataInfo();
             NotificationManager.Instance.Broadcast(NotifyConfig.TITLE_CHANGE);
-            GameUIManager.Instance.SwitchPage(DialogConfig.PAGE_NEW_TITLE);
+            pages.OpenInTurn(DialogConfig.PAGE_NEW_TITLE, GameManager.CurSceneData.IsSub, CurTitleInfo.id);
         }
     }
 }

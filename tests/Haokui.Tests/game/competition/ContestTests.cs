@@ -42,8 +42,10 @@ public sealed class ContestTests
         Assert.True(player.IsOpen<MatchPage>());
         Assert.Equal(names, Field.Select(one => one.Name).Order());
 
+        // The result comes after the income of the time away, which was settled first.
         player.Restart(TimeSpan.FromDays(3));
-        player.Play(0.5);
+        Assert.IsType<OfflineInComePage>(player.FrontPage);
+        player.Dismiss();
         (int banknotes, int session) = (GameData.Moneys, GameData.MatchSession);
         Assert.IsType<MatchResultPage>(player.FrontPage);
         player.Dismiss();
@@ -113,6 +115,7 @@ public sealed class ContestTests
         using var player = Player.On(ContestPlay.Entered(secondsLeft: 50, place: 1));
         player.Play(2);
         player.Restart(TimeSpan.FromDays(1));
+        player.Dismiss();
         Assert.Equal("No. 1", player.Page<MatchResultPage>().text_rank.Text);
     }
 

@@ -137,8 +137,7 @@ public sealed class WarTests
             Assert.Equal(offer, Wars.Battles.datas.Count(one => one.BattleState == EBattleState.Won));
             player.StartWar(offer);
             player.FinishWar(10);
-            GameUIManager.Instance.CloseAllPopPage();
-            player.Play(0.5);
+            player.CloseAll();
         }
 
         Assert.Equal(3, Wars.Battles.datas.DistinctBy(one => one.BattleId).DistinctBy(one => one.RankId).Count());

@@ -25,7 +25,7 @@ public sealed class GuideTests
         using var player = Player.On(Saves.New);
         DateTimeOffset start = player.Clock.Now;
         GuideManager guide = GuideManager.Instance;
-        player.FollowGuide(() => guide.layer_6.IsShown, pace: 5);
+        player.FollowGuide(() => guide.layer_6.IsShown && GameData.GuideStep == EGuideStep.OpenPizzaShop, pace: 5);
         Assert.Same(player.Row(1).btn_levelup, guide.pizzaHintTarget);
 
         player.FollowGuide(() => guide.pizzaHintTarget == player.Row(3).btn_lock, pace: 5);
@@ -33,6 +33,27 @@ public sealed class GuideTests
         player.FollowGuide(pace: 5);
 
         Assert.InRange(player.Clock.Now - start, TimeSpan.Zero, TimeSpan.FromMinutes(5));
+    }
+
+    [Fact]
+    public void It_says_the_farm_has_earned_enough_only_once_it_has_and_points_the_way_back_from_the_ranking()
+    {
+        using var player = Player.On(Saves.New);
+        GuideManager guide = GuideManager.Instance;
+        player.FollowGuide(() => GameData.GuideStep == EGuideStep.OpenMeatPlant, pace: 0.05f);
+        Assert.True(guide.layer_6.IsShown && !guide.layer_4.IsShown, "the player saves up while the meat plant is out of reach");
+        Assert.True(player.Row(2).btn_lock.IsGreyed);
+        Assert.Same(player.Row(2).btn_lock, guide.pizzaHintTarget);
+
+        player.FollowGuide(() => guide.layer_4.IsShown, pace: 0.05f);
+        Assert.False(player.Row(2).btn_lock.IsGreyed, "the dialogue speaks when the plant can be opened");
+
+        player.FollowGuide(() => guide.layer_8.IsShown);
+        RankPage board = player.Page<RankPage>();
+        Assert.True(board.obj_guide_close.WorldRect.Grown(60).Contains(guide.layer_8.ShownNodes().OfType<Picture>().Single().WorldRect.Center));
+        player.Tap(board.obj_guide_close);
+        Assert.Equal(EGuideStep.OpenPizzaShop, GameData.GuideStep);
+        Assert.False(guide.layer_8.IsShown);
     }
 
     [Theory]
@@ -167,7 +188,7 @@ public sealed class GuideTests
 
         TriggerGuidePage tip = GameUIManager.Instance.GetPage<TriggerGuidePage>()!;
         Assert.Contains("某位大佬".Translated(), tip.Text_tip_1.Text);
-        Assert.Equal("豪魁排行:".Translated() + RankManager.Instance.GetMaRank(), tip.Text_btn_name.Text);
+        Assert.Equal("豪魁排行:".Translated() + " " + RankManager.Instance.GetMaRank(), tip.Text_btn_name.Text);
         Assert.True(tip.layer_woman.IsShown && !tip.layer_man.IsShown);
     }
 }

@@ -49,6 +49,7 @@ public sealed class IncomePopupTests
         using var player = Player.On(Saves.Early);
         Scene.IncomeCountdown = 10800;
         InComePage page = OpenHour(player);
+        Assert.Equal("30", page.text_speedUpPrice.Text);
         Scene.IncomeCountdown = countdown;
         page.OnClickSpeedUp();
         player.Play(0.35);

@@ -90,6 +90,24 @@ public sealed class AchievementTests
     }
 
     [Fact]
+    public void Counts_are_shown_as_plain_numbers_and_only_coins_as_amounts()
+    {
+        using var player = Player.On(Saves.Middle);
+        player.Press(player.Main.button_achievement);
+        Achievement page = player.Page<Achievement>();
+        List<string> counts = [];
+        for (int tab = 0; tab < page.btn_pages.Count; tab++)
+        {
+            player.Tap(page.btn_pages[tab]);
+            counts.AddRange(page.items.Where(row => row.achData is { IsOver: false, Type: not EAchievementType.CoinsOwned })
+                .Select(row => row.TxtProgress.Text));
+        }
+
+        Assert.NotEmpty(counts);
+        Assert.All(counts, text => Assert.Matches(@"^\d+/\d+$", text));
+    }
+
+    [Fact]
     public void Progress_that_an_older_version_left_unrewarded_completes_at_the_first_start()
     {
         using var player = Player.On(player =>

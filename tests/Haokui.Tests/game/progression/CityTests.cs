@@ -125,7 +125,10 @@ public sealed class CityTests
 
         PlayInto(12);
         Assert.Equal((11, 5, 0), CollectRent(player));
+
+        // The half day that the clock jumped while the city was open is an absence, whose income waited for the city to close.
         player.Restart();
+        player.DismissDownTo<PlayPage>();
         player.VisitCity();
         player.Play(11);
         Assert.Equal((0, 0, 0), CollectRent(player));

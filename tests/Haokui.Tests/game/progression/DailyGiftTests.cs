@@ -166,7 +166,6 @@ public sealed class DailyGiftTests
     private static void ComeBack(Player player, int days)
     {
         player.Restart(TimeSpan.FromDays(days));
-        GameUIManager.Instance.CloseAllPopPage();
-        player.Play(0.5);
+        player.CloseAll();
     }
 }

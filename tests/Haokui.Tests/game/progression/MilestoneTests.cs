@@ -47,7 +47,27 @@ public sealed class MilestoneTests
         player.BuyLevels(10, 2);
         player.BuyLevels(1, 1);
         Assert.Equal((7, 14), (pizza.ChallengeIncome, player.Row(10).factoryData.ChallengeIncome));
-        Assert.Equal("icon_challenge", Banner.img_icon.Sprite?.Name);
+        Assert.Equal("icon_all_profit", Banner.img_icon.Sprite?.Name);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Every_bonus_of_the_tables_is_shown_by_a_picture_and_no_picture_stands_for_two_things(bool isSub)
+    {
+        using var player = Player.On(isSub ? Saves.Mars : Saves.Late);
+        FactoryManager factories = FactoryManager.Instance;
+        IEnumerable<int> targets = InvestTable.Instance.investList.Select(row => row.addType)
+            .Concat(ChallengeTable.Instance.challengeList.Select(row => row.addType));
+
+        Assert.All(targets.Distinct(), target => Assert.NotNull(SpriteManager.Instance.GetSprite(factories.GetIconName((EIncome)target))));
+
+        string[] meanings =
+        [
+            "icon_challenge", factories.GetIconName(fid: 0),
+            .. new[] { EIncome.AllProfit, EIncome.AllLevel, EIncome.AllCheaper, EIncome.AllSpeed }.Select(factories.GetIconName),
+        ];
+        Assert.Equal(meanings.Length, meanings.Distinct().Count());
     }
 
     [Fact]

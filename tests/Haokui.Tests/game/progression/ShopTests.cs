@@ -11,7 +11,10 @@ public sealed class ShopTests
         MallItem twoHours = player.Page<MallPage>().hours[0];
         double income = FactoryManager.Instance.GetIncome(7200).ToDouble();
 
+        Assert.Equal([Faces.Gold, Faces.Grey], [twoHours.button_buy.Face, player.Page<MallPage>().hours[1].button_buy.Face]);
+
         player.Tap(twoHours.button_buy);
+        Assert.Equal(Faces.Grey, twoHours.button_buy.Face);
         player.Tap(twoHours.button_buy);
 
         Assert.Equal(100 - twoHours.Price, GameData.Moneys);

@@ -13,6 +13,7 @@ public sealed class TargetTests
         }
 
         TargetPage page = OpenPage(player);
+        Assert.Equal(("0", "1Bn"), (page.Text_cur.Text, page.Text_top.Text));
         player.Tap(page.btn_receive);
         Assert.Equal((ETarget.Coins, true), (TargetManager.Current, page.btn_receive.IsGreyed));
         player.Dismiss();
@@ -68,11 +69,11 @@ public sealed class TargetTests
     }
 
     [Theory]
-    [InlineData(ETarget.PlotsBuilt, 5, 4)]
-    [InlineData(ETarget.FirstStageBuildings, 5, 4)]
-    [InlineData(ETarget.SecondStageBuildings, 16, 3)]
-    [InlineData(ETarget.ThirdStageBuildings, 27, 2)]
-    public void A_city_target_is_measured_at_the_start(ETarget current, int cursor, int expected)
+    [InlineData(ETarget.PlotsBuilt, 5, 4, "3")]
+    [InlineData(ETarget.FirstStageBuildings, 5, 4, "4")]
+    [InlineData(ETarget.SecondStageBuildings, 16, 3, "3")]
+    [InlineData(ETarget.ThirdStageBuildings, 27, 2, "2")]
+    public void A_city_target_is_measured_at_the_start_and_shown_up_to_its_need(ETarget current, int cursor, int expected, string shown)
     {
         using Player player = At(current, player =>
         {
@@ -80,7 +81,8 @@ public sealed class TargetTests
             player.Preferences.SetInt(CityManager.CursorKey, cursor);
         });
 
-        Assert.Equal($"{expected}", OpenPage(player).Text_cur.Text);
+        Assert.Equal(shown, OpenPage(player).Text_cur.Text);
+        Assert.Equal(expected, GameData.CurTargetProgress);
     }
 
     [Fact]

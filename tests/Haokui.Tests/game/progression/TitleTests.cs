@@ -25,6 +25,20 @@ public sealed class TitleTests
     }
 
     [Fact]
+    public void Every_title_on_the_ladder_has_a_picture_of_its_own()
+    {
+        using var player = Player.On(Saves.Middle);
+        player.Press(player.Main.button_title);
+
+        string?[] emblems = [.. player.Page<TitlePage>().items.Select(row => row.Node.AllNodes().OfType<TitleEmblem>().Single()
+            .AllNodes().OfType<Picture>().Single().Sprite?.Name)];
+
+        Assert.Equal(TitleTable.Instance.titleList.Count, emblems.Length);
+        Assert.All(emblems, Assert.NotNull);
+        Assert.Equal(emblems.Length, emblems.Distinct().Count());
+    }
+
+    [Fact]
     public void Only_a_video_watched_to_the_end_pays_the_award()
     {
         using var player = Player.On(Saves.Early);

@@ -46,17 +46,16 @@ internal sealed class WarAlbum : IAlbum
     {
         player.StartWar(option: 1);
         player.PlayUntil(BattleNewManager.Instance.ChechIsTipRed_battle_2, limit: 310, frameTime: 1);
-        GameUIManager.Instance.CloseAllPopPage();
-        player.Play(0.5);
+        player.CloseAll();
         player.Press(player.Main.button_battle);
     }
 
     private static void FightTwo(Player player)
     {
         Fight(player, 0, 30);
-        player.Dismiss();
+        player.CloseAll();
         Fight(player, 1, -30);
-        player.Dismiss();
+        player.CloseAll();
         player.Press(player.Main.button_battle);
     }
 

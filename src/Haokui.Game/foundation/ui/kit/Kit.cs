@@ -142,6 +142,14 @@ public static class Kit
         return button;
     }
 
+    /// <summary>The cross of a pop-up, which Escape also taps.</summary>
+    public static Button CloseButton(this Node parent, Action onClose)
+    {
+        Button button = parent.IconButton("btn_close", 64, onClose);
+        button.Shortcut = Key.Escape;
+        return button;
+    }
+
     /// <summary>An on and off switch.</summary>
     public static Toggle Switch(this Node parent, Action<bool> onFlipped)
     {

@@ -8,7 +8,7 @@ public sealed class Popup : Node
         this.Image("panel_popup").Stretched(bottom: -10);
         Title = this.Ribbon(title, y: -2);
         Title.Parent!.Anchored(0.5f, 1);
-        CloseButton = this.IconButton("btn_close", 64, onClose).Anchored(1, 1).At(-22, -12);
+        CloseButton = this.CloseButton(onClose).Anchored(1, 1).At(-22, -12);
     }
 
     public Label Title { get; }

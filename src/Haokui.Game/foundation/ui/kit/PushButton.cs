@@ -36,7 +36,7 @@ public sealed class PushButton : Button
     }
 
     /// <summary>It wears a grey face. It still takes taps; its handler decides what they do.</summary>
-    public bool IsGreyed => Face.EndsWith("_hui", StringComparison.Ordinal);
+    public override bool IsGreyed => Face.EndsWith("_hui", StringComparison.Ordinal) || base.IsGreyed;
 
     public Picture AddIcon(string sprite) => Content.Icon(sprite, MathF.Round(fontSize * 1.6f));
 

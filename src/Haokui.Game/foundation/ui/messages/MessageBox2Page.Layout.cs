@@ -11,6 +11,7 @@ public sealed partial class MessageBox2Page
         Popup panel = Kit.Popup(this, "提示", height: 450);
         text_msg = panel.SecretarySays("", height: 220);
         btn_ok = panel.Button("确定", Faces.Gold, OnClickOK).At(0, -140);
+        btn_ok.Shortcut = Key.Enter;
         text_btn = btn_ok.Caption;
     }
 }

@@ -36,6 +36,7 @@ public sealed partial class MessageBoxPage
         btn_panel = panel.Add(new Row { Gap = 20 }).Sized(480, 80).Anchored(0.5f, 0).At(0, 84);
         btn_cancel = btn_panel.Button("取消", Faces.Blue, OnClickCancel).Sized(220, 76);
         btn_ok = btn_panel.Button("确定", Faces.Gold, OnClickOK).Sized(220, 76);
+        btn_ok.Shortcut = Key.Enter;
     }
 
     private void FitPanel() => panel.Sized(panel.Size.X, btn_panel.IsActive ? 540 : 440);
