@@ -26,7 +26,7 @@ fail() {
 }
 
 await_window() {
-  until window=$(xdotool search --name '^Haokui$' 2>/dev/null); do
+  until window=$(xdotool search --onlyvisible --name '^Haokui$' 2>/dev/null); do
     { kill -0 $game && [ $SECONDS -lt $((started + 600)) ]; } || fail "No window appeared."
     sleep 0.5
   done
