@@ -5,4 +5,4 @@ root=$(dirname "$(readlink -f "$0")")
 source "$root/scripts/common.sh"
 need_packages "${DRAWING_PACKAGES[@]}" "${WINDOW_PACKAGES[@]}" "${SOUND_PACKAGES[@]}"
 build src/Haokui.Desktop
-exec dotnet "$root/artifacts/bin/Haokui.Desktop/release/Haokui.Desktop.dll" "$@"
+exec dotnet "$root/artifacts/bin/Haokui.Desktop/release/Haokui.dll" "$@"

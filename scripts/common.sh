@@ -3,6 +3,7 @@
 DRAWING_PACKAGES=(libfontconfig1 fonts-noto-cjk)
 WINDOW_PACKAGES=(libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1)
 SOUND_PACKAGES=(libpulse0)
+WINE_PACKAGES=(wine wine64)
 
 # Installs the Debian packages that are missing. Other systems are left to their owners.
 need_packages() {

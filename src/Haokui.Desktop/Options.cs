@@ -13,11 +13,20 @@ internal sealed record Options(string DataFolder, string? Language = null, bool 
           --help                      shows this
         """;
 
+    /// <summary>
+    /// Where each system keeps its programs' own files: the roaming application data on Windows, the configuration folder of the
+    /// freedesktop rules on Linux, and Application Support on macOS, which the runtime does not call application data.
+    /// </summary>
+    public static string DefaultDataFolder => Path.Combine(
+        OperatingSystem.IsMacOS()
+            ? Path.Combine(Folder(Environment.SpecialFolder.UserProfile), "Library", "Application Support")
+            : Folder(Environment.SpecialFolder.ApplicationData),
+        "Haokui");
+
     /// <exception cref="CannotStartException">An option is unknown or has no usable value.</exception>
     public static Options Parse(ReadOnlySpan<string> args) => args switch
     {
-        [] => new Options(Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Haokui")),
+        [] => new Options(DefaultDataFolder),
         ["--help" or "-h", .. var rest] => Parse(rest) with { ShowsHelp = true },
         ["--data-dir", [not '-', ..] folder, .. var rest] => Parse(rest) with { DataFolder = folder },
         ["--data-dir", ..] => throw new CannotStartException("--data-dir needs a folder."),
@@ -25,4 +34,7 @@ internal sealed record Options(string DataFolder, string? Language = null, bool 
         ["--language", ..] => throw new CannotStartException($"--language needs one of {string.Join(", ", LanguageTags.All)}."),
         [var unknown, ..] => throw new CannotStartException($"There is no option {unknown}; see --help."),
     };
+
+    private static string Folder(Environment.SpecialFolder folder) =>
+        Environment.GetFolderPath(folder, Environment.SpecialFolderOption.DoNotVerify);
 }

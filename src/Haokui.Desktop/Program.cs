@@ -1,9 +1,16 @@
+using System.Runtime.InteropServices;
+using static SDL.SDL3;
+
 namespace Haokui.Desktop;
 
-internal static class Program
+internal static unsafe partial class Program
 {
+    private const int ParentProcess = -1;
+
     private static int Main(string[] args)
     {
+        // A windowed program on Windows has no console of its own: it writes to the one it was started from, if any.
+        bool hasConsole = !OperatingSystem.IsWindows() || AttachConsole(ParentProcess);
         try
         {
             var options = Options.Parse(args);
@@ -18,7 +25,13 @@ internal static class Program
         }
         catch (CannotStartException failure)
         {
-            Console.Error.WriteLine(failure.Message.ReplaceLineEndings(" "));
+            string message = failure.Message.ReplaceLineEndings(" ");
+            Console.Error.WriteLine(message);
+            if (!hasConsole)
+            {
+                SDL_ShowSimpleMessageBox(SDL.SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Haokui", message, null);
+            }
+
             return 1;
         }
     }
@@ -45,4 +58,8 @@ internal static class Program
         SaveCondition.StartedOver => "存档无法使用，已原样另存；没有完好的备份，只好重新开始。",
         _ => null,
     };
+
+    [LibraryImport("kernel32.dll")]
+    [return: MarshalAs(UnmanagedType.Bool)]
+    private static partial bool AttachConsole(int processId);
 }

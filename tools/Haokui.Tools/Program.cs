@@ -14,6 +14,13 @@ internal static class Program
             "plays long and rough in search of faults; kills needs a display, see scripts/kill-check.sh", SoakCommand.Run),
         new("autoplay", "[--seed N] [--no-video] [--contender] [--days N] [--plot FILE.svg] [--verbose]",
             "plays whole games and prints when each landmark was reached", AutoplayCommand.Run),
+        new("late-game", "DIR", "writes the late game that the benchmark plays to a folder, to be played in the window", arguments =>
+        {
+            LateGame.SaveTo(arguments.Operands(atLeast: 1)[0]);
+            return 0;
+        }),
+        new("release", "[linux-x64|win-x64|osx-x64|osx-arm64...]",
+            "writes to artifacts/release/ an archive a system with the game and its runtime, to unpack and play", ReleaseCommand.Run),
     ];
 
     private static int Main(string[] args)

@@ -14,9 +14,10 @@ internal static class Fonts
     /// </summary>
     private const int KeptSizes = 64;
 
-    // Asked for by name, because matching by character picks the Japanese forms of Chinese characters.
+    // Asked for by name, because matching by character picks the Japanese forms of Chinese characters. Linux has the first two,
+    // Windows the next four, macOS the last two; each system's Latin face comes before its Chinese one.
     private static readonly string[] Families =
-        ["Noto Sans CJK SC", "Noto Sans SC", "Segoe UI", "Microsoft YaHei", "Helvetica Neue", "PingFang SC"];
+        ["Noto Sans CJK SC", "Noto Sans SC", "Segoe UI", "Microsoft YaHei", "DengXian", "SimHei", "Helvetica Neue", "PingFang SC"];
 
     private static readonly SKTypeface[] Preferred = FindPreferred();
 

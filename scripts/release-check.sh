@@ -1,0 +1,134 @@
+#!/usr/bin/env bash
+# Builds the release archives and plays two of them on a virtual screen: the Linux one without an installed .NET, the Windows
+# one under Wine. The macOS ones cannot run here, so their bundles are inspected.
+set -euo pipefail
+root=$(dirname "$(readlink -f "$0")")/..
+source "$root/scripts/common.sh"
+need_packages sqlite3 unzip file "${WINE_PACKAGES[@]}"
+
+# At this height the window shows the layout at one pixel a unit.
+on_virtual_screen 1280x1184
+
+started=$SECONDS
+"$root/tools.sh" release
+version=$(sed -n 's:.*<Version>\(.*\)</Version>.*:\1:p' "$root/Directory.Build.props")
+archives=$root/artifacts/release
+echo "Built the archives in $((SECONDS - started)) s."
+
+trash=$(mktemp -d)
+game=
+trap '[ -z "$game" ] || kill -9 $game 2>/dev/null || true; rm -rf "$trash"' EXIT
+
+fail() {
+  echo "$1" >&2
+  [ ! -f "${log:-}" ] || cat "$log" >&2
+  exit 1
+}
+
+await_window() {
+  until window=$(xdotool search --onlyvisible --name '^Haokui$' 2>/dev/null); do
+    { kill -0 $game && [ $SECONDS -lt $((started + 600)) ]; } || fail "No window appeared."
+    sleep 0.5
+  done
+}
+
+# Clicks the spot that serves for the secretary's introduction and the pig farm's unlock button until the guide has started.
+play_first_moments() {
+  await_window
+  for _ in $(seq 240); do
+    grep -qs 'start_newbieguide' "$log" && return 0
+    xdotool mousemove --window "$window" 420 380 click 1
+    sleep 0.5
+  done
+  fail "The clicks did not open the pig farm."
+}
+
+unlocked() {
+  [ "$(sqlite3 "$1/save.db" "SELECT value FROM prefs WHERE key = 'factoryData_1_isUnLock0'")" = 1 ]
+}
+
+echo "== Linux, without .NET"
+started=$SECONDS
+mkdir "$trash/linux"
+tar -xzf "$archives/haokui-$version-linux-x64.tar.gz" -C "$trash/linux"
+unpacked=$trash/linux/haokui-$version-linux-x64
+for file in Haokui Haokui.desktop Haokui.png assets; do
+  [ -e "$unpacked/$file" ] || fail "The Linux archive has no $file."
+done
+bare_path=
+for folder in ${PATH//:/ }; do
+  [ -x "$folder/dotnet" ] || bare_path+=${bare_path:+:}$folder
+done
+data=$trash/linux-data
+log=$data/haokui.log
+(cd /; exec env -u DOTNET_ROOT PATH="$bare_path" "$unpacked/Haokui" --data-dir "$data" --language en) &
+game=$!
+play_first_moments
+grep -q "$unpacked/libcoreclr.so" "/proc/$game/maps" || fail "The game did not run on the runtime in its archive."
+kill -TERM $game
+wait $game || fail "The game did not quit cleanly."
+game=
+! grep -E ' (Error|Exception): ' "$log" || fail "The game logged errors."
+unlocked "$data" || fail "The purchase was not saved."
+echo "It started, drew, took clicks, saved and quit cleanly in $((SECONDS - started)) s."
+
+# A late game reads every kind of record from its save, which the trimmed runtime must still be able to fill in.
+started=$SECONDS
+data=$trash/late-game
+log=$data/haokui.log
+"$root/tools.sh" late-game "$data"
+(cd /; exec env -u DOTNET_ROOT PATH="$bare_path" "$unpacked/Haokui" --data-dir "$data" --language zh) &
+game=$!
+await_window
+sleep 10
+kill -TERM $game
+wait $game || fail "The late game did not quit cleanly."
+game=
+! grep -E ' (Error|Exception): ' "$log" || fail "The late game logged errors."
+echo "A late game ran and quit cleanly in $((SECONDS - started)) s."
+
+echo "== Windows, under Wine"
+started=$SECONDS
+mkdir "$trash/windows"
+unzip -q "$archives/haokui-$version-win-x64.zip" -d "$trash/windows"
+program=$trash/windows/haokui-$version-win-x64/Haokui.exe
+file "$program" | grep -q 'PE32+ executable (GUI) x86-64' || fail "Haokui.exe is no windowed 64-bit program: $(file "$program")"
+python3 -c 'import sys; exe = open(sys.argv[1], "rb").read(); sys.exit(not all(word.encode("utf-16-le") in exe for word in sys.argv[2:]) or b"\x89PNG" not in exe)' \
+  "$program" FileVersion "$version" || fail "Haokui.exe carries no version or no icon."
+export WINEPREFIX=$trash/wine WINEDEBUG=-all
+# A new prefix would offer to download the runtimes of other systems; the game needs neither.
+WINEDLLOVERRIDES='mscoree,mshtml=' wineboot --init >/dev/null 2>&1
+data=$trash/windows-data
+log=$data/haokui.log
+# The runtime cannot yet map code both writable and executable through Wine.
+DOTNET_EnableWriteXorExecute=0 wine "$program" --data-dir "$(winepath --windows "$data")" --language zh >/dev/null 2>&1 &
+game=$!
+play_first_moments
+if [ -n "${SCREENSHOT:-}" ]; then
+  import -window root "$SCREENSHOT"
+fi
+# As from the close button: taskkill without /f asks the windows to close.
+wine taskkill /im Haokui.exe >/dev/null 2>&1
+wait $game || fail "The game did not quit cleanly under Wine."
+game=
+wineserver --wait
+! grep -E ' (Error|Exception): ' "$log" || fail "The game logged errors under Wine."
+unlocked "$data" || fail "The purchase was not saved under Wine."
+echo "It started, drew, took clicks, saved and quit cleanly under Wine in $((SECONDS - started)) s."
+
+echo "== macOS bundles"
+for arch in x64 arm64; do
+  mkdir "$trash/osx-$arch"
+  unzip -q "$archives/haokui-$version-osx-$arch.zip" -d "$trash/osx-$arch"
+  bundle=$trash/osx-$arch/Haokui.app/Contents
+  [ -x "$bundle/MacOS/Haokui" ] || fail "The osx-$arch bundle has no program Contents/MacOS/Haokui."
+  grep -q '<string>Haokui.icns</string>' "$bundle/Info.plist" && [ -s "$bundle/Resources/Haokui.icns" ] ||
+    fail "The osx-$arch bundle does not name its icon."
+  [ "$arch" = x64 ] && machine=x86_64 || machine=arm64
+  for library in libSDL3 libSkiaSharp libHarfBuzzSharp libe_sqlite3 libcoreclr; do
+    file "$bundle/MacOS/$library.dylib" | grep -q "Mach-O.*$machine" || fail "The osx-$arch bundle lacks $library for $machine."
+  done
+  ! find "$bundle" -name '*.so' -o -name 'SDL3.dll' -o -name 'lib*.dll' -o -name 'e_sqlite3.dll' | grep . ||
+    fail "The osx-$arch bundle holds another system's libraries."
+done
+echo "Both bundles hold their program, icon and libraries."

@@ -1,0 +1,170 @@
+using System.Diagnostics;
+
+namespace Haokui.Tools;
+
+/// <summary>Writes one archive a system to artifacts/release: the game, its assets and its runtime, to unpack and play.</summary>
+internal static class ReleaseCommand
+{
+    private const string Program = "Haokui";
+
+    // The oldest macOS that the runtime's libraries are built for.
+    private const string MinimumMacVersion = "12.0";
+
+    private static readonly Target[] Targets =
+    [
+        new("linux-x64", Archive.TarGz, LayOutLinux),
+        new("win-x64", Archive.Zip, LayOutWindows),
+        new("osx-x64", Archive.Zip, LayOutMac),
+        new("osx-arm64", Archive.Zip, LayOutMac),
+    ];
+
+    private enum Archive
+    {
+        TarGz,
+        Zip,
+    }
+
+    public static string Version => typeof(Desktop.Options).Assembly.GetName().Version!.ToString(3);
+
+    public static string Folder => Path.Combine(Repository.Root, "artifacts", "release");
+
+    public static int Run(Arguments arguments)
+    {
+        IReadOnlyList<string> only = arguments.Operands();
+        Target[] chosen = [.. Targets.Where(target => only.Count == 0 || only.Contains(target.Runtime))];
+        if (chosen.Length == 0)
+        {
+            throw new ToolException($"The systems are {string.Join(", ", Targets.Select(target => target.Runtime))}.");
+        }
+
+        string work = Path.Combine(Folder, "build");
+        Directory.CreateDirectory(work);
+        using var atlas = new SpriteAtlas(Path.Combine(Repository.Assets, "Sprites"));
+        var icon = new AppIcon(atlas.Find("icon_app") ?? throw new ToolException("The sprite icon_app is missing."));
+        string ico = Path.Combine(work, Program + ".ico");
+        byte[] icoFile = icon.Ico();
+        if (!File.Exists(ico) || !File.ReadAllBytes(ico).AsSpan().SequenceEqual(icoFile))
+        {
+            // Written only when it changes, since a new one builds the Windows program again.
+            File.WriteAllBytes(ico, icoFile);
+        }
+
+        // Each system builds in a folder of its own, so that they can build side by side.
+        Parallel.ForEach(chosen, target =>
+        {
+            var watch = Stopwatch.StartNew();
+            string published = Publish(target.Runtime, Path.Combine(work, target.Runtime), ico);
+            var package = new Package();
+            target.LayOut(package, published, icon);
+            string archive = Path.Combine(Folder, $"haokui-{Version}-{target.Runtime}{(target.Archive == Archive.Zip ? ".zip" : ".tar.gz")}");
+            if (target.Archive == Archive.Zip)
+            {
+                package.WriteZip(archive);
+            }
+            else
+            {
+                package.WriteTarGz(archive);
+            }
+
+            Console.WriteLine($"{archive}: {new FileInfo(archive).Length / 1e6:0.0} MB in {watch.Elapsed.TotalSeconds:0} s");
+        });
+        return 0;
+    }
+
+    private static string Publish(string runtime, string work, string ico)
+    {
+        string output = Path.Combine(work, "publish");
+        if (Directory.Exists(output))
+        {
+            Directory.Delete(output, recursive: true);
+        }
+
+        var start = new ProcessStartInfo("dotnet")
+        {
+            ArgumentList =
+            {
+                "publish", Path.Combine(Repository.Root, "src", "Haokui.Desktop"), "--configuration", "Release", "--runtime", runtime,
+                "--artifacts-path", work, "--output", output, $"-p:GameIcon={ico}", "--nologo", "--verbosity", "quiet",
+            },
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        using Process publish = Process.Start(start)!;
+        Task<string> said = publish.StandardOutput.ReadToEndAsync();
+        string complained = publish.StandardError.ReadToEnd();
+        publish.WaitForExit();
+        return publish.ExitCode == 0 ? output : throw new ToolException($"The build for {runtime} failed:\n{said.Result}{complained}");
+    }
+
+    private static bool IsNative(string path) => path == Program || path.EndsWith(".so", StringComparison.Ordinal)
+        || path.EndsWith(".dylib", StringComparison.Ordinal);
+
+    /// <summary>A folder with the program, and a menu entry and its icon beside it.</summary>
+    private static void LayOutLinux(Package package, string published, AppIcon icon)
+    {
+        string top = $"haokui-{Version}-linux-x64";
+        package.AddFolder(published, top, IsNative);
+        package.Add($"{top}/{Program}.png", icon.Png(256));
+
+        // The menu entry finds the program beside itself, or beside the file that a link to it points to.
+        package.Add($"{top}/{Program}.desktop", $"""
+            [Desktop Entry]
+            Type=Application
+            Name={Program}
+            Comment=An idle business game
+            Exec=sh -c "exec \\"\\$(dirname \\"\\$(readlink -f \\"\\$0\\")\\")/{Program}\\"" %k
+            Icon={Program}
+            Terminal=false
+            Categories=Game;Simulation;
+
+            """);
+    }
+
+    private static void LayOutWindows(Package package, string published, AppIcon icon) =>
+        package.AddFolder(published, $"haokui-{Version}-win-x64", _ => false);
+
+    /// <summary>An application bundle: the program and all it loads in Contents/MacOS, its description and icon beside.</summary>
+    private static void LayOutMac(Package package, string published, AppIcon icon)
+    {
+        const string Contents = Program + ".app/Contents";
+        package.AddFolder(published, Contents + "/MacOS", IsNative);
+        package.Add($"{Contents}/Resources/{Program}.icns", icon.Icns());
+        package.Add($"{Contents}/Info.plist", $"""
+            <?xml version="1.0" encoding="UTF-8"?>
+            <!DOCTYPE plist PUBLIC "-//Apple//DTD PLIST 1.0//EN" "http://www.apple.com/DTDs/PropertyList-1.0.dtd">
+            <plist version="1.0">
+            <dict>
+              <key>CFBundleDevelopmentRegion</key>
+              <string>zh_CN</string>
+              <key>CFBundleDisplayName</key>
+              <string>{Program}</string>
+              <key>CFBundleExecutable</key>
+              <string>{Program}</string>
+              <key>CFBundleIconFile</key>
+              <string>{Program}.icns</string>
+              <key>CFBundleIdentifier</key>
+              <string>game.haokui.Haokui</string>
+              <key>CFBundleInfoDictionaryVersion</key>
+              <string>6.0</string>
+              <key>CFBundleName</key>
+              <string>{Program}</string>
+              <key>CFBundlePackageType</key>
+              <string>APPL</string>
+              <key>CFBundleShortVersionString</key>
+              <string>{Version}</string>
+              <key>CFBundleVersion</key>
+              <string>{Version}</string>
+              <key>LSApplicationCategoryType</key>
+              <string>public.app-category.simulation-games</string>
+              <key>LSMinimumSystemVersion</key>
+              <string>{MinimumMacVersion}</string>
+              <key>NSHighResolutionCapable</key>
+              <true/>
+            </dict>
+            </plist>
+
+            """);
+    }
+
+    private sealed record Target(string Runtime, Archive Archive, Action<Package, string, AppIcon> LayOut);
+}
