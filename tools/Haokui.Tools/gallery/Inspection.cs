@@ -14,6 +14,7 @@ internal static partial class Inspection
         .. player.Resources.Sprites.Missing.Select(name => $"there is no sprite \"{name}\""),
         .. player.Stage.Root.ShownNodes().OfType<Label>().Where(label => label.Text.Length > 0).SelectMany(FaultsOf),
         .. Composition.Faults(player.Stage.Root),
+        .. Floaters.Faults(player),
 
         // The guide keeps buttons out of reach on purpose.
         .. GuideManager.Instance.IsRunning ? [] : ButtonFaults(player),
@@ -57,7 +58,7 @@ internal static partial class Inspection
         }
     }
 
-    private static bool IsMeantToBeTapped(Button button) => button.IsEnabled && IsLive(button);
+    public static bool IsMeantToBeTapped(Button button) => button.IsEnabled && IsLive(button);
 
     private static bool IsLive(Node? node) =>
         node is null || (node is { IsInteractable: true, Scale: { X: > 0, Y: > 0 } } && IsLive(node.Parent));

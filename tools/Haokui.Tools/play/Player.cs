@@ -84,9 +84,11 @@ internal sealed class Player : HeadlessHost
         Play(TransitionSeconds);
     }
 
-    /// <summary>Taps, and waits for any pop-up to finish opening or closing.</summary>
+    /// <summary>Waits for the widget if it makes way for a toast or a banner, taps, and waits for any pop-up to finish opening or closing.</summary>
     public void Press(Node widget)
     {
+        PlayUntil(() => !FloatingRoom.Instance.Hides(widget), frameTime: 0.1f);
+
         Tap(widget);
         Play(TransitionSeconds);
     }

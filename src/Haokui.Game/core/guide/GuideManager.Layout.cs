@@ -71,7 +71,8 @@ public sealed partial class GuideManager
         BuildPizzaHint();
         layer_7 = TapLayer(OnClick_layer_7, dim: 0.35f);
         Text_guide_sub = Dialogue(layer_7, -330);
-        btn_jump = Panel_Root_guide.Button("跳过", Faces.Blue, Jump, size: 20).Sized(116, 52).Anchored(1, 0).At(-70, 44).Hidden();
+        btn_jump = Panel_Root_guide.Button("跳过", Faces.Blue, Jump, size: 20).Sized(116, 52).Hidden();
+        btn_jump.Attach(new OutOfTheWay());
     }
 
     private void BuildIntroduction()
@@ -113,15 +114,18 @@ public sealed partial class GuideManager
         hint.Image("panel_popup").Stretched(bottom: -10);
         hint.Image(Icons.Secretary).At(-196, -10);
         Text_pizza_hint = hint.Bubble("", 370, 160).At(90, 0).Text;
-        pizzaHand = layer_6.Image(Icons.Hand).Turned(24).With(new HandArraw());
+        pizzaHand = layer_6.Image(Icons.Hand).Sized(54, 69).Turned(24).With(new HandArraw());
     }
 
-    /// <summary>Points the hand of the pizza-shop hint at <paramref name="control"/>, at its lower right.</summary>
+    /// <summary>
+    /// Points the hand of the pizza-shop hint at <paramref name="control"/>, on its right end. It keeps to the control's row, off the
+    /// next one's words.
+    /// </summary>
     private void PointHand(Node control)
     {
         // Hidden, the hand is back at rest, so the new place does not take in where it had bobbed to.
         pizzaHand.IsActive = false;
-        pizzaHand.Position = layer_6.ToLocal(control.WorldRect.Center) + new Vector2((control.Size.X / 2) - 4, -42);
+        pizzaHand.Position = layer_6.ToLocal(control.WorldRect.Center) + new Vector2((control.Size.X / 2) - 24, -18);
         pizzaHand.IsActive = true;
     }
 
@@ -137,6 +141,24 @@ public sealed partial class GuideManager
             next();
         };
         return layer;
+    }
+
+    /// <summary>
+    /// Keeps Skip where it covers nothing of the front page: in a quiet spot of the main screen's header or in the room of a
+    /// pop-up; else in the lower right corner. It makes way, as the header does, for a toast or a banner.
+    /// </summary>
+    private sealed class OutOfTheWay : Component
+    {
+        private static readonly Vector2 Corner = new(-70, 44);
+
+        protected override void OnFrame(float deltaTime)
+        {
+            Node.WorldPosition = GameUIManager.Instance.FrontPage is PlayPage main
+                ? main.QuietSpot
+                : FloatingRoom.Find(Node.Size, onPictures: false) ?? Node.Parent!.ToWorld(Node.Parent.LocalRect.Min + new Vector2(Node.Parent.Size.X, 0) + Corner);
+            bool isFree = !FloatingRoom.Instance.IsTaken(Node.WorldRect);
+            (Node.Alpha, Node.IsInteractable) = (isFree ? 1 : 0, isFree);
+        }
     }
 
     /// <summary>Lets a figure speak once it has popped in.</summary>
