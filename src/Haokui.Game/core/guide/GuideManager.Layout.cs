@@ -151,6 +151,8 @@ public sealed partial class GuideManager
     {
         private static readonly Vector2 Corner = new(-70, 44);
 
+        protected override void OnShown() => OnFrame(0);
+
         protected override void OnFrame(float deltaTime)
         {
             Node.WorldPosition = GameUIManager.Instance.FrontPage is PlayPage main
