@@ -17,6 +17,10 @@ public sealed class Particles : Node
 
     public bool IsStopped => alive.Count == 0 && style.Rate == 0;
 
+    /// <summary>The box of each particle as it is drawn now, in world units.</summary>
+    public IEnumerable<Rect> Drawn => alive.Select(particle =>
+        new Rect(PlaceOf(particle) - new Vector2(style.Size / 2), PlaceOf(particle) + new Vector2(style.Size / 2)).Transformed(WorldMatrix));
+
     /// <summary>Starts over with a new burst.</summary>
     public void Play()
     {
@@ -35,12 +39,15 @@ public sealed class Particles : Node
             {
                 float t = particle.Age;
                 Matrix3x2 placement = Matrix3x2.CreateRotation(particle.Spin * t);
-                placement.Translation = particle.Start + (particle.Velocity * t) - new Vector2(0, style.Gravity * t * t / 2);
+                placement.Translation = PlaceOf(particle);
                 float alpha = Math.Min(1, 3 * (1 - (t / style.Lifetime)));
                 painter.DrawSprite(sprite, sprite.Size * (style.Size / sprite.Size.X), placement, particle.Tint.WithAlpha(alpha));
             }
         }
     }
+
+    private Vector2 PlaceOf(Particle particle) =>
+        particle.Start + (particle.Velocity * particle.Age) - new Vector2(0, style.Gravity * particle.Age * particle.Age / 2);
 
     private void Emit()
     {

@@ -15,6 +15,7 @@ public sealed class GalleryTests
         ["/stray leaves"] = panel => panel.Button("", Faces.Gold, () => { }).Named("stray").At(160, 0),
         ["too small to tap"] = panel => panel.TapArea(30, 30, () => { }),
         ["no tap reaches"] = panel => panel.TapArea(80, 80, () => { }).Position = panel.CloseButton.WorldPosition - panel.WorldPosition,
+        ["a burst covers /Canvas/Popups/Node/MessageBox2Page/Popup/panel_ribbon"] = panel => EffectManager.Instance.PlayGetCoin_particle_Effec(panel.Title),
     };
 
     [Fact]

@@ -43,14 +43,14 @@ internal static class Composition
         }
     }
 
-    private static Rect LettersOf(Label label)
+    public static Rect LettersOf(Label label)
     {
         Rect text = label.TextRect.Grown(-Slack);
         (Vector2 from, Vector2 to) = (label.ToWorld(text.Min), label.ToWorld(text.Max));
         return new Rect(Vector2.Min(from, to), Vector2.Max(from, to));
     }
 
-    private static Rect Clipped(Node node, Rect rect) =>
+    public static Rect Clipped(Node node, Rect rect) =>
         node.Parent is { } parent ? Clipped(parent, parent.ClipsChildren ? rect.Intersect(parent.WorldRect) : rect) : rect;
 
     /// <summary>The panel, card, plate or button that the node stands on. What scrolls or is cut off has none.</summary>
@@ -61,7 +61,7 @@ internal static class Composition
         _ => GroundOf(node.Parent),
     };
 
-    private static bool IsPlate(Node node) => node is Box { Color.A: > 0.5f } or Picture { Sprite: not null };
+    public static bool IsPlate(Node node) => node is Box { Color.A: > 0.5f } or Picture { Sprite: not null };
 
-    private static bool Holds(Rect outer, Rect inner) => outer.Contains(inner.Min) && outer.Contains(inner.Max);
+    public static bool Holds(Rect outer, Rect inner) => outer.Contains(inner.Min) && outer.Contains(inner.Max);
 }

@@ -15,6 +15,7 @@ internal static partial class Inspection
         .. player.Stage.Root.ShownNodes().OfType<Label>().Where(label => label.Text.Length > 0).SelectMany(FaultsOf),
         .. Composition.Faults(player.Stage.Root),
         .. TurnFaults(),
+        .. Floaters.Faults(player),
 
         // The guide keeps buttons out of reach on purpose.
         .. GuideManager.Instance.IsRunning ? [] : ButtonFaults(player),
@@ -77,7 +78,7 @@ internal static partial class Inspection
         }
     }
 
-    private static bool IsMeantToBeTapped(Button button) => button.IsEnabled && IsLive(button);
+    public static bool IsMeantToBeTapped(Button button) => button.IsEnabled && IsLive(button);
 
     private static bool IsLive(Node? node) =>
         node is null || (node is { IsInteractable: true, Scale: { X: > 0, Y: > 0 } } && IsLive(node.Parent));

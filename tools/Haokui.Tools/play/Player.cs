@@ -95,9 +95,14 @@ internal sealed class Player : HeadlessHost
         Settle();
     }
 
-    /// <summary>Taps, and waits for any pop-up to finish opening or closing, and for a page that waited for that to open.</summary>
+    /// <summary>
+    /// Waits for the widget if it makes way for a toast or a banner, taps, and waits for any pop-up to finish opening or closing,
+    /// and for a page that waited for that to open.
+    /// </summary>
     public void Press(Node widget)
     {
+        PlayUntil(() => !FloatingRoom.Instance.Hides(widget), frameTime: 0.1f);
+
         Tap(widget);
         Settle();
     }

@@ -65,7 +65,7 @@ public sealed partial class FactoryItem
         cycle.Coin(28).At(-171, 0);
         Text_speed = cycle.Caption("", 22).Sized(310, 32).At(10, 0);
 
-        Text_level = panel_unlock.Text("", 21, TextAlign.Left).Sized(138, 28).At(-17, -25);
+        Text_level = panel_unlock.Text("", 21, TextAlign.Left).Sized(138, 28).Pivoted(0, 0.5f).At(-86, -25);
         Img_level_progress = panel_unlock.Bar(Palette.Blue, 142, 16).At(-17, -53);
 
         btn_levelup = panel_unlock.Button("", Usable, OnClick, size: 22).Sized(230, 64).At(181, -37).Named("level up");

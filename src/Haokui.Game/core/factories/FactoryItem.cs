@@ -6,6 +6,9 @@ public sealed partial class FactoryItem(int id) : View
     private const string Usable = "btn_level1";
     private const string Greyed = "btn_level1_hui";
 
+    /// <summary>The level's pulse, which grows to the right from the start of the text and stays within the label's box.</summary>
+    private const float LevelPulse = 1.25f;
+
     private const int PigFarm = 1;
     private const int MeatPlant = 2;
     private const int PizzaShop = 3;
@@ -89,7 +92,7 @@ public sealed partial class FactoryItem(int id) : View
         factoryData.Level += levels;
         PlayLevelEffect();
         ReportLevels(before, levels);
-        EffectManager.Instance.PlayGetCoin_particle_Effec();
+        EffectManager.Instance.PlayGetCoin_particle_Effec(panel_bg);
         if (ID == PigFarm)
         {
             GuidePigFarm();
@@ -269,7 +272,7 @@ public sealed partial class FactoryItem(int id) : View
         shown.Play();
     }
 
-    private void PlayLevelEffect() => Text_level.ScaleTo(2, 0.15f).ScaleTo(1, 0.15f);
+    private void PlayLevelEffect() => Text_level.ScaleTo(LevelPulse, 0.15f).ScaleTo(1, 0.15f);
 
     private void ReportLevels(int before, int levels)
     {

@@ -9,6 +9,12 @@ public sealed class CircleShaderController(Node tran_arraw) : SingletonComponent
 
     private const float _shrinkTime = 0.3f;
 
+    /// <summary>How far the arrow bobs away from its control.</summary>
+    private const float Bob = 20;
+
+    /// <summary>The arrow's scale where it would hide a word at its full size.</summary>
+    private const float Small = 0.7f;
+
     private float _radius;
     private float _currentRadius;
     private float _shrinkVelocity;
@@ -40,10 +46,40 @@ public sealed class CircleShaderController(Node tran_arraw) : SingletonComponent
         tran_arraw.KillTweens();
         if (dir is ArrowAbove or ArrowBelow)
         {
-            Vector2 away = dir == ArrowAbove ? Vector2.UnitY : -Vector2.UnitY;
-            tran_arraw.Turned(dir == ArrowAbove ? 180 : 0).Position = centre + (away * (target.Size.Y + tran_arraw.Size.Y) / 2);
-            tran_arraw.MoveBy(away * 20, 0.3f).Yoyo();
+            // The side asked for, else another where the arrow hides no word, such as the next company's name; smaller if need be.
+            Vector2 asked = dir == ArrowAbove ? Vector2.UnitY : -Vector2.UnitY;
+            (Vector2 Away, float Scale)[] sides = [(asked, 1), (-asked, 1), (-Vector2.UnitX, 1), (asked, Small), (-asked, Small), (-Vector2.UnitX, Small)];
+            (Vector2 away, float scale) = Array.Find(sides, side => IsClear(target, side.Away, side.Scale)) is { Scale: > 0 } clear ? clear : sides[0];
+            tran_arraw.Turned(away.X < 0 ? -90 : away.Y > 0 ? 180 : 0).Position = ArrowAt(target, away, scale);
+            tran_arraw.Scale = new Vector2(scale);
+            tran_arraw.MoveBy(away * Bob * scale, 0.3f).Yoyo();
         }
+    }
+
+    private Vector2 ArrowAt(Node target, Vector2 away, float scale)
+    {
+        float across = away.X != 0 ? target.Size.X : target.Size.Y;
+        return WorldToCanvasPos(target.WorldRect.Center) + (away * (across + (tran_arraw.Size.Y * scale)) / 2);
+    }
+
+    /// <summary>The arrow on that side, bobbing, stays on the screen and hides no text but the target's own.</summary>
+    private bool IsClear(Node target, Vector2 away, float scale)
+    {
+        Vector2 at = ArrowAt(target, away, scale);
+        Vector2 size = tran_arraw.Size * scale;
+        Vector2 half = (away.X != 0 ? new Vector2(size.Y, size.X) : size) / 2;
+        Vector2 reach = at + (away * Bob * scale);
+        Rect footprint = new(Node.ToWorld(Vector2.Min(at, reach) - half), Node.ToWorld(Vector2.Max(at, reach) + half));
+        Rect screen = Stage.Current.Root.WorldRect;
+        return screen.Contains(footprint.Min) && screen.Contains(footprint.Max)
+            && !Layers.Instance.Pages.ShownNodes().Concat(Layers.Instance.Popups.ShownNodes()).OfType<Label>()
+                .Any(label => label.Text.Length > 0 && !label.IsWithin(target) && LettersOf(label).Overlaps(footprint));
+    }
+
+    private static Rect LettersOf(Label label)
+    {
+        (Vector2 from, Vector2 to) = (label.ToWorld(label.TextRect.Min), label.ToWorld(label.TextRect.Max));
+        return new Rect(Vector2.Min(from, to), Vector2.Max(from, to));
     }
 
     /// <summary>A point of the screen in the spotlight's own space, which spans the layout.</summary>

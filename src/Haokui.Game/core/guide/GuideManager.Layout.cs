@@ -76,11 +76,13 @@ public sealed partial class GuideManager
         layer_7 = TapLayer(OnClick_layer_7, dim: 0.35f);
         Text_guide_sub = Dialogue(layer_7, -330);
         layer_8 = Panel_Root_guide.Group().Stretched().Hidden();
+
         // Mirrored, it points up to the right, at a close button in the corner.
         wayBackHand = layer_8.Image(Icons.Hand).Turned(-24).With(new HandArraw());
         wayBackHand.Scale = new Vector2(-1, 1);
 
-        btn_jump = Panel_Root_guide.Button("跳过", Faces.Blue, Jump, size: 20).Sized(116, 52).Anchored(1, 0).At(-70, 44).Hidden();
+        btn_jump = Panel_Root_guide.Button("跳过", Faces.Blue, Jump, size: 20).Sized(116, 52).Hidden();
+        btn_jump.Attach(new OutOfTheWay());
 
         // A shown layer holds the screen, and Escape closes nothing under it; in between, the player looks around freely.
         Array.ForEach(AllLayers, layer => layer.BlocksKeys = true);
@@ -125,16 +127,19 @@ public sealed partial class GuideManager
         hint.Image("panel_popup").Stretched(bottom: -10);
         hint.Image(Icons.Secretary).At(-196, -10);
         Text_pizza_hint = hint.Bubble("", 370, 160).At(90, 0).Text;
-        pizzaHand = layer_6.Image(Icons.Hand).Turned(24).With(new HandArraw());
+        pizzaHand = layer_6.Image(Icons.Hand).Sized(54, 69).Turned(24).With(new HandArraw());
     }
 
-    /// <summary>Points <paramref name="hand"/> at <paramref name="control"/>, from its lower right, or its lower left if mirrored.</summary>
+    /// <summary>
+    /// Points <paramref name="hand"/> at <paramref name="control"/>, from its right end, or from its lower left if mirrored. The
+    /// pizza-shop hint's hand keeps to the control's row, off the next one's words.
+    /// </summary>
     private static void PointHand(Picture hand, Node control)
     {
         // Hidden, the hand is back at rest, so the new place does not take in where it had bobbed to.
         hand.IsActive = false;
-        float side = MathF.Sign(hand.Scale.X);
-        hand.Position = hand.Parent!.ToLocal(control.WorldRect.Center) + new Vector2(side * ((control.Size.X / 2) - 4), -42);
+        Vector2 offset = hand.Scale.X < 0 ? new Vector2(14 - (control.Size.X / 2), -76) : new Vector2((control.Size.X / 2) - 24, -18);
+        hand.Position = hand.Parent!.ToLocal(control.WorldRect.Center) + offset;
         hand.IsActive = true;
     }
 
@@ -150,6 +155,26 @@ public sealed partial class GuideManager
             next();
         };
         return layer;
+    }
+
+    /// <summary>
+    /// Keeps Skip where it covers nothing of the front page: in a quiet spot of the main screen's header or in the room of a
+    /// pop-up; else in the lower right corner. It makes way, as the header does, for a toast or a banner.
+    /// </summary>
+    private sealed class OutOfTheWay : Component
+    {
+        private static readonly Vector2 Corner = new(-70, 44);
+
+        protected override void OnShown() => OnFrame(0);
+
+        protected override void OnFrame(float deltaTime)
+        {
+            Node.WorldPosition = GameUIManager.Instance.FrontPage is PlayPage main
+                ? main.QuietSpot
+                : FloatingRoom.Find(Node.Size, onPictures: false) ?? Node.Parent!.ToWorld(Node.Parent.LocalRect.Min + new Vector2(Node.Parent.Size.X, 0) + Corner);
+            bool isFree = !FloatingRoom.Instance.IsTaken(Node.WorldRect);
+            (Node.Alpha, Node.IsInteractable) = (isFree ? 1 : 0, isFree);
+        }
     }
 
     /// <summary>Lets a figure speak once it has popped in.</summary>

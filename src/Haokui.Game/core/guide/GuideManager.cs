@@ -35,6 +35,9 @@ public sealed partial class GuideManager
 
     /// <summary>What the hand of the pizza-shop hint points at.</summary>
     internal Node? pizzaHintTarget;
+
+    /// <summary>What the hand on the way back from the ranking points at.</summary>
+    internal Node? wayBackTarget;
     private int pigFarmSpeedLevel;
 
     public bool IsRunning => Panel_Root_guide is { IsDestroyed: false };
@@ -181,7 +184,7 @@ public sealed partial class GuideManager
             case EGuideSubStep.ContinueRank:
                 // The player looks around until the leaderboard is closed, with a hand on the way back.
                 layer_8.IsActive = true;
-                PointHand(wayBackHand, GameUIManager.Instance.GetPage<RankPage>()!.obj_guide_close);
+                PointHand(wayBackHand, wayBackTarget = GameUIManager.Instance.GetPage<RankPage>()!.obj_guide_close);
                 break;
             case EGuideSubStep.TapDoubleButton:
                 Spotlight(GameUIManager.Instance.GetPage<InComeDoublePage>()!.obj_guide_receive);

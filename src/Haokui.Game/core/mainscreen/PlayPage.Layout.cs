@@ -39,6 +39,9 @@ public sealed partial class PlayPage
     internal Button button_title = null!;
     internal Button button_ChongZhi = null!;
     internal Button button_rank = null!;
+
+    /// <summary>The header's row of features and its last line, which make way for a toast or a banner.</summary>
+    private Node features = null!;
     internal Button button_reborn = null!;
     internal Button button_kuo = null!;
     internal Button button_achievement = null!;
@@ -91,10 +94,18 @@ public sealed partial class PlayPage
         Node header = Band("bg_header", HeaderHeight, edge: 1);
         BuildProfile(header);
         BuildCounters(header);
-        BuildTopButtons(header);
-        BuildShelf(header);
+        features = header.Group().Stretched();
+        BuildTopButtons(features);
+        BuildShelf(features);
         BuildBottomButtons(Band("bg_footer", FooterHeight, edge: 0));
     }
+
+    /// <summary>The room of the row of features and the last line, between the counters and the list.</summary>
+    private Rect FeatureBand =>
+        new(features.ToWorld(new Vector2(-GameGlobal.GameStageWidth / 2, -130)), features.ToWorld(new Vector2(GameGlobal.GameStageWidth / 2, 23)));
+
+    /// <summary>A spot of the header's last line, between the target's tab and the shelf, that holds a small button.</summary>
+    internal Vector2 QuietSpot => features.ToWorld(new Vector2(-76, -100));
 
     private static Label Counter(Node header, float x, float y, float width, float height, float fontSize)
     {

@@ -11,6 +11,9 @@ public sealed partial class PlayPage : BasePage
 
     public override bool IsPopup => false;
 
+    /// <summary>A toast or a banner lies where the row of features was, which makes way for it, so neither covers the other.</summary>
+    public override IEnumerable<Rect> FreeBands(bool onPictures = true) => [FeatureBand];
+
     public override void Open(object[] args)
     {
         base.Open(args);
@@ -229,4 +232,6 @@ public sealed partial class PlayPage : BasePage
         onDoubleTimeChange();
         RefreshOut();
     }
+
+    protected override void OnFrame(float deltaTime) => FloatingRoom.Instance.MakeWay(features, FeatureBand);
 }

@@ -3,8 +3,13 @@ namespace Haokui.Game;
 /// <summary>Shows every gain and spending: flying icons, bursts of particles, the contract stamp. It changes no value.</summary>
 public sealed class EffectManager : SingletonComponent<EffectManager>
 {
+    /// <summary>A burst that springs a little way and falls back, within a picture of 216 × 150 from the middle of its lower half.</summary>
+    private static ParticleStyle Spring => new([]) { Burst = 7, Size = 30, Lifetime = 0.5f, Speed = (120, 250), Direction = (60, 120) };
+
     private static readonly Template Particle_getCoin_prefab = Burst(Icons.MainCoin);
     private static readonly Template Particle_getCoin_sub_prefab = Burst(Icons.SubCoin);
+    private static readonly Template Coin_spring = Burst(Icons.MainCoin, Spring);
+    private static readonly Template Coin_spring_sub = Burst(Icons.SubCoin, Spring);
     private static readonly Template particle_spend_goldBrick = Burst(Icons.GoldBrick);
     private static readonly Template coinFly_prefab = new("coinFly", () => new Node().With(new FlyEffect(() => Icons.Coin)));
     private static readonly Template goldBrickFly_prefab = new("goldBrickFly", () => new Node().With(new FlyEffect(() => Icons.GoldBrick)));
@@ -24,9 +29,13 @@ public sealed class EffectManager : SingletonComponent<EffectManager>
     /// <summary>Has the next gold bricks start where the pointer is now, however much later they are paid.</summary>
     public void FlyGoldBricksFromTouch() => GoldBrickFlyBeginPos = TouchPoint;
 
-    public void PlayGetCoin_particle_Effec() => PlayBurst(GameData.IsSub ? Particle_getCoin_sub_prefab : Particle_getCoin_prefab);
+    public void PlayGetCoin_particle_Effec() => PlayBurst(GameData.IsSub ? Particle_getCoin_sub_prefab : Particle_getCoin_prefab, TouchPoint);
 
-    public void PlaySpendGoldBrick_particle_Effec() => PlayBurst(particle_spend_goldBrick);
+    /// <summary>Coins spring up in <paramref name="lane"/> and fall back into it, so that they hide nothing beside it.</summary>
+    public void PlayGetCoin_particle_Effec(Node lane) =>
+        PlayBurst(GameData.IsSub ? Coin_spring_sub : Coin_spring, lane.ToWorld(lane.LocalRect.Center - new Vector2(0, lane.Size.Y / 4)));
+
+    public void PlaySpendGoldBrick_particle_Effec() => PlayBurst(particle_spend_goldBrick, TouchPoint);
 
     public void PlayFlyCoin(Node flyTarget, Node? origin = null) =>
         Fly(coinFly_prefab, flyTarget, StartOf(origin, TouchPoint), EnFx.gold_get);
@@ -38,9 +47,11 @@ public sealed class EffectManager : SingletonComponent<EffectManager>
         Fly(moneyFly_prefab, flyTarget, StartOf(origin, TouchPoint), EnFx.cash_out);
 
     /// <summary>Flies one icon on a curve.</summary>
-    public void PlaySingleFlyPath(string img, Node flyTarget, Node? origin = null)
+    public void PlaySingleFlyPath(string img, Node flyTarget, Node? origin = null) => PlaySingleFlyPath(img, flyTarget, StartOf(origin, TouchPoint));
+
+    public void PlaySingleFlyPath(string img, Node flyTarget, Vector2 start)
     {
-        SingleFlyEffect flight = Take<SingleFlyEffect>(SingleFlyPrefab, StartOf(origin, TouchPoint));
+        SingleFlyEffect flight = Take<SingleFlyEffect>(SingleFlyPrefab, start);
         flight.PlayPath(img, flyTarget, () => PlayJumpEffec(flyTarget), () => GeneralUtils.RecylseToPool(flight.Node));
     }
 
@@ -71,8 +82,8 @@ public sealed class EffectManager : SingletonComponent<EffectManager>
         });
     }
 
-    private static Template Burst(string sprite) => new(sprite + " burst", () =>
-        new Particles(new ParticleStyle([SpriteManager.Instance.GetSprite(sprite)]) { Burst = 9, Size = 34, Lifetime = 0.6f })
+    private static Template Burst(string sprite, ParticleStyle? style = null) => new($"{sprite} {(style is null ? "burst" : "spring")}", () =>
+        new Particles((style ?? new ParticleStyle([]) { Burst = 9, Size = 34, Lifetime = 0.6f }) with { Sprites = [SpriteManager.Instance.GetSprite(sprite)] })
             .With(new ParticleAutoDestruction()));
 
     private static Vector2 StartOf(Node? origin, Vector2 otherwise) => origin is { IsDestroyed: false } ? origin.WorldPosition : otherwise;
@@ -85,9 +96,9 @@ public sealed class EffectManager : SingletonComponent<EffectManager>
         return effect;
     }
 
-    private void PlayBurst(Template template)
+    private void PlayBurst(Template template, Vector2 start)
     {
-        Take<ParticleAutoDestruction>(template, TouchPoint);
+        Take<ParticleAutoDestruction>(template, start);
         SoundManager.Instance.PlayEx(EnFx.money);
     }
 

@@ -9,6 +9,10 @@ public abstract class BasePage : View
     private const float TweenSeconds = 0.3f;
     private const float SmallScale = 0.1f;
 
+    /// <summary>How far below a pop-up its panel's shadow reaches, and the gap that a toast keeps from both.</summary>
+    private const float ShadowDepth = 10;
+    private const float Margin = 8;
+
     private Tween? transition;
 
     public virtual bool IsPopup => true;
@@ -26,6 +30,9 @@ public abstract class BasePage : View
     public bool IsOpen { get; private set; }
 
     public DialogWrap root { get; internal set; } = null!;
+
+    /// <summary>A picture of the page, with no figure or button on it, where a toast or a banner may lie.</summary>
+    protected virtual Node? Room => null;
 
     /// <summary>Runs when a pop-up's open tween ends.</summary>
     protected Action? Callback_open { get; set; }
@@ -81,6 +88,31 @@ public abstract class BasePage : View
     }
 
     public virtual void OnClickClose() => Close();
+
+    /// <summary>
+    /// Bands of the screen in world units, the likeliest first, where a toast or a banner covers nothing of this page. A pop-up
+    /// leaves the room above its ribbon and below its panel, as they are once it has opened.
+    /// </summary>
+    public virtual IEnumerable<Rect> FreeBands(bool onPictures = true)
+    {
+        if (onPictures && Room is { IsShown: true })
+        {
+            yield return new Rect(Opened(Room.WorldRect.Min), Opened(Room.WorldRect.Max));
+        }
+
+        if (Node.ShownNodes().OfType<Popup>().FirstOrDefault() is not { } panel)
+        {
+            yield break;
+        }
+
+        Rect screen = Stage.Current.Root.WorldRect;
+        float top = Math.Max(Opened(panel.WorldRect.Max).Y, Opened(panel.Title.Parent!.WorldRect.Max).Y) + Margin;
+        yield return new Rect(screen.Min with { Y = top }, screen.Max);
+        yield return new Rect(screen.Min, screen.Max with { Y = Opened(panel.WorldRect.Min).Y - ShadowDepth - Margin });
+    }
+
+    /// <summary>Where a point of the page lies at its full size, while it scales in.</summary>
+    private Vector2 Opened(Vector2 world) => Node.WorldPosition + Node.ToLocal(world);
 
     // A closing page takes no taps, so a double click cannot pay its reward twice.
     private void SetOpen(bool isOpen)

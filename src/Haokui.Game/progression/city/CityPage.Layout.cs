@@ -5,6 +5,9 @@ public sealed partial class CityPage
     private const float HeaderHeight = 150;
     private const float FooterHeight = 164;
 
+    /// <summary>How far a toast on the notice's line may reach past it.</summary>
+    private const float NoticeMargin = 12;
+
     internal List<CityItem> items = null!;
     internal ScrollView scrollRect = null!;
     internal Label text_goldBrick = null!;
@@ -16,6 +19,7 @@ public sealed partial class CityPage
     internal Button btn_help = null!;
     internal Button btn_close = null!;
     internal Label text_tip_top = null!;
+    private Box notice = null!;
     internal Node panel_bottom = null!;
     internal PushButton btn_build = null!;
     internal Label text_tip_bottom = null!;
@@ -35,9 +39,12 @@ public sealed partial class CityPage
         BuildTown();
         BuildHeader(Strip(HeaderHeight, edge: 1));
         BuildFooter(Strip(FooterHeight, edge: 0));
-        text_tip_top = Node.Plate(Palette.Cream, 600, 42, radius: 21).Anchored(0.5f, 1).At(0, -HeaderHeight - 34)
-            .Text("", 20).Stretched(left: 16, right: 16);
+        notice = Node.Plate(Palette.Cream, 600, 42, radius: 21).Anchored(0.5f, 1).At(0, -HeaderHeight - 34);
+        text_tip_top = notice.Text("", 20).Stretched(left: 16, right: 16);
     }
+
+    /// <summary>The notice's line under the header, which makes way for a toast or a banner.</summary>
+    private Rect NoticeBand => notice.WorldRect.Grown(NoticeMargin);
 
     private void BuildTown()
     {

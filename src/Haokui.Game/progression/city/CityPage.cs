@@ -150,4 +150,8 @@ public sealed partial class CityPage : BasePage
             _ => "造满所有建筑，每天可领更多的钞票和金砖哦!",
         }).Translated();
     }
+
+    public override IEnumerable<Rect> FreeBands(bool onPictures = true) => [NoticeBand];
+
+    protected override void OnFrame(float deltaTime) => FloatingRoom.Instance.MakeWay(notice, NoticeBand);
 }

@@ -6,12 +6,12 @@ public sealed partial class ChallengeTipManager
     internal Picture img_icon = null!;
     internal Label text_title = null!;
     internal Label text_tip = null!;
+    private Picture strip = null!;
 
     private void Build()
     {
-        // Taller than its strip, so that the strip comes to rest below the counters.
         challengeTipLayer = Node.Group(640, 216).Anchored(0.5f, 1).Pivoted(0.5f, 0).Hidden();
-        Picture strip = challengeTipLayer.Image(Faces.Gold).Sized(632, 108).At(0, -54);
+        strip = challengeTipLayer.Image(Faces.Gold).Sized(632, 108).At(0, -54);
         Box window = strip.Plate(Palette.Cream, 116, 82).At(-242, 2);
         window.Rays(80);
         img_icon = window.Image("").Sized(102, 74);

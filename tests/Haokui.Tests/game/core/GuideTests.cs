@@ -105,6 +105,7 @@ public sealed class GuideTests
     public void Each_spotlight_closes_in_from_the_far_corner_with_its_arrow_bobbing_away_from_the_control(int dir, int side, float turn)
     {
         using var player = Player.On(Saves.New);
+        player.Main.Node.IsActive = false;
         GuideManager guide = GuideManager.Instance;
         var overlay = (Spotlight)guide.layer_0;
         Node arrow = overlay.Children.Single();
@@ -123,6 +124,24 @@ public sealed class GuideTests
         Assert.Equal(turn, arrow.Rotation);
         Assert.Equal(50, arrow.Position.X, 0.01);
         Assert.InRange((arrow.Position.Y - 80) * side, rest, rest + 20);
+    }
+
+    [Fact]
+    public void The_arrow_leaves_the_side_where_it_would_hide_a_word_such_as_the_next_companys_name()
+    {
+        using var player = Player.On(Saves.New);
+        player.Main.Node.IsActive = false;
+        GuideManager guide = GuideManager.Instance;
+        Node arrow = guide.layer_0.Children.Single();
+        Node control = guide.layer_0.Group(200, 100).At(50, 80);
+        Node page = Layers.Instance.Pages;
+        page.Add(new Label { Text = "Meat Plant" }).Sized(200, 40).At(50, -30);
+        page.Add(new Label { Text = "Pizza Shop" }).Sized(200, 40).At(50, 190);
+
+        guide.shaderController.ChangeTarget(control, CircleShaderController.ArrowBelow);
+
+        Assert.Equal(-90, arrow.Rotation);
+        Assert.True(arrow.Position.X < 50 - 100, "the arrow stands to the left of the control");
     }
 
     [Fact]

@@ -136,7 +136,7 @@ public sealed class MilestoneTests
         Banner.Play("ach_safe", "Second", "", isAch: false);
         player.Play(3.4);
 
-        Assert.Equal(GameScene.LayoutSize.Y, Banner.challengeTipLayer.WorldRect.Max.Y, 0.01);
+        Assert.True(Banner.challengeTipLayer.Position.Y < -Banner.challengeTipLayer.Size.Y / 2, "the second banner is still down");
         Assert.True(player.Reach(player.Main.button_title));
         player.Play(0.7);
         Assert.DoesNotContain("Second", player.Texts());

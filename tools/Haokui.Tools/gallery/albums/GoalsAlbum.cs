@@ -8,6 +8,12 @@ internal sealed class GoalsAlbum : IAlbum
     [
         new("goals-banner-milestone", Saves.Early, player => player.BuyLevels(factoryId: 2, 2)),
         new("goals-banner-achievement", Saves.Middle, _ => Count(EAchievementType.MeatPlantTaps, 100)),
+        new("goals-banner-over-milestones", Saves.Middle, player =>
+        {
+            player.Press(player.Main.button_challenge);
+            Count(EAchievementType.MeatPlantTaps, 100);
+        })
+        { Settle = 1 },
         new("goals-milestones", Saves.Early, player => player.Press(player.Main.button_challenge)),
         new("goals-milestones-all", Saves.Late, player =>
         {
@@ -24,6 +30,11 @@ internal sealed class GoalsAlbum : IAlbum
         new("goals-tasks", Saves.Middle, player => ShowTasks(player, 17, 5, 8, 2, 11)),
         new("goals-tasks-more", Saves.Late, player => ShowTasks(player, 6, 10, 16, 1, 7)),
         new("goals-tasks-mars", Saves.Mars, player => ShowTasks(player, 17, 12, 13, 14, 15)),
+        new("goals-tasks-claimed", Saves.Middle, player =>
+        {
+            ShowTasks(player, 17, 5, 8, 2, 11);
+            player.Tap(player.Page<TaskPage>().items[1].btn_get);
+        }),
         new("goals-tasks-done", Saves.Middle, player =>
         {
             TaskTable.Instance.taskList.ToList().ForEach(row => TaskManager.Instance.GetTaskData(row.id)!.IsReceive = true);
@@ -56,7 +67,7 @@ internal sealed class GoalsAlbum : IAlbum
         Count(EAchievementType.VideosWatched, 12);
         Count(EAchievementType.Leaderboard, 125);
         Count(EAchievementType.Leaderboard, 124);
-        player.PlayUntil(() => !ChallengeTipManager.Instance.challengeTipLayer.IsActive, frameTime: 0.25f);
+        player.PlayUntil(() => !ChallengeTipManager.Instance.challengeTipLayer.IsActive && player.Main.button_achievement.IsShown, frameTime: 0.25f);
         player.Press(player.Main.button_achievement);
         player.Tap(player.Page<Achievement>().btn_pages[tab - 1]);
     }

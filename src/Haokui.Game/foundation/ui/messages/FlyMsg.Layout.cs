@@ -13,9 +13,8 @@ public sealed partial class FlyMsg
 
     protected override void Build()
     {
-        // Over the header, where it hides no factory.
-        plate = Node.Add(new Box(Palette.Ink, 24) { OutlineColor = Palette.Gold, OutlineWidth = 3 }).Anchored(0.5f, 1).At(0, -228);
-        lines = plate.Add(new Column { Gap = 4, Padding = 16 });
+        plate = Node.Add(new Box(Palette.Ink, 24) { OutlineColor = Palette.Gold, OutlineWidth = 3 });
+        lines = plate.Add(new Column { Gap = 4, Padding = 12 });
         text_msg = lines.Text("", 26).Tinted(Color.White);
         obj_bottom = lines.Row(WidestText, 48);
         parts =

@@ -3,6 +3,8 @@ namespace Haokui.Game;
 /// <summary>A toast. Its message is a text followed by any of "|coin#", "|money#" and "|goldBrick#", each with its amount.</summary>
 public sealed partial class FlyMsg : View
 {
+    private bool isWaiting;
+
     public void ShowFlyMsg(string msg, float delay)
     {
         string[] pieces = msg.Split('|');
@@ -22,8 +24,22 @@ public sealed partial class FlyMsg : View
         }
 
         FitPlate();
-        Node.Wait(delay).MoveBy(new Vector2(0, 60), 1).Then(() => Node.IsActive = false);
+        isWaiting = true;
+        Place();
+        FloatingRoom.Instance.Lie(plate);
+        Node.Wait(delay).Then(() => isWaiting = false).MoveBy(new Vector2(0, 60), 1).Then(() => Node.IsActive = false);
     }
+
+    /// <summary>Until it rises, the toast keeps to the room that the front page leaves, which a pop-up that opens or closes moves.</summary>
+    protected override void OnFrame(float deltaTime)
+    {
+        if (isWaiting)
+        {
+            Place();
+        }
+    }
+
+    private void Place() => plate.WorldPosition = FloatingRoom.Place(plate.Size);
 
     private sealed record CurrencyPart(string Kind, Picture Icon, Label Amount)
     {
