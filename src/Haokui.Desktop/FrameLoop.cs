@@ -92,6 +92,9 @@ internal sealed unsafe class FrameLoop(DesktopHost host, Stage stage)
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 SetFocus(true);
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                window.Expose();
+                break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 input.Move(window.ToLayout(incoming.motion.x, incoming.motion.y));
                 break;

@@ -13,19 +13,26 @@ internal sealed class RasterCache : IDisposable
     private long picture;
     private long lastRelease;
 
+    /// <summary>The pixels of a frame's raster that stretch.</summary>
+    public static SKRectI MiddleOf(SKImage image, SKRect borders, float scale) => SKRectI.Round(new SKRect(
+        borders.Left * scale, borders.Top * scale, image.Width - (borders.Right * scale), image.Height - (borders.Bottom * scale)));
+
     public void BeginPicture() => picture++;
 
     /// <summary>Null when it has yet to be made by <see cref="MakeWanted"/>, or cannot be made.</summary>
-    public SKImage? Find(Sprite sprite, int width, int height)
+    /// <param name="hasSolidMiddle">A frame's stretching middle, and the pixel around it, hide all that is behind them.</param>
+    public SKImage? Find(Sprite sprite, int width, int height, out bool hasSolidMiddle)
     {
         var key = new Key(sprite, width, height);
         if (!rasters.TryGetValue(key, out Raster? raster))
         {
             wanted.Add(key);
+            hasSolidMiddle = false;
             return null;
         }
 
         raster.LastPicture = picture;
+        hasSolidMiddle = raster.HasSolidMiddle;
         return raster.Image;
     }
 
@@ -42,12 +49,20 @@ internal sealed class RasterCache : IDisposable
         Trim(mostPixels - wanted.Sum(key => key.Pixels));
         Key[] keys = [.. wanted.OrderByDescending(key => key.Pixels)];
         wanted.Clear();
-        Task<SKImage>[] jobs = Array.ConvertAll(keys, key => Task.Run(() => key.Sprite.Rasterise(key.Width, key.Height)));
-        foreach ((Key key, Task<SKImage> job) in keys.Zip(jobs))
+        Task<(SKImage, bool)>[] jobs = Array.ConvertAll(keys, key => Task.Run(() =>
         {
-            SKImage? image = null;
-            Guard.Run(() => image = painter.Keep(job.GetAwaiter().GetResult()));
-            rasters[key] = new Raster(image) { LastPicture = picture };
+            SKImage image = key.Sprite.Rasterise(key.Width, key.Height);
+            return (image, key.Sprite.Borders is { } borders && HasSolidMiddle(image, borders, key.Width / key.Sprite.Size.X));
+        }));
+        foreach ((Key key, Task<(SKImage, bool)> job) in keys.Zip(jobs))
+        {
+            (SKImage? image, bool hasSolidMiddle) = (null, false);
+            Guard.Run(() =>
+            {
+                (SKImage pixels, hasSolidMiddle) = job.GetAwaiter().GetResult();
+                image = painter.Keep(pixels);
+            });
+            rasters[key] = new Raster(image, hasSolidMiddle) { LastPicture = picture };
         }
 
         if (keys.Length >= Burst)
@@ -67,6 +82,36 @@ internal sealed class RasterCache : IDisposable
     }
 
     public void Dispose() => rasters.Keys.ToList().ForEach(Drop);
+
+    /// <summary>
+    /// Smoothing mixes in the pixel around the middle as it is stretched, so that must be solid too. Only the middle is asked for:
+    /// the borders of a frame are where its corners are rounded.
+    /// </summary>
+    private static bool HasSolidMiddle(SKImage image, SKRect borders, float scale)
+    {
+        using SKPixmap? pixels = image.PeekPixels();
+        if (pixels is null || pixels.ColorType != SKColorType.Rgba8888)
+        {
+            return false;
+        }
+
+        SKRectI middle = MiddleOf(image, borders, scale);
+        middle.Inflate(1, 1);
+        middle.Intersect(SKRectI.Create(image.Width, image.Height));
+        ReadOnlySpan<uint> all = pixels.GetPixelSpan<uint>();
+        for (int y = middle.Top; y < middle.Bottom; y++)
+        {
+            foreach (uint pixel in all.Slice((y * pixels.RowBytes / sizeof(uint)) + middle.Left, middle.Width))
+            {
+                if (pixel >> 24 != byte.MaxValue)
+                {
+                    return false;
+                }
+            }
+        }
+
+        return !middle.IsEmpty;
+    }
 
     private void Trim(long mostPixels)
     {
@@ -94,7 +139,7 @@ internal sealed class RasterCache : IDisposable
         public long Pixels => (long)Width * Height;
     }
 
-    private sealed record Raster(SKImage? Image)
+    private sealed record Raster(SKImage? Image, bool HasSolidMiddle)
     {
         public long LastPicture { get; set; }
     }
