@@ -72,25 +72,43 @@ internal sealed class Damage
                     covers.Add(marks[i].Covered);
                 }
             }
-            else if (!IsCovered(bounds))
+            else if (Uncovered(bounds) is { IsEmpty: false } shown)
             {
-                Add(bounds);
+                Add(shown);
             }
         }
     }
 
-    private bool IsCovered(SKRectI bounds)
+    /// <summary>What is left of an area once the covers are taken away, as far as what is left is a rectangle.</summary>
+    private SKRectI Uncovered(SKRectI area)
     {
         foreach (SKRectI cover in covers)
         {
-            if (cover.Contains(bounds))
+            if (cover.Contains(area))
             {
-                return true;
+                return SKRectI.Empty;
+            }
+
+            if (cover.Top <= area.Top && cover.Bottom >= area.Bottom)
+            {
+                (int left, int right) = Trimmed(area.Left, area.Right, cover.Left, cover.Right);
+                area = area with { Left = left, Right = right };
+            }
+            else if (cover.Left <= area.Left && cover.Right >= area.Right)
+            {
+                (int top, int bottom) = Trimmed(area.Top, area.Bottom, cover.Top, cover.Bottom);
+                area = area with { Top = top, Bottom = bottom };
             }
         }
 
-        return false;
+        return area;
     }
+
+    /// <summary>Cuts a cover that spans one side of an area off that side.</summary>
+    private static (int Start, int End) Trimmed(int start, int end, int coverStart, int coverEnd) =>
+        coverStart <= start && coverEnd > start ? (coverEnd, end)
+        : coverEnd >= end && coverStart < end ? (start, coverStart)
+        : (start, end);
 
     private void Add(SKRectI area)
     {

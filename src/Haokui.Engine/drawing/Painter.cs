@@ -72,7 +72,7 @@ public sealed class Painter
     /// <summary>Draws a sprite over <paramref name="rect"/>, stretching only the middle of a frame.</summary>
     internal void DrawSprite(Sprite sprite, Rect rect, Color tint)
     {
-        if (!IsVisible(rect) || RasterOf(sprite, sprite.IsFrame ? sprite.Size : rect.Size, out bool hasSolidMiddle) is not { } image)
+        if (!IsVisible(rect) || RasterOf(sprite, sprite.IsFrame ? sprite.Size : rect.Size, out SKRect? solid) is not { } image)
         {
             return;
         }
@@ -85,15 +85,14 @@ public sealed class Painter
 
         float scale = RasterScale;
         Mark mark = MarkOf(MarkKind.Frame, rect, tint);
-        var middle = new Rect(rect.Min + new Vector2(borders.Left, borders.Bottom), rect.Max - new Vector2(borders.Right, borders.Top));
         marks.Add(mark with
         {
             Image = image,
             Detail = RasterCache.MiddleOf(image, borders, scale),
             Rect = ToSkia(new Rect(rect.Min * scale, rect.Max * scale)),
             ToPixels = Matrix3x2.CreateScale(1 / scale) * mark.ToPixels,
-            Covered = hasSolidMiddle && IsUpright && middle.Size is { X: > 0, Y: > 0 }
-                ? Covered(mark, ToPixelRect(middle.Transformed(state.ToPixels).Grown(-Fringe)))
+            Covered = solid is { } insets && IsUpright && Inset(rect, insets) is { Size: { X: > 0, Y: > 0 } } hidden
+                ? Covered(mark, ToPixelRect(hidden.Transformed(state.ToPixels).Grown(-Fringe)))
                 : default,
         });
     }
@@ -164,6 +163,10 @@ public sealed class Painter
     internal bool IsVisible(Rect rect) =>
         rect.Size is { X: > 0, Y: > 0 } && state.Clip.Size is { X: > 0, Y: > 0 } && rect.Transformed(state.ToPixels).Overlaps(state.Clip);
 
+    /// <param name="insets">Left, top, right and bottom, with y down as in a sprite.</param>
+    private static Rect Inset(Rect rect, SKRect insets) =>
+        new(rect.Min + new Vector2(insets.Left, insets.Bottom), rect.Max - new Vector2(insets.Right, insets.Top));
+
     private static SKRect ToSkia(Rect rect) => new(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
 
     private static SKRectI ToPixelRect(Rect pixels) => SKRectI.Round(new SKRect(pixels.Min.X, pixels.Min.Y, pixels.Max.X, pixels.Max.Y));
@@ -223,10 +226,10 @@ public sealed class Painter
         };
     }
 
-    private SKImage? RasterOf(Sprite sprite, Vector2 size, out bool hasSolidMiddle)
+    private SKImage? RasterOf(Sprite sprite, Vector2 size, out SKRect? solidInsets)
     {
         Vector2 pixels = Vector2.Max(Vector2.Round(size * RasterScale), Vector2.One);
-        return rasters.Find(sprite, (int)pixels.X, (int)pixels.Y, out hasSolidMiddle);
+        return rasters.Find(sprite, (int)pixels.X, (int)pixels.Y, out solidInsets);
     }
 
     // At rest an image is copied pixel for pixel, which is both sharper and faster than sampling it.
