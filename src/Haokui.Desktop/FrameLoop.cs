@@ -98,6 +98,9 @@ internal sealed unsafe class FrameLoop(DesktopHost host, Stage stage)
             case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE:
                 input.Leave();
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                window.Expose();
+                break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 input.Hover(window.ToLayout(incoming.motion.x, incoming.motion.y));
                 break;

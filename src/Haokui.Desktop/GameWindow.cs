@@ -117,13 +117,21 @@ internal sealed unsafe class GameWindow : IDisposable
     public Vector2 ToLayout(float x, float y) =>
         Viewport.Fit(layout, PixelSize).ToLayout(new Vector2(x, y) * SDL_GetWindowPixelDensity(window));
 
+    /// <summary>Paints what has changed, and shows it. A picture that the window still shows is not shown again.</summary>
     public void Draw(Stage stage)
     {
         SKCanvas canvas = BeginFrame();
-        screen.Show(stage, canvas, keptLastPicture: keepsPictures && framesAtThisSize == SettlingFrames);
+        bool keptLastPicture = keepsPictures && framesAtThisSize == SettlingFrames;
+        if (screen.Show(stage, canvas, keptLastPicture) || !keptLastPicture)
+        {
+            Present();
+        }
+
         framesAtThisSize = Math.Min(framesAtThisSize + 1, SettlingFrames);
-        Present();
     }
+
+    /// <summary>Shows the whole picture again at the next drawing, since the system has lost some of what the window showed.</summary>
+    public void Expose() => framesAtThisSize = 0;
 
     /// <summary>The canvas of the next picture, at the window's present size.</summary>
     public SKCanvas BeginFrame()

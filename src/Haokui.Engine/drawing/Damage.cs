@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Haokui.Engine;
@@ -9,28 +10,19 @@ internal sealed class Damage
     private const int MostAreas = 24;
 
     private readonly List<SKRectI> areas = [];
+    private readonly List<bool> sparedBefore = [];
+    private readonly List<bool> sparedAfter = [];
+    private readonly List<SKRectI> covers = [];
 
     /// <returns>Areas that do not overlap. The list is used again by the next call.</returns>
     public List<SKRectI> Between(ReadOnlySpan<Mark> before, ReadOnlySpan<Mark> after)
     {
         areas.Clear();
+        Spare(before, after);
 
-        // A mark is spared only when it keeps its order among the spared ones, since order decides what lies on top.
-        foreach (ref readonly Mark mark in after)
-        {
-            int found = IndexOf(mark, before);
-            if (found < 0)
-            {
-                Add(mark.Bounds);
-            }
-            else
-            {
-                Add(before[..found]);
-                before = before[(found + 1)..];
-            }
-        }
-
-        Add(before);
+        // A mark that is spared covers the same pixels in both pictures, and whatever changes behind it does not show.
+        AddUncovered(after, sparedAfter);
+        AddUncovered(before, sparedBefore);
         return areas;
     }
 
@@ -47,13 +39,76 @@ internal sealed class Damage
         return -1;
     }
 
-    private void Add(ReadOnlySpan<Mark> gone)
+    /// <summary>A mark is spared only when it keeps its order among the spared ones, since order decides what lies on top.</summary>
+    private void Spare(ReadOnlySpan<Mark> before, ReadOnlySpan<Mark> after)
     {
-        foreach (ref readonly Mark mark in gone)
+        sparedBefore.Clear();
+        sparedAfter.Clear();
+        CollectionsMarshal.SetCount(sparedBefore, before.Length);
+        CollectionsMarshal.AsSpan(sparedBefore).Clear();
+        int from = 0;
+        foreach (ref readonly Mark mark in after)
         {
-            Add(mark.Bounds);
+            int found = IndexOf(mark, before[from..]);
+            sparedAfter.Add(found >= 0);
+            if (found >= 0)
+            {
+                from += found;
+                sparedBefore[from++] = true;
+            }
         }
     }
+
+    private void AddUncovered(ReadOnlySpan<Mark> marks, List<bool> spared)
+    {
+        covers.Clear();
+        for (int i = marks.Length - 1; i >= 0; i--)
+        {
+            SKRectI bounds = marks[i].Bounds;
+            if (spared[i])
+            {
+                if (!marks[i].Covered.IsEmpty)
+                {
+                    covers.Add(marks[i].Covered);
+                }
+            }
+            else if (Uncovered(bounds) is { IsEmpty: false } shown)
+            {
+                Add(shown);
+            }
+        }
+    }
+
+    /// <summary>What is left of an area once the covers are taken away, as far as what is left is a rectangle.</summary>
+    private SKRectI Uncovered(SKRectI area)
+    {
+        foreach (SKRectI cover in covers)
+        {
+            if (cover.Contains(area))
+            {
+                return SKRectI.Empty;
+            }
+
+            if (cover.Top <= area.Top && cover.Bottom >= area.Bottom)
+            {
+                (int left, int right) = Trimmed(area.Left, area.Right, cover.Left, cover.Right);
+                area = area with { Left = left, Right = right };
+            }
+            else if (cover.Left <= area.Left && cover.Right >= area.Right)
+            {
+                (int top, int bottom) = Trimmed(area.Top, area.Bottom, cover.Top, cover.Bottom);
+                area = area with { Top = top, Bottom = bottom };
+            }
+        }
+
+        return area;
+    }
+
+    /// <summary>Cuts a cover that spans one side of an area off that side.</summary>
+    private static (int Start, int End) Trimmed(int start, int end, int coverStart, int coverEnd) =>
+        coverStart <= start && coverEnd > start ? (coverEnd, end)
+        : coverEnd >= end && coverStart < end ? (start, coverStart)
+        : (start, end);
 
     private void Add(SKRectI area)
     {

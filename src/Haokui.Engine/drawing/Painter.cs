@@ -72,7 +72,7 @@ public sealed class Painter
     /// <summary>Draws a sprite over <paramref name="rect"/>, stretching only the middle of a frame.</summary>
     internal void DrawSprite(Sprite sprite, Rect rect, Color tint)
     {
-        if (!IsVisible(rect) || RasterOf(sprite, sprite.IsFrame ? sprite.Size : rect.Size) is not { } image)
+        if (!IsVisible(rect) || RasterOf(sprite, sprite.IsFrame ? sprite.Size : rect.Size, out SKRect? solid) is not { } image)
         {
             return;
         }
@@ -88,10 +88,12 @@ public sealed class Painter
         marks.Add(mark with
         {
             Image = image,
-            Detail = new SKRect(
-                borders.Left * scale, borders.Top * scale, image.Width - (borders.Right * scale), image.Height - (borders.Bottom * scale)),
+            Detail = RasterCache.MiddleOf(image, borders, scale),
             Rect = ToSkia(new Rect(rect.Min * scale, rect.Max * scale)),
             ToPixels = Matrix3x2.CreateScale(1 / scale) * mark.ToPixels,
+            Covered = solid is { } insets && IsUpright && Inset(rect, insets) is { Size: { X: > 0, Y: > 0 } } hidden
+                ? Covered(mark, ToPixelRect(hidden.Transformed(state.ToPixels).Grown(-Fringe)))
+                : default,
         });
     }
 
@@ -116,7 +118,7 @@ public sealed class Painter
     /// <summary>Repeats a sprite over a rounded rectangle, shifted left by <paramref name="offset"/> of the rectangle's width.</summary>
     internal void DrawTiles(Sprite sprite, Rect rect, float radius, float offset, Color tint)
     {
-        if (IsVisible(rect) && RasterOf(sprite, sprite.Size) is { } tile)
+        if (IsVisible(rect) && RasterOf(sprite, sprite.Size, out _) is { } tile)
         {
             var first = SKRect.Create(rect.Min.X - (offset * rect.Size.X % sprite.Size.X), -rect.Max.Y, sprite.Size.X, sprite.Size.Y);
             marks.Add(MarkOf(MarkKind.Tiles, rect, tint) with { Image = tile, Detail = first, Radius = radius });
@@ -148,7 +150,7 @@ public sealed class Painter
 
         // A round corner cuts less than a third of its radius off the diagonal.
         Rect core = rect.Grown(-radius / 3).Transformed(state.ToPixels).Grown(-Fringe);
-        bool isUprightFill = lineWidth == 0 && state.ToPixels is { M12: 0, M21: 0 };
+        bool isUprightFill = lineWidth == 0 && IsUpright;
         marks.Add(mark with
         {
             Rect = ToSkia(rect),
@@ -158,8 +160,15 @@ public sealed class Painter
         });
     }
 
+    /// <summary>The current node is neither turned nor slanted, so a rectangle stays one in pixels.</summary>
+    private bool IsUpright => state.ToPixels is { M12: 0, M21: 0 };
+
     internal bool IsVisible(Rect rect) =>
         rect.Size is { X: > 0, Y: > 0 } && state.Clip.Size is { X: > 0, Y: > 0 } && rect.Transformed(state.ToPixels).Overlaps(state.Clip);
+
+    /// <param name="insets">Left, top, right and bottom, with y down as in a sprite.</param>
+    private static Rect Inset(Rect rect, SKRect insets) =>
+        new(rect.Min + new Vector2(insets.Left, insets.Bottom), rect.Max - new Vector2(insets.Right, insets.Top));
 
     private static SKRect ToSkia(Rect rect) => new(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
 
@@ -222,10 +231,10 @@ public sealed class Painter
         };
     }
 
-    private SKImage? RasterOf(Sprite sprite, Vector2 size)
+    private SKImage? RasterOf(Sprite sprite, Vector2 size, out SKRect? solidInsets)
     {
         Vector2 pixels = Vector2.Max(Vector2.Round(size * RasterScale), Vector2.One);
-        return rasters.Find(sprite, (int)pixels.X, (int)pixels.Y);
+        return rasters.Find(sprite, (int)pixels.X, (int)pixels.Y, out solidInsets);
     }
 
     // At rest an image is copied pixel for pixel, which is both sharper and faster than sampling it.
@@ -233,6 +242,12 @@ public sealed class Painter
     {
         Matrix3x2 m = state.ToPixels;
         Mark mark = MarkOf(MarkKind.Image, rect, tint) with { Image = image, IsGrey = isGrey, IsLit = isLit };
+        bool isOpaque = image.AlphaType == SKAlphaType.Opaque;
+        if (isOpaque && IsUpright)
+        {
+            mark = mark with { Covered = Covered(mark, ToPixelRect(rect.Transformed(m).Grown(-Fringe))) };
+        }
+
         if (m.M11 == pixelsPerUnit && m.M22 == -pixelsPerUnit && m.M12 == 0)
         {
             Vector2 corner = Vector2.Round(Vector2.Transform(new Vector2(rect.Min.X, rect.Max.Y), m));
@@ -243,7 +258,7 @@ public sealed class Painter
                 Bounds = SKRectI.Intersect(mark.Clip, place),
                 ToPixels = Matrix3x2.Identity,
                 Rect = place,
-                Covered = image.AlphaType == SKAlphaType.Opaque ? Covered(mark, place) : default,
+                Covered = isOpaque ? Covered(mark, place) : default,
             };
         }
 

@@ -13,19 +13,26 @@ internal sealed class RasterCache : IDisposable
     private long picture;
     private long lastRelease;
 
+    /// <summary>The pixels of a frame's raster that stretch.</summary>
+    public static SKRectI MiddleOf(SKImage image, SKRect borders, float scale) => SKRectI.Round(new SKRect(
+        borders.Left * scale, borders.Top * scale, image.Width - (borders.Right * scale), image.Height - (borders.Bottom * scale)));
+
     public void BeginPicture() => picture++;
 
     /// <summary>Null when it has yet to be made by <see cref="MakeWanted"/>, or cannot be made.</summary>
-    public SKImage? Find(Sprite sprite, int width, int height)
+    /// <param name="solidInsets">How far in from each edge a frame hides all that is behind it, in units; null if it does not.</param>
+    public SKImage? Find(Sprite sprite, int width, int height, out SKRect? solidInsets)
     {
         var key = new Key(sprite, width, height);
         if (!rasters.TryGetValue(key, out Raster? raster))
         {
             wanted.Add(key);
+            solidInsets = null;
             return null;
         }
 
         raster.LastPicture = picture;
+        solidInsets = raster.SolidInsets;
         return raster.Image;
     }
 
@@ -42,12 +49,20 @@ internal sealed class RasterCache : IDisposable
         Trim(mostPixels - wanted.Sum(key => key.Pixels));
         Key[] keys = [.. wanted.OrderByDescending(key => key.Pixels)];
         wanted.Clear();
-        Task<SKImage>[] jobs = Array.ConvertAll(keys, key => Task.Run(() => key.Sprite.Rasterise(key.Width, key.Height)));
-        foreach ((Key key, Task<SKImage> job) in keys.Zip(jobs))
+        Task<(SKImage, SKRect?)>[] jobs = Array.ConvertAll(keys, key => Task.Run(() =>
         {
-            SKImage? image = null;
-            Guard.Run(() => image = painter.Keep(job.GetAwaiter().GetResult()));
-            rasters[key] = new Raster(image) { LastPicture = picture };
+            SKImage image = key.Sprite.Rasterise(key.Width, key.Height);
+            return (image, key.Sprite.Borders is { } borders ? SolidInsets(image, borders, key.Width / key.Sprite.Size.X) : null);
+        }));
+        foreach ((Key key, Task<(SKImage, SKRect?)> job) in keys.Zip(jobs))
+        {
+            (SKImage? image, SKRect? solidInsets) = (null, null);
+            Guard.Run(() =>
+            {
+                (SKImage pixels, solidInsets) = job.GetAwaiter().GetResult();
+                image = painter.Keep(pixels);
+            });
+            rasters[key] = new Raster(image, solidInsets) { LastPicture = picture };
         }
 
         if (keys.Length >= Burst)
@@ -67,6 +82,75 @@ internal sealed class RasterCache : IDisposable
     }
 
     public void Dispose() => rasters.Keys.ToList().ForEach(Drop);
+
+    /// <summary>
+    /// Grows a solid rectangle from the middle of a frame, one pixel a side at a time, and gives up the pixel around it, which
+    /// smoothing mixes in. Null when even the middle is not solid.
+    /// </summary>
+    /// <returns>How far in from each edge the frame hides what is behind it, in units.</returns>
+    private static SKRect? SolidInsets(SKImage image, SKRect borders, float scale)
+    {
+        using SKPixmap? pixels = image.PeekPixels();
+        if (pixels is null || pixels.BytesPerPixel != sizeof(uint))
+        {
+            return null;
+        }
+
+        ReadOnlySpan<uint> all = pixels.GetPixelSpan<uint>();
+        int stride = pixels.RowBytes / sizeof(uint);
+        SKRectI solid = MiddleOf(image, borders, scale);
+        solid.Inflate(1, 1);
+        solid.Intersect(SKRectI.Create(image.Width, image.Height));
+        if (solid.IsEmpty || !IsSolid(all, stride, solid))
+        {
+            return null;
+        }
+
+        for (bool grew = true; grew;)
+        {
+            grew = false;
+            if (solid.Left > 0 && IsSolid(all, stride, solid with { Right = solid.Left, Left = solid.Left - 1 }))
+            {
+                (solid.Left, grew) = (solid.Left - 1, true);
+            }
+
+            if (solid.Top > 0 && IsSolid(all, stride, solid with { Bottom = solid.Top, Top = solid.Top - 1 }))
+            {
+                (solid.Top, grew) = (solid.Top - 1, true);
+            }
+
+            if (solid.Right < image.Width && IsSolid(all, stride, solid with { Left = solid.Right, Right = solid.Right + 1 }))
+            {
+                (solid.Right, grew) = (solid.Right + 1, true);
+            }
+
+            if (solid.Bottom < image.Height && IsSolid(all, stride, solid with { Top = solid.Bottom, Bottom = solid.Bottom + 1 }))
+            {
+                (solid.Bottom, grew) = (solid.Bottom + 1, true);
+            }
+        }
+
+        solid.Inflate(-1, -1);
+        return new SKRect(
+            solid.Left / scale, solid.Top / scale, (image.Width - solid.Right) / scale, (image.Height - solid.Bottom) / scale);
+    }
+
+    private static bool IsSolid(ReadOnlySpan<uint> pixels, int stride, SKRectI area)
+    {
+        for (int y = area.Top; y < area.Bottom; y++)
+        {
+            foreach (uint pixel in pixels.Slice((y * stride) + area.Left, area.Width))
+            {
+                // The alpha is the last byte in both orders of colours.
+                if (pixel >> 24 != byte.MaxValue)
+                {
+                    return false;
+                }
+            }
+        }
+
+        return true;
+    }
 
     private void Trim(long mostPixels)
     {
@@ -94,7 +178,7 @@ internal sealed class RasterCache : IDisposable
         public long Pixels => (long)Width * Height;
     }
 
-    private sealed record Raster(SKImage? Image)
+    private sealed record Raster(SKImage? Image, SKRect? SolidInsets)
     {
         public long LastPicture { get; set; }
     }

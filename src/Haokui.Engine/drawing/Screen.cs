@@ -15,7 +15,8 @@ public sealed class Screen(SKColor background, GRContext? gpu = null) : IDisposa
     private List<Mark> previous = [];
 
     /// <param name="keptLastPicture">The canvas still holds what the last call painted.</param>
-    public void Show(Stage stage, SKCanvas canvas, bool keptLastPicture = false)
+    /// <returns>Whether it painted anything: with the last picture kept, nothing is painted when nothing has changed.</returns>
+    public bool Show(Stage stage, SKCanvas canvas, bool keptLastPicture = false)
     {
         SKRectI whole = canvas.DeviceClipBounds;
         (shown, previous) = (previous, shown);
@@ -27,13 +28,16 @@ public sealed class Screen(SKColor background, GRContext? gpu = null) : IDisposa
             // What lies behind the front is painted first, and the front over it, which shows what it would show anyway.
             stage.WantsRehearsal = false;
             brush.Paint(canvas, whole, marks, background, fromBack: true);
-            return;
+            return true;
         }
 
-        foreach (SKRectI area in keptLastPicture ? damage.Between(CollectionsMarshal.AsSpan(previous), marks) : [whole])
+        List<SKRectI> areas = keptLastPicture ? damage.Between(CollectionsMarshal.AsSpan(previous), marks) : [whole];
+        foreach (SKRectI area in areas)
         {
             brush.Paint(canvas, area, marks, background);
         }
+
+        return areas.Count > 0;
     }
 
     public void Dispose() => brush.Dispose();

@@ -27,10 +27,26 @@ public sealed class RepaintTests
         Node unseen = scene.Root.Add(new Node()).Sized(300, 300).Hidden();
         unseen.Add(new Picture(sprites.Find("btn_yellow")));
         unseen.Add(new Label { Text = "3", Color = Color.Black }).Sized(100, 40);
+        Box dot = scene.Root.Add(new Box(Color.Black)).Sized(8, 8).At(0, -60);
+        Box bar = scene.Root.Add(new Box(Color.Black)).Sized(200, 10).At(100, -60);
+        Picture panel = scene.Root.Add(new Picture(sprites.Find("panel_popup"))).Sized(300, 260).At(0, -60).Hidden();
+        Box page = scene.Root.Add(new Box(Color.White)).Sized(640, 1136).Hidden();
         screen.Show(scene.Stage, canvas);
 
         Action[] changes =
         [
+            () => panel.IsActive = true,
+            () => (coin.Y, dot.X) = (coin.Y - 20, 10),
+            () => (dot.X, dot.Y) = (-141, -181),
+            () => (bar.Color, bar.Y) = (Color.White, -40),
+            () => (coin.X, label.Text) = (coin.X + 150, "4"),
+            () => panel.Sized(200, 160),
+            () => panel.Rotation = 5,
+            () => (panel.Rotation, panel.IsGrey, coin.X) = (0, true, coin.X - 150),
+            () => (panel.Alpha, coin.Y) = (0.9f, coin.Y + 20),
+            () => (page.IsActive, button.Fill) = (true, 0.7f),
+            () => page.Destroy(),
+            panel.Destroy,
             () => label.Text = "22",
             () => coin.X += 33.3f,
             () => coin.Rotation = 30,
@@ -78,5 +94,34 @@ public sealed class RepaintTests
         screen.Show(scene.Stage, canvas, keptLastPicture: true);
 
         Assert.Equal([SKColors.Red, SKColors.White], [kept.GetPixel(370, 568), kept.GetPixel(420, 568)]);
+    }
+
+    [Fact]
+    public void What_lies_under_a_solid_frame_or_a_whole_page_is_not_painted_and_nothing_is_shown()
+    {
+        using var scene = new EmptyScene();
+        using var kept = new SKBitmap(640, 1136);
+        using var canvas = new SKCanvas(kept);
+        using var screen = new Screen(SKColors.Black);
+        Box mover = scene.Root.Add(new Box(Color.White)).Sized(20, 20);
+        Box bar = scene.Root.Add(new Box(Color.White)).Sized(300, 20).At(100, 0);
+        Picture frame = scene.Root.Add(new Picture(scene.Resources.Sprites.Find("panel_popup"))).Sized(300, 300);
+        Node page = scene.Root.Add(new Box(Color.Black)).Sized(640, 1136).At(0, 600);
+        screen.Show(scene.Stage, canvas);
+
+        canvas.Clear(SKColors.Red);
+        mover.X += 40;
+        bool paintedUnderFrame = screen.Show(scene.Stage, canvas, keptLastPicture: true);
+        bar.Color = Color.Black;
+        screen.Show(scene.Stage, canvas, keptLastPicture: true);
+        SKColor[] barEnds = [kept.GetPixel(420, 568), kept.GetPixel(560, 568)];
+        page.Y = 0;
+        bool paintedPage = screen.Show(scene.Stage, canvas, keptLastPicture: true);
+        canvas.Clear(SKColors.Red);
+        frame.IsActive = false;
+        bool paintedUnderPage = screen.Show(scene.Stage, canvas, keptLastPicture: true);
+
+        Assert.Equal((false, true, false, SKColors.Red), (paintedUnderFrame, paintedPage, paintedUnderPage, kept.GetPixel(320, 568)));
+        Assert.Equal([SKColors.Red, SKColors.Black], barEnds);
     }
 }

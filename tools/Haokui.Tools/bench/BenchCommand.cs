@@ -3,7 +3,10 @@ using System.Text.Json;
 
 namespace Haokui.Tools;
 
-/// <summary>Measures an empty window and a late game, each in a process of its own, and prints the figures beside their goals.</summary>
+/// <summary>
+/// Measures an empty window and a late game, each in a process of its own, and prints the figures beside their goals.
+/// With <c>--runs N</c> both are measured N times, in turn, and the processor's figures show their spread.
+/// </summary>
 internal static class BenchCommand
 {
     private const int Starts = 9;
@@ -16,6 +19,7 @@ internal static class BenchCommand
             return 0;
         }
 
+        int runs = Math.Max(1, arguments.Number("--runs", 2));
         arguments.Operands();
         if (!OperatingSystem.IsLinux())
         {
@@ -26,15 +30,31 @@ internal static class BenchCommand
         string folder = Directory.CreateTempSubdirectory("haokui-bench").FullName;
         try
         {
-            LateGame.SaveTo(folder);
-            var empty = Measure<EmptyFigures>("empty", folder);
-            var game = Measure<GameFigures>("game", folder);
-            BenchReport.Print(empty, game, MedianStart("empty-start", folder), MedianStart("game-start", folder));
+            var measured = new List<(EmptyFigures Empty, GameFigures Game)>();
+            for (int run = 0; run < runs; run++)
+            {
+                // Each run plays the same save from its start.
+                LateGame.SaveTo(folder);
+                measured.Add((Measure<EmptyFigures>("empty", folder), Measure<GameFigures>("game", folder)));
+            }
+
+            BenchReport.Print(measured, MedianStart("empty-start", folder), MedianStart("game-start", folder));
             return 0;
         }
         finally
         {
             Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    private static long GameHeapLimit
+    {
+        get
+        {
+            string file = Path.Combine(AppContext.BaseDirectory, "Haokui.Desktop.runtimeconfig.json");
+            using JsonDocument config = JsonDocument.Parse(File.ReadAllText(file));
+            return config.RootElement.GetProperty("runtimeOptions").GetProperty("configProperties")
+                .GetProperty("System.GC.HeapHardLimit").GetInt64();
         }
     }
 
@@ -57,6 +77,9 @@ internal static class BenchCommand
 
         // A silent device that pulls samples as a real one would.
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+
+        // The probes run in the tools' runtime, which is given the game's limit of the heap as the game's file gives it.
+        start.Environment["DOTNET_GCHeapHardLimit"] = $"{GameHeapLimit:x}";
         start.Environment[ThisProcess.StartedAt] = $"{Stopwatch.GetTimestamp()}";
         using Process process = Process.Start(start)!;
         string figures = process.StandardOutput.ReadToEnd();

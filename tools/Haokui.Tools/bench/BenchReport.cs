@@ -5,9 +5,21 @@ internal static class BenchReport
 {
     private const double Kilobyte = 1024;
 
-    public static void Print(EmptyFigures empty, GameFigures game, double emptyStart, double gameStart)
+    /// <param name="runs">Each run's empty window and game, measured one after the other. The first run fills the main table.</param>
+    public static void Print(IReadOnlyList<(EmptyFigures Empty, GameFigures Game)> runs, double emptyStart, double gameStart)
     {
+        (EmptyFigures empty, GameFigures game) = runs[0];
         Console.WriteLine("| figure | measured | goal | |\n|---|---|---|---|");
+        Cores(runs, "processor, left open on the main screen, late save", game => game.Main, times: 1);
+        Cores(runs, "processor, left open on a pop-up, late save", game => game.Popup, times: 1);
+        Cores(runs, "processor, the late game as it is, pop-ups and cards included", game => game.AsItIs, times: 2);
+        if (empty.Frames.ServerCores > 0)
+        {
+            Cores(runs, "the same with the display server's share, on the main screen", game => game.Main, times: 1, withServer: true);
+            Cores(runs, "the same on a pop-up", game => game.Popup, times: 1, withServer: true);
+            Cores(runs, "the same as it is", game => game.AsItIs, times: 2, withServer: true);
+        }
+
         Relative("process start to first frame", gameStart, emptyStart, "ms", times: 3);
         foreach ((string name, Stretch play) in new[] { ("main screen", game.Main), ("city", game.City) })
         {
@@ -31,6 +43,26 @@ internal static class BenchReport
             - Processor a frame, all threads, in ms: {Processor(empty.Frames, game.Main, game.Scrolling, game.City)}.
             - Load in the last minute: {File.ReadAllText("/proc/loadavg").Split(' ')[0]} on {Environment.ProcessorCount} cores.
             """);
+    }
+
+    /// <summary>A share of the processor as a ratio to the empty window's of the same run: the median and the spread over runs.</summary>
+    private static void Cores(
+        IReadOnlyList<(EmptyFigures Empty, GameFigures Game)> runs,
+        string figure,
+        Func<GameFigures, Stretch> stretch,
+        int times,
+        bool withServer = false)
+    {
+        double Of(Stretch part) => part.Cores + (withServer ? part.ServerCores : 0);
+        double[] ratios = [.. runs.Select(run => Of(stretch(run.Game)) / Of(run.Empty.Frames))];
+        double[] cores = [.. runs.Select(run => Of(stretch(run.Game)))];
+        double empty = runs.Select(run => Of(run.Empty.Frames)).Median();
+        string spread = runs.Count > 1 ? $" ({ratios.Min():0.00} to {ratios.Max():0.00} over {runs.Count} runs)" : "";
+        Row(
+            figure,
+            $"{cores.Median():0.00} cores, {ratios.Median():0.00} × {empty:0.00}{spread}",
+            $"≤ {times} × the empty window",
+            ratios.Median() <= times);
     }
 
     private static string Processor(Stretch empty, Stretch main, Stretch scrolling, Stretch city) =>

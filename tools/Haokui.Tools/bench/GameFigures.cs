@@ -1,6 +1,15 @@
 namespace Haokui.Tools;
 
 /// <param name="Openings">By page, the milliseconds of the longest frame of its first opening.</param>
+/// <param name="AsItIs">The late game as it starts, with the pop-ups that it opens, its event cards and its full payouts.</param>
+/// <param name="Popup">Left open on a pop-up over the settled main screen.</param>
 /// <param name="Minimised">The per cent of a core used while minimised.</param>
 internal sealed record GameFigures(
-    Stretch Main, Stretch Scrolling, Stretch City, Dictionary<string, double> Openings, double Megabytes, double Minimised);
+    Stretch AsItIs,
+    Stretch Main,
+    Stretch Popup,
+    Stretch Scrolling,
+    Stretch City,
+    Dictionary<string, double> Openings,
+    double Megabytes,
+    double Minimised);

@@ -43,12 +43,18 @@ internal sealed class GameProbe : IProbe
     public object Measure()
     {
         var openings = new Dictionary<string, double> { [DialogConfig.PAGE_PLAY] = FinishLoading() };
+        Play(3 * Second);
+        Stretch asItIs = Stretch.Of(this, frames: 15 * Second);
         LateGame.SettleDown();
         Play(3 * Second);
         Stretch main = Stretch.Of(this, frames: 15 * Second);
+        openings[DialogConfig.PAGE_CHALLENGE] = Open(DialogConfig.PAGE_CHALLENGE);
+        Stretch popup = Stretch.Of(this, frames: 15 * Second);
+        Pages.CloseAllPopPage();
+        Play(Transition);
         Stretch scrolling = Scroll(PlayPage.Instance!.scrollViewRect.Content);
 
-        foreach (string page in GameUIManager.PageNames.Except([DialogConfig.PAGE_LOADING, DialogConfig.PAGE_PLAY]))
+        foreach (string page in GameUIManager.PageNames.Except([DialogConfig.PAGE_LOADING, DialogConfig.PAGE_PLAY, DialogConfig.PAGE_CHALLENGE]))
         {
             openings[page] = Open(page);
             Pages.CloseAllPopPage();
@@ -58,7 +64,7 @@ internal sealed class GameProbe : IProbe
         Open(DialogConfig.PAGE_CITY);
         Play(10 * Second);
         Stretch city = Stretch.Of(this, frames: 10 * Second);
-        return new GameFigures(main, scrolling, city, openings, ThisProcess.ResidentMegabytes, Minimise(TimeSpan.FromSeconds(5)));
+        return new GameFigures(asItIs, main, popup, scrolling, city, openings, ThisProcess.ResidentMegabytes, Minimise(TimeSpan.FromSeconds(5)));
     }
 
     public void Dispose()

@@ -24,6 +24,7 @@ internal sealed class VirtualScreen : IDisposable
 
         Environment.SetEnvironmentVariable("DISPLAY", ":" + server.StandardOutput.ReadLine());
         Environment.SetEnvironmentVariable("SDL_VIDEO_DRIVER", "x11");
+        Environment.SetEnvironmentVariable(ThisProcess.DisplayServer, $"{server.Id}");
     }
 
     public static VirtualScreen? StartIfNeeded() =>
