@@ -37,7 +37,7 @@ play_first_moments() {
   await_window
   for _ in $(seq 240); do
     grep -qs 'start_newbieguide' "$log" && return 0
-    xdotool mousemove --window "$window" 420 380 click 1
+    xdotool mousemove --window "$window" 420 460 click 1
     sleep 0.5
   done
   fail "The clicks did not open the pig farm."

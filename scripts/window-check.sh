@@ -40,7 +40,7 @@ find_window
 # One spot serves for the secretary's introduction and then for the pig farm's unlock button.
 for _ in $(seq 240); do
   grep -qs 'start_newbieguide' "$log" && break
-  xdotool mousemove --window "$window" 420 380 click 1
+  xdotool mousemove --window "$window" 420 460 click 1
   sleep 0.5
 done
 grep -qs 'start_newbieguide' "$log" || fail "The clicks did not open the pig farm."

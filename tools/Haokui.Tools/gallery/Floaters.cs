@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Haokui.Tools;
 
-/// <summary>Finds what floats over the screen and lies on a ribbon's title, a number or a button that the player needs.</summary>
+/// <summary>Finds what floats over the screen and lies on a ribbon's title, a number or a button that the player needs, or on a company's picture.</summary>
 internal static partial class Floaters
 {
     public static IEnumerable<string> Faults(Player player)
@@ -12,9 +12,12 @@ internal static partial class Floaters
         foreach ((string what, Node floater, Rect[] marks, Node? over) in Of(player))
         {
             // What lies over the floater, or is part of it, is not covered by it. A pointer must leave every word legible.
+            // The balloon stays a while, so it keeps off the companies' pictures and locks as well.
             bool isPointer = floater.IsWithin(Layers.Instance.Guide);
+            bool isBalloon = floater == AirballoonManager.Instance.balloon;
             foreach (Node read in drawn[..order[floater]]
-                .Where(node => (IsRead(node) || (isPointer && node is Label { Text.Length: > 0 })) && !node.IsWithin(floater)
+                .Where(node => (IsRead(node) || (isPointer && node is Label { Text.Length: > 0 }) || (isBalloon && IsCompanyPicture(node)))
+                    && !node.IsWithin(floater)
                     && (over is null || node.IsWithin(over)) && !(isPointer && IsPointedAt(node))))
             {
                 Rect seen = SeenOf(read);
@@ -92,6 +95,10 @@ internal static partial class Floaters
         Button { Dips: true } button => Inspection.IsMeantToBeTapped(button) && IsSeen(button),
         _ => false,
     };
+
+    /// <summary>A company's picture, or what its locked row shows: the dimmed picture and the lock.</summary>
+    private static bool IsCompanyPicture(Node node) =>
+        node is Picture && PlayPage.Instance?.CurItems.Exists(row => node.IsWithin(row.panel_bg) || node.IsWithin(row.panel_lock)) == true;
 
     private static bool IsSeen(Node? node) => node is null || (node.Alpha > 0 && IsSeen(node.Parent));
 

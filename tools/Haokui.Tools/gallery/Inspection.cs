@@ -71,7 +71,7 @@ internal static partial class Inspection
                 yield return $"{button.Path} is too small to tap";
             }
 
-            if (!player.Reach(button) && !IsUnderCover(player, button) && !IsUnderBalloon(player, button))
+            if (!player.Reach(button) && !IsUnderCover(player, button))
             {
                 yield return $"no tap reaches {button.Path}";
             }
@@ -88,9 +88,6 @@ internal static partial class Inspection
         && cover.Size == player.Stage.Root.Size
         && cover != player.FrontPage?.root.img_bg
         && !button.IsWithin(cover);
-
-    private static bool IsUnderBalloon(Player player, Button button) =>
-        player.Stage.Input.HitTest(button.WorldRect.Center) == AirballoonManager.Instance.balloon;
 
     [GeneratedRegex(@"[\p{IsCJKUnifiedIdeographs}，。！？：；]")]
     private static partial Regex Chinese();

@@ -2,31 +2,53 @@ namespace Haokui.Game;
 
 public sealed partial class AirballoonManager
 {
+    private const float Width = 232;
+    private const float Height = 76;
+
     internal Button balloon = null!;
     internal Picture img_airballoon = null!;
     internal Picture img_tv = null!;
     internal Label text_reward = null!;
 
-    // The balloon keeps to the lane over the factories' pictures, and comes and goes on the left, so that it hides nothing in use.
-    private static readonly (float Left, float Right, float Bottom, float Top) Lane = (-244, -176, -320, 152);
-
     private Node sky = null!;
 
-    private static Vector2 GetScreenInRandomPos() => new(Chance.Range(Lane.Left, Lane.Right), Chance.Range(Lane.Bottom, Lane.Top));
+    /// <summary>
+    /// Where the balloon's centre may go: the main screen's strip of sky, which holds nothing in use. It comes and goes
+    /// on the left, just out of sight.
+    /// </summary>
+    private Rect Lane
+    {
+        get
+        {
+            Rect strip = PlayPage.Instance?.sky.WorldRect ?? new(new(-320, 218), new(320, 298));
+            var half = new Vector2(Width / 2, Height / 2);
+            return new(sky.ToLocal(strip.Min) + half, sky.ToLocal(strip.Max) - half);
+        }
+    }
 
-    private static Vector2 GetScreenOutRandomPos() => new(-420, Chance.Range(Lane.Bottom, Lane.Top));
+    private Vector2 GetScreenInRandomPos()
+    {
+        Rect lane = Lane;
+        return new(Chance.Range(lane.Min.X, lane.Max.X), Chance.Range(lane.Min.Y, lane.Max.Y));
+    }
+
+    private Vector2 GetScreenOutRandomPos()
+    {
+        Rect lane = Lane;
+        return new(lane.Min.X - Width, Chance.Range(lane.Min.Y, lane.Max.Y));
+    }
 
     private void Build()
     {
         sky = Node.Group();
-        balloon = sky.TapArea(132, 196, OnClick).Hidden();
-        Node sway = balloon.Group().At(0, 50).Turned(-3);
-        sway.TurnTo(3, 1.6f, Ease.InOutSine).Yoyo();
-        img_airballoon = sway.Image("img_airballoon").At(0, -36);
-        img_tv = sway.Icon(Icons.Video, 46).At(40, -62);
+        balloon = sky.TapArea(Width, Height, OnClick).Hidden();
 
-        // Tall enough for a Vietnamese number word to take a second line.
-        text_reward = sway.Badge("", Palette.Red, x: 0, y: -134, width: 124, height: 46);
+        text_reward = balloon.Badge("", Palette.Red, x: 30, y: -14, width: 172, height: 44);
         text_reward.FontSize = 20;
+
+        Node sway = balloon.Group().At(-88, 0).Turned(-3);
+        sway.TurnTo(3, 1.6f, Ease.InOutSine).Yoyo();
+        img_airballoon = sway.Image("img_airballoon").Sized(54, 73);
+        img_tv = sway.Icon(Icons.Video, 30).At(22, -22);
     }
 }

@@ -71,8 +71,11 @@ public sealed class CircleShaderController(Node tran_arraw) : SingletonComponent
         Vector2 reach = at + (away * Bob * scale);
         Rect footprint = new(Node.ToWorld(Vector2.Min(at, reach) - half), Node.ToWorld(Vector2.Max(at, reach) + half));
         Rect screen = Stage.Current.Root.WorldRect;
+        // The words of a page under the control's pop-up lie in its shade and do not count.
+        Layers layers = Layers.Instance;
+        IEnumerable<Node> shown = target.IsWithin(layers.Popups) ? layers.Popups.ShownNodes() : layers.Pages.ShownNodes().Concat(layers.Popups.ShownNodes());
         return screen.Contains(footprint.Min) && screen.Contains(footprint.Max)
-            && !Layers.Instance.Pages.ShownNodes().Concat(Layers.Instance.Popups.ShownNodes()).OfType<Label>()
+            && !shown.OfType<Label>()
                 .Any(label => label.Text.Length > 0 && !label.IsWithin(target) && LettersOf(label).Overlaps(footprint));
     }
 

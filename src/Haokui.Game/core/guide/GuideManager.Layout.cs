@@ -121,8 +121,8 @@ public sealed partial class GuideManager
         layer_6.BlocksTaps = true;
         layer_6.TapFilter = point => !Main.scrollViewRect.Contains(point);
 
-        // It stands over the locked rows that do not matter yet.
-        Node hint = layer_6.Group(616, 236).At(0, -326).With(new PopIn());
+        // It stands over the locked rows that do not matter yet, and over the footer, whose buttons are not out yet.
+        Node hint = layer_6.Group(616, 236).At(0, -406).With(new PopIn());
         hint.BlocksTaps = true;
         hint.Image("panel_popup").Stretched(bottom: -10);
         hint.Image(Icons.Secretary).At(-196, -10);

@@ -4,6 +4,9 @@ public sealed partial class PlayPage
 {
     private const float HeaderHeight = 270;
     private const float FooterHeight = 116;
+
+    /// <summary>The strip of sky between the header and the list, where the balloon drifts over nothing in use.</summary>
+    private const float SkyHeight = 80;
     private const float TargetWidth = 328;
 
     /// <summary>Leaves only the panel's tab on the screen.</summary>
@@ -34,6 +37,7 @@ public sealed partial class PlayPage
     internal Picture Image_head = null!;
     internal UISpriteAnimation ani_warning = null!;
     internal ScrollView scrollViewRect = null!;
+    internal Node sky = null!;
 
     internal Button button_head = null!;
     internal Button button_title = null!;
@@ -91,6 +95,7 @@ public sealed partial class PlayPage
         }
 
         BuildList();
+        sky = Node.Group(GameGlobal.GameStageWidth, SkyHeight).Anchored(0.5f, 1).At(0, -HeaderHeight - (SkyHeight / 2)).Named("sky");
         Node header = Band("bg_header", HeaderHeight, edge: 1);
         BuildProfile(header);
         BuildCounters(header);
@@ -226,7 +231,7 @@ public sealed partial class PlayPage
 
     private void BuildList()
     {
-        ListView list = Node.List(GameGlobal.GameStageWidth, 0, gap: 10).Stretched(bottom: FooterHeight, top: HeaderHeight);
+        ListView list = Node.List(GameGlobal.GameStageWidth, 0, gap: 10).Stretched(bottom: FooterHeight, top: HeaderHeight + SkyHeight);
         list.HideWell();
         scrollViewRect = list.Scroll;
         CurItems.AddRange(Enumerable.Range(1, FactoryManager.OilCompany).Select(id => list.Rows.Group().Attach(new FactoryItem(id))));

@@ -7,11 +7,9 @@ public sealed class BalloonTests
     private static AirballoonManager Sky => AirballoonManager.Instance;
 
     [Fact]
-    public void It_comes_every_other_minute_and_never_covers_a_button_or_a_number()
+    public void It_comes_every_other_minute_and_never_covers_what_the_player_reads_or_taps()
     {
         using var player = Player.On(Saves.Early);
-        Rect list = player.Main.scrollViewRect.WorldRect;
-        float pictureEdge = player.Row(1).panel_bg.WorldRect.Max.X;
         List<int> changes = [];
         for (int tick = 0; tick < 6100; tick++)
         {
@@ -23,8 +21,12 @@ public sealed class BalloonTests
                 changes.Add((int)Math.Round(tick * Step / 60));
             }
 
-            Assert.All(Sky.balloon.ShownNodes().Select(part => part.WorldRect), part =>
-                Assert.True(part.Max.X < pictureEdge && part.Min.Y > list.Min.Y && part.Max.Y < list.Max.Y, $"{part}"));
+            if (Sky.isMoving)
+            {
+                Rect[] kept = [.. KeptClear(player.Main)];
+                Assert.All(Sky.balloon.ShownNodes().Select(part => part.WorldRect), part =>
+                    Assert.DoesNotContain(kept, mark => mark.Overlaps(part)));
+            }
         }
 
         Assert.Equal(Enumerable.Range(1, 10), changes);
@@ -69,5 +71,18 @@ public sealed class BalloonTests
         Assert.False(Sky.isMoving);
         player.Play(2, Step);
         Assert.True(Sky.isMoving);
+    }
+
+    /// <summary>The main screen's buttons, figures, and the rows' pictures and locks, as far as they show.</summary>
+    private static IEnumerable<Rect> KeptClear(PlayPage main)
+    {
+        Rect list = main.scrollViewRect.WorldRect;
+        FactoryItem[] rows = [.. main.CurItems.Where(row => row.Node.IsShown)];
+        return main.Node.ShownNodes()
+            .Where(node => node is Button
+                || (node is Label label && label.Text.Any(char.IsAsciiDigit))
+                || (node is Picture && rows.Any(row => node.IsWithin(row.panel_bg) || node.IsWithin(row.panel_lock))))
+            .Select(node => node.IsWithin(main.scrollViewRect) ? node.WorldRect.Intersect(list) : node.WorldRect)
+            .Where(rect => rect.Size is { X: > 0, Y: > 0 });
     }
 }
