@@ -20,7 +20,7 @@ public sealed partial class AirballoonManager
     {
         get
         {
-            Rect strip = PlayPage.Instance?.sky.WorldRect ?? new(new(-320, 218), new(320, 298));
+            Rect strip = PlayPage.Instance!.sky.WorldRect;
             var half = new Vector2(Width / 2, Height / 2);
             return new(sky.ToLocal(strip.Min) + half, sky.ToLocal(strip.Max) - half);
         }

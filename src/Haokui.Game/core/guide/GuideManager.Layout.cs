@@ -130,18 +130,20 @@ public sealed partial class GuideManager
         pizzaHand = layer_6.Image(Icons.Hand).Sized(54, 69).Turned(24).With(new HandArraw());
     }
 
-    /// <summary>
-    /// Points <paramref name="hand"/> at <paramref name="control"/>, from its right end, or from its lower left if mirrored. The
-    /// pizza-shop hint's hand keeps to the control's row, off the next one's words.
-    /// </summary>
-    private static void PointHand(Picture hand, Node control)
+    /// <summary>Points <paramref name="hand"/> at a control, standing at <paramref name="offset"/> from its centre.</summary>
+    private static void PointHand(Picture hand, Node control, Vector2 offset)
     {
         // Hidden, the hand is back at rest, so the new place does not take in where it had bobbed to.
         hand.IsActive = false;
-        Vector2 offset = hand.Scale.X < 0 ? new Vector2(14 - (control.Size.X / 2), -76) : new Vector2((control.Size.X / 2) - 24, -18);
         hand.Position = hand.Parent!.ToLocal(control.WorldRect.Center) + offset;
         hand.IsActive = true;
     }
+
+    /// <summary>The pizza-shop hint's hand, on the control's right end: it keeps to the control's row, off the next one's words.</summary>
+    private static Vector2 AtRightEnd(Node control) => new((control.Size.X / 2) - 24, -18);
+
+    /// <summary>The mirrored hand, below the control's left end, clear of a pop-up's ribbon beside a close button.</summary>
+    private static Vector2 BelowLeftEnd(Node control) => new(14 - (control.Size.X / 2), -76);
 
     /// <summary>A layer that takes every tap: it clicks, hides itself and goes on.</summary>
     private Button TapLayer(Action next, float dim = 0.55f)

@@ -149,7 +149,8 @@ public sealed partial class GuideManager
             // Its dialogue says the farm has earned enough: until that is true the player is told to save up.
             layer_6.IsActive = true;
             Text_pizza_hint.Text = "养猪场正在赚钱，再攒一点金币就能开<color=#ff0000ff>肉联厂</color>了！".Translated();
-            PointHand(pizzaHand, pizzaHintTarget = Main.CurItems[1].btn_lock);
+            pizzaHintTarget = Main.CurItems[1].btn_lock;
+            PointHand(pizzaHand, pizzaHintTarget, AtRightEnd(pizzaHintTarget));
         }
         else if (Dialogues.TryGetValue(step, out (string Text, EnFx Voice) dialogue))
         {
@@ -184,7 +185,8 @@ public sealed partial class GuideManager
             case EGuideSubStep.ContinueRank:
                 // The player looks around until the leaderboard is closed, with a hand on the way back.
                 layer_8.IsActive = true;
-                PointHand(wayBackHand, wayBackTarget = GameUIManager.Instance.GetPage<RankPage>()!.obj_guide_close);
+                wayBackTarget = GameUIManager.Instance.GetPage<RankPage>()!.obj_guide_close;
+                PointHand(wayBackHand, wayBackTarget, BelowLeftEnd(wayBackTarget));
                 break;
             case EGuideSubStep.TapDoubleButton:
                 Spotlight(GameUIManager.Instance.GetPage<InComeDoublePage>()!.obj_guide_receive);
@@ -267,7 +269,7 @@ public sealed partial class GuideManager
             Text_pizza_hint.Text = isLevelling
                 ? "先把养猪厂升到<color=#ff0000ff>{0}</color>级，赚钱更快，再攒钱开<color=#ff0000ff>披萨店</color>！".Translated(pigFarmSpeedLevel)
                 : "现在攒够金币，就能开<color=#ff0000ff>披萨店</color>了！".Translated();
-            PointHand(pizzaHand, target);
+            PointHand(pizzaHand, target, AtRightEnd(target));
         }
     }
 
