@@ -51,7 +51,7 @@ internal static class BenchCommand
     {
         get
         {
-            string file = Path.Combine(AppContext.BaseDirectory, "Haokui.Desktop.runtimeconfig.json");
+            string file = Path.Combine(AppContext.BaseDirectory, "Haokui.runtimeconfig.json");
             using JsonDocument config = JsonDocument.Parse(File.ReadAllText(file));
             return config.RootElement.GetProperty("runtimeOptions").GetProperty("configProperties")
                 .GetProperty("System.GC.HeapHardLimit").GetInt64();
