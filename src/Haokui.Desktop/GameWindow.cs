@@ -32,6 +32,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private readonly GRContext gpu;
     private readonly Screen screen;
     private readonly bool keepsPictures;
+    private readonly SubBufferCopy? partly;
     private readonly SDL_Cursor* hand;
     private SKSurface? surface;
     private Vector2 surfaceSize;
@@ -81,6 +82,7 @@ internal sealed unsafe class GameWindow : IDisposable
         gpu.SetResourceCacheLimit(GpuCacheBytes);
         screen = new Screen(Letterbox, gpu);
         keepsPictures = SDL_GetCurrentVideoDriver() == "x11" && IsSoftwareRenderer();
+        partly = keepsPictures ? SubBufferCopy.For(window) : null;
 
         // The frame loop keeps the pace itself. Waiting for the display as well would stall a window that is covered.
         SDL_GL_SetSwapInterval(0);
@@ -117,12 +119,21 @@ internal sealed unsafe class GameWindow : IDisposable
     public Vector2 ToLayout(float x, float y) =>
         Viewport.Fit(layout, PixelSize).ToLayout(new Vector2(x, y) * SDL_GetWindowPixelDensity(window));
 
-    /// <summary>Paints what has changed, and shows it. A picture that the window still shows is not shown again.</summary>
+    /// <summary>
+    /// Paints what has changed, and shows it: only the changed areas where the window keeps its picture. A picture that the
+    /// window still shows is not shown again.
+    /// </summary>
     public void Draw(Stage stage)
     {
         SKCanvas canvas = BeginFrame();
         bool keptLastPicture = keepsPictures && framesAtThisSize == SettlingFrames;
-        if (screen.Show(stage, canvas, keptLastPicture) || !keptLastPicture)
+        bool painted = screen.Show(stage, canvas, keptLastPicture);
+        if (keptLastPicture && partly is not null)
+        {
+            gpu.Flush();
+            partly.Show(screen.Painted, (int)surfaceSize.Y);
+        }
+        else if (painted || !keptLastPicture)
         {
             Present();
         }

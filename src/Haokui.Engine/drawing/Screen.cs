@@ -14,6 +14,9 @@ public sealed class Screen(SKColor background, GRContext? gpu = null) : IDisposa
     private List<Mark> shown = [];
     private List<Mark> previous = [];
 
+    /// <summary>The areas that the last call painted, in the canvas's pixels.</summary>
+    public IReadOnlyList<SKRectI> Painted { get; private set; } = [];
+
     /// <param name="keptLastPicture">The canvas still holds what the last call painted.</param>
     /// <returns>Whether it painted anything: with the last picture kept, nothing is painted when nothing has changed.</returns>
     public bool Show(Stage stage, SKCanvas canvas, bool keptLastPicture = false)
@@ -28,10 +31,12 @@ public sealed class Screen(SKColor background, GRContext? gpu = null) : IDisposa
             // What lies behind the front is painted first, and the front over it, which shows what it would show anyway.
             stage.WantsRehearsal = false;
             brush.Paint(canvas, whole, marks, background, fromBack: true);
+            Painted = [whole];
             return true;
         }
 
         List<SKRectI> areas = keptLastPicture ? damage.Between(CollectionsMarshal.AsSpan(previous), marks) : [whole];
+        Painted = areas;
         foreach (SKRectI area in areas)
         {
             brush.Paint(canvas, area, marks, background);

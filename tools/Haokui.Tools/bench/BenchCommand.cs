@@ -28,14 +28,17 @@ internal static class BenchCommand
 
         using VirtualScreen? screen = VirtualScreen.StartIfNeeded();
         string folder = Directory.CreateTempSubdirectory("haokui-bench").FullName;
+        string early = Directory.CreateTempSubdirectory("haokui-bench").FullName;
         try
         {
-            var measured = new List<(EmptyFigures Empty, GameFigures Game)>();
+            var measured = new List<BenchRun>();
             for (int run = 0; run < runs; run++)
             {
-                // Each run plays the same save from its start.
+                // Each run plays the same saves from their start.
                 LateGame.SaveTo(folder);
-                measured.Add((Measure<EmptyFigures>("empty", folder), Measure<GameFigures>("game", folder)));
+                LateGame.SaveEarlyTo(early);
+                measured.Add(new BenchRun(
+                    Measure<EmptyFigures>("empty", folder), Measure<GameFigures>("game", folder), Measure<EarlyFigures>("early", early)));
             }
 
             BenchReport.Print(measured, MedianStart("empty-start", folder), MedianStart("game-start", folder));
@@ -44,6 +47,7 @@ internal static class BenchCommand
         finally
         {
             Directory.Delete(folder, recursive: true);
+            Directory.Delete(early, recursive: true);
         }
     }
 
@@ -60,7 +64,9 @@ internal static class BenchCommand
 
     private static object Probe(string name, string folder)
     {
-        using IProbe probe = name.StartsWith("empty", StringComparison.Ordinal) ? new EmptyProbe() : new GameProbe(folder);
+        using IProbe probe = name.StartsWith("empty", StringComparison.Ordinal)
+            ? new EmptyProbe()
+            : new GameProbe(folder, isEarly: name == "early");
         probe.Frame();
         return name.EndsWith("start", StringComparison.Ordinal) ? ThisProcess.AgeInMilliseconds : probe.Measure();
     }

@@ -5,22 +5,22 @@ internal static class BenchReport
 {
     private const double Kilobyte = 1024;
 
-    /// <param name="runs">Each run's empty window and game, measured one after the other. The first run fills the main table.</param>
-    public static void Print(IReadOnlyList<(EmptyFigures Empty, GameFigures Game)> runs, double emptyStart, double gameStart)
+    /// <param name="runs">Each run's empty window and games, measured one after the other. The first run fills the main table.</param>
+    public static void Print(IReadOnlyList<BenchRun> runs, double emptyStart, double gameStart)
     {
-        (EmptyFigures empty, GameFigures game) = runs[0];
+        (EmptyFigures empty, GameFigures game) = (runs[0].Empty, runs[0].Game);
         Console.WriteLine("| figure | measured | goal | |\n|---|---|---|---|");
-        Cores(runs, "processor, left open on the main screen, late save", game => game.Main, times: 1);
-        Cores(runs, "processor, left open on a pop-up, late save", game => game.Popup, times: 1);
-        Cores(runs, "processor, the late game as it is, pop-ups and cards included", game => game.AsItIs, times: 2);
-        if (empty.Frames.ServerCores > 0)
+        foreach (bool withServer in empty.Frames.ServerCores > 0 ? [false, true] : new[] { false })
         {
-            Cores(runs, "the same with the display server's share, on the main screen", game => game.Main, times: 1, withServer: true);
-            Cores(runs, "the same on a pop-up", game => game.Popup, times: 1, withServer: true);
-            Cores(runs, "the same as it is", game => game.AsItIs, times: 2, withServer: true);
+            string share = withServer ? ", with the display server's share" : "";
+            Cores(runs, $"processor, left open on the main screen, early save{share}", run => run.Early.Main, 1, withServer);
+            Cores(runs, $"processor, left open on a pop-up, early save{share}", run => run.Early.Popup, 1, withServer);
+            Cores(runs, $"processor, left open on the main screen, late save{share}", run => run.Game.Main, 1, withServer);
+            Cores(runs, $"processor, left open on a pop-up, late save{share}", run => run.Game.Popup, 1, withServer);
+            Cores(runs, $"processor, the late game as it is, pop-ups and cards included{share}", run => run.Game.AsItIs, 2, withServer);
         }
 
-        Relative("process start to first frame", gameStart, emptyStart, "ms", times: 3);
+        Relative("process start to first frame", gameStart, emptyStart, "ms", times: 2.5);
         foreach ((string name, Stretch play) in new[] { ("main screen", game.Main), ("city", game.City) })
         {
             Relative($"median frame, {name}", play.Median, empty.Frames.Median, "ms", times: 5);
@@ -46,16 +46,11 @@ internal static class BenchReport
     }
 
     /// <summary>A share of the processor as a ratio to the empty window's of the same run: the median and the spread over runs.</summary>
-    private static void Cores(
-        IReadOnlyList<(EmptyFigures Empty, GameFigures Game)> runs,
-        string figure,
-        Func<GameFigures, Stretch> stretch,
-        int times,
-        bool withServer = false)
+    private static void Cores(IReadOnlyList<BenchRun> runs, string figure, Func<BenchRun, Stretch> stretch, double times, bool withServer)
     {
         double Of(Stretch part) => part.Cores + (withServer ? part.ServerCores : 0);
-        double[] ratios = [.. runs.Select(run => Of(stretch(run.Game)) / Of(run.Empty.Frames))];
-        double[] cores = [.. runs.Select(run => Of(stretch(run.Game)))];
+        double[] ratios = [.. runs.Select(run => Of(stretch(run)) / Of(run.Empty.Frames))];
+        double[] cores = [.. runs.Select(run => Of(stretch(run)))];
         double empty = runs.Select(run => Of(run.Empty.Frames)).Median();
         string spread = runs.Count > 1 ? $" ({ratios.Min():0.00} to {ratios.Max():0.00} over {runs.Count} runs)" : "";
         Row(
@@ -68,7 +63,7 @@ internal static class BenchReport
     private static string Processor(Stretch empty, Stretch main, Stretch scrolling, Stretch city) =>
         $"empty {empty.Processor:0.0}, main screen {main.Processor:0.0}, scrolling {scrolling.Processor:0.0}, city {city.Processor:0.0}";
 
-    private static void Relative(string figure, double value, double empty, string unit, int times) => Row(
+    private static void Relative(string figure, double value, double empty, string unit, double times) => Row(
         figure,
         $"{Round(value)} {unit}, {value / empty:0.0} × {Round(empty)} {unit}",
         $"≤ {times} × the empty window",
@@ -82,3 +77,6 @@ internal static class BenchReport
 
     private static double Round(double value) => Math.Round(value, value < 1 ? 2 : value < 20 ? 1 : 0);
 }
+
+/// <summary>One run of the benchmark: the empty window, the late game and the early one, each in a process of its own.</summary>
+internal sealed record BenchRun(EmptyFigures Empty, GameFigures Game, EarlyFigures Early);

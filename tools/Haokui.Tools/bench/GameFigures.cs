@@ -13,3 +13,6 @@ internal sealed record GameFigures(
     Dictionary<string, double> Openings,
     double Megabytes,
     double Minimised);
+
+/// <summary>The early save, left open on the main screen and on a pop-up over it.</summary>
+internal sealed record EarlyFigures(Stretch Main, Stretch Popup);

@@ -4,7 +4,7 @@ using SDL;
 
 namespace Haokui.Tools;
 
-/// <summary>The real game on the save of <see cref="LateGame"/>, stepped by its own frame loop.</summary>
+/// <summary>The real game on a save of <see cref="LateGame"/>, stepped by its own frame loop.</summary>
 internal sealed class GameProbe : IProbe
 {
     private const int Second = 60;
@@ -16,8 +16,12 @@ internal sealed class GameProbe : IProbe
     private readonly Stage stage;
     private readonly FrameLoop loop;
 
-    public GameProbe(string folder)
+    private readonly bool isEarly;
+
+    /// <param name="isEarly">Whether the folder holds <see cref="LateGame.SaveEarlyTo"/>'s game.</param>
+    public GameProbe(string folder, bool isEarly = false)
     {
+        this.isEarly = isEarly;
         host = new DesktopHost(new Options(folder, "en"));
         host.Log.Written += ShowIfError;
         stage = new Stage(host, GameScene.LayoutSize);
@@ -40,7 +44,21 @@ internal sealed class GameProbe : IProbe
 
     public void Rest() => loop.Rest();
 
-    public object Measure()
+    public object Measure() => isEarly ? MeasureEarly() : MeasureLate();
+
+    /// <summary>The early save, left open on its main screen and on a pop-up.</summary>
+    private EarlyFigures MeasureEarly()
+    {
+        FinishLoading();
+        Play(3 * Second);
+        Pages.CloseAllPopPage();
+        Play(3 * Second);
+        Stretch main = Stretch.Of(this, frames: 15 * Second);
+        Open(DialogConfig.PAGE_CHALLENGE);
+        return new EarlyFigures(main, Stretch.Of(this, frames: 15 * Second));
+    }
+
+    private GameFigures MeasureLate()
     {
         var openings = new Dictionary<string, double> { [DialogConfig.PAGE_PLAY] = FinishLoading() };
         Play(3 * Second);

@@ -28,6 +28,16 @@ internal static class LateGame
         player.Quit();
     }
 
+    /// <summary>A game just after the guide, with three factories, as a new player leaves it open.</summary>
+    public static void SaveEarlyTo(string folder)
+    {
+        using var save = new SaveFolder(folder, TimeProvider.System, new LogBook());
+        using var player = new Player { Store = save.Store };
+        player.Clock.Now = DateTimeOffset.Now;
+        player.Start(Saves.Early);
+        player.Quit();
+    }
+
     /// <summary>Clears the main screen, keeps event cards off it, lets the coins double in a minute and switches to MAX.</summary>
     public static void SettleDown()
     {
