@@ -20,6 +20,7 @@ internal sealed class DesktopHost : IHost, IDisposable
     {
         // Two pools are enough for the game's thread and the cores that rasterise.
         NativeHeap.SharePools(2);
+        SoftwareRendererThreads.Choose();
         try
         {
             // Without these two, the signal would end the process before the game hears of it.
