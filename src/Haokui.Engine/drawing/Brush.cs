@@ -3,12 +3,17 @@ using SkiaSharp;
 namespace Haokui.Engine;
 
 /// <summary>Puts marks on a Skia canvas.</summary>
-internal sealed class Brush : IDisposable
+/// <param name="gpu">Where the pictures under areas are kept; null for plain memory.</param>
+internal sealed class Brush(GRContext? gpu) : IDisposable
 {
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
     private readonly SKPaint imagePaint = new();
+    private readonly Underlays underlays = new();
+
+    /// <summary>Where the canvas's pixel (0, 0) lies in the window's, while a picture under an area is painted.</summary>
+    private SKPoint origin;
 
     // Colours are unpremultiplied here, so the white that it adds keeps to what the image covers.
     private readonly SKColorFilter lightening = SKColorFilter.CreateColorMatrix(
@@ -21,7 +26,11 @@ internal sealed class Brush : IDisposable
 
     /// <summary>Paints an area anew, from the front-most mark that covers all of it or else from the background.</summary>
     /// <param name="fromBack">Paints also what lies under that mark.</param>
-    public void Paint(SKCanvas canvas, SKRectI area, ReadOnlySpan<Mark> marks, SKColor background, bool fromBack = false)
+    /// <param name="kept">
+    /// For each mark, whether the last picture had it too; empty if that is not known. Where an area is painted again and again
+    /// over the same marks, what lies under the first mark that changes is kept as one picture, see <see cref="Underlays"/>.
+    /// </param>
+    public void Paint(SKCanvas canvas, SKRectI area, ReadOnlySpan<Mark> marks, SKColor background, bool fromBack = false, ReadOnlySpan<bool> kept = default)
     {
         int first = fromBack ? -1 : marks.Length - 1;
         while (first >= 0 && !marks[first].Covered.Contains(area))
@@ -32,12 +41,25 @@ internal sealed class Brush : IDisposable
         SKRectI clip = area;
         canvas.Save();
         canvas.ClipRect(clip);
-        if (first < 0)
+        int from = Math.Max(first, 0);
+        if (!kept.IsEmpty && underlays.Find(area, marks, first, kept) is { } under)
+        {
+            if (under.Picture is null)
+            {
+                using SKSurface surface = Underlays.SurfaceFor(gpu, area);
+                PaintUnder(surface.Canvas, area, marks, background, first, under.End);
+                under.Picture = surface.Snapshot();
+            }
+
+            canvas.DrawImage(under.Picture, area.Left, area.Top, Exact, null);
+            from = under.End;
+        }
+        else if (first < 0)
         {
             canvas.Clear(background);
         }
 
-        foreach (ref readonly Mark mark in marks[Math.Max(first, 0)..])
+        foreach (ref readonly Mark mark in marks[from..])
         {
             if (!mark.Bounds.IntersectsWith(area))
             {
@@ -57,8 +79,12 @@ internal sealed class Brush : IDisposable
         canvas.Restore();
     }
 
+    /// <summary>Starts a picture; the pictures under areas that the last one did not paint are let go.</summary>
+    public void BeginPicture() => underlays.BeginPicture();
+
     public void Dispose()
     {
+        underlays.Dispose();
         imagePaint.Dispose();
         shapePaint.Dispose();
         lightening.Dispose();
@@ -70,10 +96,19 @@ internal sealed class Brush : IDisposable
     private static SKColorF Lighter(SKColorF color) => new(
         color.Red + ((1 - color.Red) * Light), color.Green + ((1 - color.Green) * Light), color.Blue + ((1 - color.Blue) * Light), color.Alpha);
 
+    /// <summary>Paints the marks from <paramref name="first"/> up to <paramref name="end"/> into a picture of the area alone.</summary>
+    private void PaintUnder(SKCanvas canvas, SKRectI area, ReadOnlySpan<Mark> marks, SKColor background, int first, int end)
+    {
+        origin = new SKPoint(-area.Left, -area.Top);
+        canvas.Translate(origin);
+        Paint(canvas, area, marks[..end], background, fromBack: first < 0);
+        origin = default;
+    }
+
     private void Draw(SKCanvas canvas, in Mark mark)
     {
         Matrix3x2 m = mark.ToPixels;
-        canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31 + origin.X, m.M12, m.M22, m.M32 + origin.Y, 0, 0, 1));
         switch (mark.Kind)
         {
             case MarkKind.Copy or MarkKind.Image:

@@ -14,6 +14,9 @@ internal sealed class Damage
     private readonly List<bool> sparedAfter = [];
     private readonly List<SKRectI> covers = [];
 
+    /// <summary>For each mark of the last call's later picture, whether the earlier one had it in the same order.</summary>
+    public ReadOnlySpan<bool> Kept => CollectionsMarshal.AsSpan(sparedAfter);
+
     /// <returns>Areas that do not overlap. The list is used again by the next call.</returns>
     public List<SKRectI> Between(ReadOnlySpan<Mark> before, ReadOnlySpan<Mark> after)
     {

@@ -9,7 +9,7 @@ namespace Haokui.Engine;
 public sealed class Screen(SKColor background, GRContext? gpu = null) : IDisposable
 {
     private readonly Painter painter = new(gpu);
-    private readonly Brush brush = new();
+    private readonly Brush brush = new(gpu);
     private readonly Damage damage = new();
     private List<Mark> shown = [];
     private List<Mark> previous = [];
@@ -37,9 +37,10 @@ public sealed class Screen(SKColor background, GRContext? gpu = null) : IDisposa
 
         List<SKRectI> areas = keptLastPicture ? damage.Between(CollectionsMarshal.AsSpan(previous), marks) : [whole];
         Painted = areas;
+        brush.BeginPicture();
         foreach (SKRectI area in areas)
         {
-            brush.Paint(canvas, area, marks, background);
+            brush.Paint(canvas, area, marks, background, kept: keptLastPicture ? damage.Kept : default);
         }
 
         return areas.Count > 0;

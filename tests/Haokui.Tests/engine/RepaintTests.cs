@@ -23,6 +23,8 @@ public sealed class RepaintTests
         Node window = scene.Root.Add(new Node { ClipsChildren = true }).Sized(200, 200).At(150, 100);
         Picture button = window.Add(new Picture(sprites.Find("btn_yellow"))).Sized(300, 80);
         Label label = card.Add(new Label { Text = "1", Color = Color.Black }).Sized(100, 40).At(-165, 130);
+        TiledPicture stripes = card.Add(new TiledPicture(sprites.Find("bar_stripes")) { Radius = 15 }).Sized(240, 30).At(0, -100);
+        card.Add(new Label { Text = "5", Color = Color.Black }).Sized(60, 30).At(0, -100);
         Picture coin = scene.Root.Add(new Picture(sprites.Find("img_gold")));
         Node unseen = scene.Root.Add(new Node()).Sized(300, 300).Hidden();
         unseen.Add(new Picture(sprites.Find("btn_yellow")));
@@ -48,6 +50,14 @@ public sealed class RepaintTests
             () => page.Destroy(),
             panel.Destroy,
             () => label.Text = "22",
+
+            // Painted over and over in one place, the stripes come to lie over one picture of the card.
+            () => stripes.Offset -= 0.05f,
+            () => stripes.Offset -= 0.05f,
+            () => stripes.Offset -= 0.05f,
+            () => (stripes.Offset, card.Color) = (stripes.Offset - 0.05f, Color.Hex(0xFFF4D6)),
+            () => stripes.Offset -= 0.05f,
+            () => stripes.IsActive = false,
             () => coin.X += 33.3f,
             () => coin.Rotation = 30,
             () => coin.IsGrey = true,

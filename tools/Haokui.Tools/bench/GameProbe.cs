@@ -51,7 +51,7 @@ internal sealed class GameProbe : IProbe
     {
         FinishLoading();
         Play(3 * Second);
-        Pages.CloseAllPopPage();
+        ClearScreen();
         Play(3 * Second);
         Stretch main = Stretch.Of(this, frames: 15 * Second);
         Open(DialogConfig.PAGE_CHALLENGE);
@@ -65,6 +65,7 @@ internal sealed class GameProbe : IProbe
         Stretch asItIs = Stretch.Of(this, frames: 15 * Second);
         LateGame.SettleDown();
         Play(3 * Second);
+        ClearScreen();
         Stretch main = Stretch.Of(this, frames: 15 * Second);
         openings[DialogConfig.PAGE_CHALLENGE] = Open(DialogConfig.PAGE_CHALLENGE);
         Stretch popup = Stretch.Of(this, frames: 15 * Second);
@@ -97,6 +98,21 @@ internal sealed class GameProbe : IProbe
         if (entry.Type != LogType.Info)
         {
             Console.Error.WriteLine(entry);
+        }
+    }
+
+    /// <summary>Closes pop-ups until the main screen is bare: those that waited their turn come when the others close.</summary>
+    private void ClearScreen()
+    {
+        for (int round = 0; !Pages.IsQuiet || Pages.WaitingPages.Any(); round++)
+        {
+            if (round == 20)
+            {
+                throw new ToolException($"The main screen does not clear: {Pages.FrontPage?.GetType().Name} stays in front.");
+            }
+
+            Pages.CloseAllPopPage();
+            Play(Transition);
         }
     }
 

@@ -1,0 +1,124 @@
+using SkiaSharp;
+
+namespace Haokui.Engine;
+
+/// <summary>
+/// Pictures of what lies under the marks that change, in areas that are painted on frame after frame: a counter whose figures
+/// change on every frame needs the panel and the plate under it again, and one copy of those costs less than painting them.
+/// </summary>
+/// <remarks>
+/// An area is known by its place and the marks drawn in it up to the first that changed. The picture is made when the same area
+/// comes again in the next picture over the same marks, and let go when a picture passes it by.
+/// </remarks>
+internal sealed class Underlays : IDisposable
+{
+    /// <summary>Fewer marks, counting a cleared background as one, are as quickly painted as copied.</summary>
+    private const int LeastMarks = 3;
+
+    private readonly Dictionary<SKRectI, Underlay> byArea = [];
+    private readonly List<SKRectI> passedBy = [];
+    private long picture;
+
+    public static SKSurface SurfaceFor(GRContext? gpu, SKRectI area)
+    {
+        // What lies under a mark of the front starts from a cover or the background, so none of it shows through.
+        var info = new SKImageInfo(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        return (gpu is null ? SKSurface.Create(info) : SKSurface.Create(gpu, budgeted: false, info))
+            ?? throw new InvalidOperationException($"No surface of {area.Width} × {area.Height} pixels could be made.");
+    }
+
+    public void BeginPicture()
+    {
+        passedBy.Clear();
+        passedBy.AddRange(byArea.Where(entry => entry.Value.LastPicture < picture).Select(entry => entry.Key));
+        passedBy.ForEach(Drop);
+        picture++;
+    }
+
+    /// <param name="first">The front-most mark that covers the area, or -1 for the background.</param>
+    /// <param name="kept">For each mark, whether the last picture had it too.</param>
+    /// <returns>Null while the area has yet to come again over the same marks.</returns>
+    public Underlay? Find(SKRectI area, ReadOnlySpan<Mark> marks, int first, ReadOnlySpan<bool> kept)
+    {
+        int end = Math.Max(first, 0);
+        int count = first < 0 ? 1 : 0;
+        while (end < marks.Length && (kept[end] || !marks[end].Bounds.IntersectsWith(area)))
+        {
+            count += marks[end++].Bounds.IntersectsWith(area) ? 1 : 0;
+        }
+
+        if (count < LeastMarks)
+        {
+            return null;
+        }
+
+        if (byArea.TryGetValue(area, out Underlay? known) && known.IsOver(marks, first, end, area))
+        {
+            (known.End, known.LastPicture) = (end, picture);
+            return known;
+        }
+
+        Drop(area);
+        byArea[area] = new Underlay(Under(marks, first, end, area), first < 0) { End = end, LastPicture = picture };
+        return null;
+    }
+
+    public void Dispose()
+    {
+        foreach (Underlay underlay in byArea.Values)
+        {
+            underlay.Picture?.Dispose();
+        }
+
+        byArea.Clear();
+    }
+
+    private static Mark[] Under(ReadOnlySpan<Mark> marks, int first, int end, SKRectI area)
+    {
+        List<Mark> under = [];
+        foreach (ref readonly Mark mark in marks[Math.Max(first, 0)..end])
+        {
+            if (mark.Bounds.IntersectsWith(area))
+            {
+                under.Add(mark);
+            }
+        }
+
+        return [.. under];
+    }
+
+    private void Drop(SKRectI area)
+    {
+        if (byArea.Remove(area, out Underlay? underlay))
+        {
+            underlay.Picture?.Dispose();
+        }
+    }
+}
+
+/// <param name="Marks">Those drawn in the area, from its cover up to the first that changed.</param>
+/// <param name="FromBackground">Whether the area starts from the background rather than from a cover.</param>
+internal sealed record Underlay(Mark[] Marks, bool FromBackground)
+{
+    /// <summary>The index of the first mark of the present picture that is painted over it.</summary>
+    public int End { get; set; }
+
+    public long LastPicture { get; set; }
+
+    /// <summary>Null until the area has come again over the same marks.</summary>
+    public SKImage? Picture { get; set; }
+
+    public bool IsOver(ReadOnlySpan<Mark> marks, int first, int end, SKRectI area)
+    {
+        int next = 0;
+        foreach (ref readonly Mark mark in marks[Math.Max(first, 0)..end])
+        {
+            if (mark.Bounds.IntersectsWith(area) && (next == Marks.Length || Marks[next++] != mark))
+            {
+                return false;
+            }
+        }
+
+        return next == Marks.Length && FromBackground == first < 0;
+    }
+}
