@@ -28,14 +28,25 @@ internal sealed class DesktopHost : IHost, IDisposable
             Own(PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal));
 
             Resources = Own(new Resources(FindAssets()));
-            warmUp = Own(new WarmUp(Resources.Sprites.Find("icon_app")));
+            warmUp = Own(new WarmUp(Resources.Sprites));
 
             // The log is written only once the folder is ours: a second game must leave it alone.
+            Func<SaveFolder> openSave = SaveFolder.Claim(options.DataFolder, Clock, Log);
             Log.Written += new LogFile(Path.Combine(options.DataFolder, "haokui.log"), Clock).Write;
-            folder = Own(new SaveFolder(options.DataFolder, Clock, Log));
-            Preferences = new Preferences(folder.Store, Log, Clock);
+
+            // The save is checked and copied while the window opens, which waits on the display.
+            Task<SaveFolder> opening = Task.Run(openSave);
             windowFile = Path.Combine(options.DataFolder, WindowPlace.FileName);
-            Window = Own(new GameWindow("Haokui", GameScene.LayoutSize, WindowPlace.Load(windowFile, Log)));
+            try
+            {
+                Window = Own(new GameWindow("Haokui", GameScene.LayoutSize, WindowPlace.Load(windowFile, Log)));
+            }
+            finally
+            {
+                folder = Own(opening.GetAwaiter().GetResult());
+            }
+
+            Preferences = new Preferences(folder.Store, Log, Clock);
             Speaker = Own(new SoundDevice(Mixer, Log));
             Device = DescribeDevice(options.Language);
         }

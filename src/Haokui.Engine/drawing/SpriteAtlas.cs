@@ -32,6 +32,15 @@ public sealed class SpriteAtlas : IDisposable
         return null;
     }
 
+    /// <summary>Reads the file of a sprite that is about to be drawn, if there is one. Any thread may call it.</summary>
+    public void Prepare(string name)
+    {
+        if (sprites.TryGetValue(name, out Lazy<Sprite>? sprite))
+        {
+            Prepare(sprite);
+        }
+    }
+
     /// <summary>Reads all files on another thread, so that a page that opens later has only to draw them.</summary>
     public void PrepareInBackground() => preparation ??= Task.Factory.StartNew(PrepareAll, TaskCreationOptions.LongRunning);
 
@@ -46,18 +55,23 @@ public sealed class SpriteAtlas : IDisposable
         }
     }
 
+    private static void Prepare(Lazy<Sprite> sprite)
+    {
+        try
+        {
+            sprite.Value.Prepare();
+        }
+        catch (Exception)
+        {
+            // The sprite keeps its failure for whoever comes to draw it.
+        }
+    }
+
     private void PrepareAll()
     {
         foreach (Lazy<Sprite> sprite in sprites.Values.TakeWhile(_ => !isDisposed))
         {
-            try
-            {
-                sprite.Value.Prepare();
-            }
-            catch (Exception)
-            {
-                // The sprite keeps its failure for whoever comes to draw it.
-            }
+            Prepare(sprite);
         }
 
         // The parser leaves far more garbage than play ever does, and the heap would stay that large.

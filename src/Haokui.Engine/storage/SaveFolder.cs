@@ -17,8 +17,13 @@ public sealed class SaveFolder : IDisposable
 
     /// <exception cref="CannotStartException">The folder cannot be used, or another game holds it.</exception>
     public SaveFolder(string folder, TimeProvider clock, LogBook log)
+        : this(Lock(folder), folder, clock, log)
     {
-        claim = Claim(folder);
+    }
+
+    private SaveFolder(FileStream claim, string folder, TimeProvider clock, LogBook log)
+    {
+        this.claim = claim;
         string save = Path.Combine(folder, "save.db");
         var copies = new SaveCopies(Path.Combine(folder, "copies"), clock);
         try
@@ -60,6 +65,17 @@ public sealed class SaveFolder : IDisposable
 
     public SaveCondition Condition { get; }
 
+    /// <summary>
+    /// Claims the folder at once, so that a second game is turned away before it opens a window, and hands back what opens the
+    /// save: checking it and keeping a copy of it wait on the disk, and may do so on another thread.
+    /// </summary>
+    /// <exception cref="CannotStartException">The folder cannot be used, or another game holds it.</exception>
+    public static Func<SaveFolder> Claim(string folder, TimeProvider clock, LogBook log)
+    {
+        FileStream claim = Lock(folder);
+        return () => new SaveFolder(claim, folder, clock, log);
+    }
+
     public void Dispose()
     {
         store.Dispose();
@@ -78,7 +94,7 @@ public sealed class SaveFolder : IDisposable
         }
     }
 
-    private static FileStream Claim(string folder)
+    private static FileStream Lock(string folder)
     {
         string path = Path.Combine(folder, "save.lock");
         try

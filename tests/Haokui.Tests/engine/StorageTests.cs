@@ -141,10 +141,14 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void A_folder_that_is_in_use_or_unusable_is_refused()
+    public async Task A_folder_that_is_in_use_or_unusable_is_refused()
     {
-        using var first = new SaveFolder(folder.Path, clock, log);
+        // The claim turns a second game away before the first has opened its save, which it may do on another thread.
+        Func<SaveFolder> open = SaveFolder.Claim(folder.Path, clock, log);
+        Assert.Contains("already running", Assert.Throws<CannotStartException>(() => new SaveFolder(folder.Path, clock, log)).Message);
+        using SaveFolder first = await Task.Run(open);
 
+        Assert.Equal(SaveCondition.Sound, first.Condition);
         Assert.Contains("already running", Assert.Throws<CannotStartException>(() => new SaveFolder(folder.Path, clock, log)).Message);
         Assert.Contains("cannot be used", Assert.Throws<CannotStartException>(() => new SaveFolder(folder["save.db"], clock, log)).Message);
     }

@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Haokui.Game;
 
 /// <summary>
@@ -9,6 +11,9 @@ public sealed partial class LoadingPage : BasePage
 {
     public const int ToSubScene = 1;
     public const int ToMainScene = 2;
+
+    /// <summary>The largest sprites that it shows at the start, which the host may read before the game is built.</summary>
+    public static readonly ImmutableArray<string> StartSprites = ["bg_1", "bg_loading_glow", "img_role"];
 
     private const int Full = 100;
     private const int SlowStretch = 10;
