@@ -234,7 +234,7 @@ public sealed class Painter
     private SKImage? RasterOf(Sprite sprite, Vector2 size, out SKRect? solidInsets)
     {
         Vector2 pixels = Vector2.Max(Vector2.Round(size * RasterScale), Vector2.One);
-        return rasters.Find(sprite, (int)pixels.X, (int)pixels.Y, out solidInsets);
+        return rasters.Find(sprite, (int)pixels.X, (int)pixels.Y, IsPreparing, out solidInsets);
     }
 
     // At rest an image is copied pixel for pixel, which is both sharper and faster than sampling it.
