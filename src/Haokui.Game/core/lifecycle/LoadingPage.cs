@@ -85,7 +85,15 @@ public sealed partial class LoadingPage : BasePage
         }
         else if (Progress == p1 + 2 && isMainScreenBehind)
         {
-            GameUIManager.Instance.KeepReady(DialogConfig.PAGE_CITY);
+            // Kept ready only for a player who goes there, since its pixels are then held for the whole run.
+            if (GameData.CityIsOpen && !GameData.IsSub)
+            {
+                GameUIManager.Instance.KeepReady(DialogConfig.PAGE_CITY);
+            }
+            else
+            {
+                PrepareHidden(DialogConfig.PAGE_CITY);
+            }
         }
         else if (Progress == p1 + 3 && isMainScreenBehind)
         {
@@ -126,8 +134,8 @@ public sealed partial class LoadingPage : BasePage
     }
 
     /// <summary>
-    /// Builds a page and rasterises its sprites while the bar waits: the income of the time away, which a returning player meets
-    /// in the frame that hands over to the main screen. The city, whose town is the largest picture of all, is kept ready.
+    /// Builds a page and rasterises its sprites while the bar waits: the city, whose town is the largest picture of all, and the
+    /// income of the time away, which a returning player meets in the frame that hands over to the main screen.
     /// </summary>
     private static void PrepareHidden(string pageName) =>
         Stage.Current.PrepareHidden(GameUIManager.Instance.BuildPage(pageName).root.Node);
