@@ -18,6 +18,7 @@ public sealed class Painter
     private const int CachedScreens = 8;
 
     private readonly GRContext? gpu;
+    private readonly List<(Func<SKImage> Make, Action<SKImage> Keep)> texts = [];
     private RasterCache rasters = null!;
     private float pixelsPerUnit;
     private List<Mark> marks = null!;
@@ -47,14 +48,33 @@ public sealed class Painter
         (marks, pixelsPerUnit, rasters) = (target, viewport.Scale, stage.Host.Resources.Sprites.Rasters);
         Rect area = stage.Root.LocalRect.Transformed(viewport.ToPixels);
         rasters.BeginPicture();
+        IsFirstVisit = true;
         do
         {
             marks.Clear();
             Visit(stage.Root, new State(viewport.ToPixels, area, Alpha: 1, IsGrey: false, IsLit: false));
             Prepare(stage.Unseen, viewport, area);
+            IsFirstVisit = false;
         }
-        while (rasters.MakeWanted(this, (long)(CachedScreens * area.Size.X * area.Size.Y)));
+        while (MakeWanted((long)(CachedScreens * area.Size.X * area.Size.Y)));
         stage.Unseen.Clear();
+    }
+
+    /// <summary>
+    /// Has new pixels made on another thread, with those of the other texts and sprites that this picture lacks, and the
+    /// picture recorded again once they are kept. Only the first visit of a picture leaves this to later.
+    /// </summary>
+    /// <param name="make">Called on another thread.</param>
+    /// <param name="keep">Given what <see cref="Keep"/> made of them.</param>
+    /// <returns>Whether they are made later; if not, the caller makes them itself.</returns>
+    internal bool MakeLater(Func<SKImage> make, Action<SKImage> keep)
+    {
+        if (IsFirstVisit)
+        {
+            texts.Add((make, keep));
+        }
+
+        return IsFirstVisit;
     }
 
     /// <summary>Takes over new pixels and moves them to where they are drawn from, so that they are not held twice.</summary>
@@ -160,6 +180,28 @@ public sealed class Painter
         });
     }
 
+    /// <summary>The scene is being visited for the first time in this picture, and nothing has been made for it yet.</summary>
+    private bool IsFirstVisit { get; set; }
+
+    /// <returns>Whether anything was wanted, so that the picture must be recorded again.</returns>
+    private bool MakeWanted(long mostPixels)
+    {
+        if (texts.Count == 0)
+        {
+            return rasters.MakeWanted(this, mostPixels);
+        }
+
+        Task<SKImage>[] jobs = [.. texts.Select(text => Task.Run(text.Make))];
+        rasters.MakeWanted(this, mostPixels);
+        foreach (((_, Action<SKImage> keep), Task<SKImage> job) in texts.Zip(jobs))
+        {
+            Guard.Run(() => keep(Keep(job.GetAwaiter().GetResult())));
+        }
+
+        texts.Clear();
+        return true;
+    }
+
     /// <summary>The current node is neither turned nor slanted, so a rectangle stays one in pixels.</summary>
     private bool IsUpright => state.ToPixels is { M12: 0, M21: 0 };
 
@@ -234,7 +276,7 @@ public sealed class Painter
     private SKImage? RasterOf(Sprite sprite, Vector2 size, out SKRect? solidInsets)
     {
         Vector2 pixels = Vector2.Max(Vector2.Round(size * RasterScale), Vector2.One);
-        return rasters.Find(sprite, (int)pixels.X, (int)pixels.Y, out solidInsets);
+        return rasters.Find(sprite, (int)pixels.X, (int)pixels.Y, IsPreparing, out solidInsets);
     }
 
     // At rest an image is copied pixel for pixel, which is both sharper and faster than sampling it.

@@ -10,6 +10,8 @@ internal sealed class RasterCache : IDisposable
 
     private readonly Dictionary<Key, Raster> rasters = [];
     private readonly HashSet<Key> wanted = [];
+    private readonly HashSet<Key> later = [];
+    private readonly Dictionary<Key, Task<(SKImage Image, SKRect? SolidInsets)>> making = [];
     private long picture;
     private long lastRelease;
 
@@ -20,13 +22,14 @@ internal sealed class RasterCache : IDisposable
     public void BeginPicture() => picture++;
 
     /// <summary>Null when it has yet to be made by <see cref="MakeWanted"/>, or cannot be made.</summary>
+    /// <param name="isForLater">For a hidden node: it is made on other threads, and kept once ready, without holding up the picture.</param>
     /// <param name="solidInsets">How far in from each edge a frame hides all that is behind it, in units; null if it does not.</param>
-    public SKImage? Find(Sprite sprite, int width, int height, out SKRect? solidInsets)
+    public SKImage? Find(Sprite sprite, int width, int height, bool isForLater, out SKRect? solidInsets)
     {
         var key = new Key(sprite, width, height);
         if (!rasters.TryGetValue(key, out Raster? raster))
         {
-            wanted.Add(key);
+            (isForLater ? later : wanted).Add(key);
             solidInsets = null;
             return null;
         }
@@ -36,27 +39,41 @@ internal sealed class RasterCache : IDisposable
         return raster.Image;
     }
 
-    /// <summary>Makes what this picture asked for in vain, all at once, since a page that opens asks for dozens.</summary>
+    /// <summary>
+    /// Makes what this picture asked for in vain, all at once, since a page that opens asks for dozens, and keeps what was made
+    /// for later and is ready. What was asked for later is begun on other threads and left to them.
+    /// </summary>
     /// <param name="mostPixels">Beyond these, the rasters that were shown longest ago give way.</param>
-    /// <returns>Whether anything was wanted.</returns>
+    /// <returns>Whether anything was wanted for this picture.</returns>
     public bool MakeWanted(Painter painter, long mostPixels)
     {
-        if (wanted.Count == 0)
+        Key[] ready = [.. making.Where(job => job.Value.IsCompleted && !wanted.Contains(job.Key)).Select(job => job.Key)];
+        later.ExceptWith(wanted);
+        later.ExceptWith(making.Keys);
+        foreach (Key key in later)
+        {
+            making[key] = Start(key);
+        }
+
+        later.Clear();
+        if (wanted.Count + ready.Length == 0)
         {
             return false;
         }
 
-        Trim(mostPixels - wanted.Sum(key => key.Pixels));
+        Trim(mostPixels - wanted.Concat(ready).Sum(key => key.Pixels));
         Key[] keys = [.. wanted.OrderByDescending(key => key.Pixels)];
         wanted.Clear();
-        Task<(SKImage, SKRect?)>[] jobs = Array.ConvertAll(keys, key => Task.Run(() =>
+        foreach (Key key in keys.Where(key => !making.ContainsKey(key)))
         {
-            SKImage image = key.Sprite.Rasterise(key.Width, key.Height);
-            return (image, key.Sprite.Borders is { } borders ? SolidInsets(image, borders, key.Width / key.Sprite.Size.X) : null);
-        }));
-        foreach ((Key key, Task<(SKImage, SKRect?)> job) in keys.Zip(jobs))
+            making[key] = Start(key);
+        }
+
+        foreach (Key key in ready.Concat(keys))
         {
             (SKImage? image, SKRect? solidInsets) = (null, null);
+            Task<(SKImage, SKRect?)> job = making[key];
+            making.Remove(key);
             Guard.Run(() =>
             {
                 (SKImage pixels, solidInsets) = job.GetAwaiter().GetResult();
@@ -65,12 +82,12 @@ internal sealed class RasterCache : IDisposable
             rasters[key] = new Raster(image, solidInsets) { LastPicture = picture };
         }
 
-        if (keys.Length >= Burst)
+        if (keys.Length + ready.Length >= Burst)
         {
             NativeHeap.TrimInBackground();
         }
 
-        return true;
+        return keys.Length > 0;
     }
 
     /// <summary>Frees what no picture has shown since the last call.</summary>
@@ -81,7 +98,24 @@ internal sealed class RasterCache : IDisposable
         NativeHeap.TrimInBackground();
     }
 
-    public void Dispose() => rasters.Keys.ToList().ForEach(Drop);
+    public void Dispose()
+    {
+        rasters.Keys.ToList().ForEach(Drop);
+
+        // The sprites' drawings are disposed next, so what is still being made from them is waited for.
+        foreach (Task<(SKImage Image, SKRect? SolidInsets)> job in making.Values)
+        {
+            Guard.Run(() => job.GetAwaiter().GetResult().Image.Dispose());
+        }
+
+        making.Clear();
+    }
+
+    private static Task<(SKImage, SKRect?)> Start(Key key) => Task.Run(() =>
+    {
+        SKImage image = key.Sprite.Rasterise(key.Width, key.Height);
+        return (image, key.Sprite.Borders is { } borders ? SolidInsets(image, borders, key.Width / key.Sprite.Size.X) : null);
+    });
 
     /// <summary>
     /// Grows a solid rectangle from the middle of a frame, one pixel a side at a time, and gives up the pixel around it, which

@@ -31,6 +31,7 @@ public sealed class Screen(SKColor background, GRContext? gpu = null) : IDisposa
             // What lies behind the front is painted first, and the front over it, which shows what it would show anyway.
             stage.WantsRehearsal = false;
             brush.Paint(canvas, whole, marks, background, fromBack: true);
+            RehearseTurned(canvas, whole, marks);
             Painted = [whole];
             return true;
         }
@@ -47,4 +48,38 @@ public sealed class Screen(SKColor background, GRContext? gpu = null) : IDisposa
     }
 
     public void Dispose() => brush.Dispose();
+
+    /// <summary>
+    /// A turned mark takes shader programs of its own, which a screen at rest seldom shows: a turned copy of each kind of mark
+    /// is painted into a corner of a few pixels, which is then painted again as it should be.
+    /// </summary>
+    private void RehearseTurned(SKCanvas canvas, SKRectI whole, ReadOnlySpan<Mark> marks)
+    {
+        const float Angle = 0.2f;
+        var corner = SKRectI.Create(whole.Left, whole.Top, 4, 4);
+        var spot = new Vector2(corner.MidX, corner.MidY);
+        var turned = new List<Mark>();
+        foreach (Mark mark in marks)
+        {
+            MarkKind kind = mark.Kind == MarkKind.Copy ? MarkKind.Image : mark.Kind;
+            if (turned.Exists(other => other.Kind == kind))
+            {
+                continue;
+            }
+
+            var middle = new Vector2(mark.Rect.MidX, mark.Rect.MidY);
+            Vector2 shown = Vector2.Transform(middle, mark.ToPixels);
+            turned.Add(mark with
+            {
+                Kind = kind,
+                Bounds = corner,
+                Clip = corner,
+                Covered = default,
+                ToPixels = Matrix3x2.CreateRotation(Angle, middle) * mark.ToPixels * Matrix3x2.CreateTranslation(spot - shown),
+            });
+        }
+
+        brush.Paint(canvas, corner, CollectionsMarshal.AsSpan(turned), background, fromBack: true);
+        brush.Paint(canvas, corner, marks, background);
+    }
 }

@@ -123,6 +123,13 @@ public sealed class Label : Graphic
         if (raster?.Look != look)
         {
             ReleaseRaster();
+
+            // A page that opens brings dozens of texts, which are rasterised side by side with its sprites.
+            if (painter.MakeLater(() => Rasterise(look, margin), image => raster = (image, look)))
+            {
+                return;
+            }
+
             raster = (painter.Keep(Rasterise(look, margin)), look);
         }
 

@@ -70,6 +70,8 @@ public sealed class RepaintTests
             () => card.Scale = new Vector2(0.6f),
             scene.Stage.RehearseHidden,
             () => scene.Stage.PrepareHidden(unseen),
+            () => unseen.IsActive = true,
+            () => unseen.IsActive = false,
             () => backdrop.IsActive = false,
             () => Enumerable.Range(0, 40).ToList().ForEach(i => scene.Root.Add(new Box(Color.White)).Sized(8, 8).At(-300, (i * 24) - 480)),
             scene.Resources.ReleaseUnused,

@@ -90,7 +90,15 @@ public sealed partial class LoadingPage : BasePage
         }
         else if (Progress == p1 + 2 && isMainScreenBehind)
         {
-            PrepareHidden(DialogConfig.PAGE_CITY);
+            // Kept ready only for a player who goes there, since its pixels are then held for the whole run.
+            if (GameData.CityIsOpen && !GameData.IsSub)
+            {
+                GameUIManager.Instance.KeepReady(DialogConfig.PAGE_CITY);
+            }
+            else
+            {
+                PrepareHidden(DialogConfig.PAGE_CITY);
+            }
         }
         else if (Progress == p1 + 3 && isMainScreenBehind)
         {

@@ -13,8 +13,14 @@ public sealed class GameUIManager(Node pageRootLayerTrans, Node popupPageLayerTr
         .Where(type => type.IsSubclassOf(typeof(BasePage)) && !type.IsAbstract)
         .ToFrozenDictionary(type => type.GetCustomAttribute<PageAttribute>()!.Name);
 
+    /// <summary>How often a page kept ready has its sprites looked at while the screen is quiet.</summary>
+    private const float ReadyingSeconds = 2;
+
     private readonly Dictionary<string, BasePage> PageDic = [];
     private readonly List<(BasePage Page, object[] Args)> waiting = [];
+    private readonly List<BasePage> keptReady = [];
+    private readonly Interval readying = new(ReadyingSeconds);
+    private bool isReadyingDue;
 
     public static IEnumerable<string> PageNames => PageTypes.Keys;
 
@@ -67,9 +73,32 @@ public sealed class GameUIManager(Node pageRootLayerTrans, Node popupPageLayerTr
     /// <summary>Whether the page waits its turn.</summary>
     public bool IsWaiting(string pageName) => PageDic.TryGetValue(pageName, out BasePage? page) && waiting.Exists(entry => entry.Page == page);
 
+    /// <summary>
+    /// Builds a page with large pictures and has its sprites rasterised on other threads, now and whenever the screen is quiet
+    /// and other pages have pushed them out of the rasters kept, so that it opens without making them.
+    /// </summary>
+    public void KeepReady(string pageName)
+    {
+        BasePage page = BuildPage(pageName);
+        keptReady.Add(page);
+        Stage.Current.PrepareHidden(page.root.Node);
+    }
+
     protected override void OnFrame(float deltaTime)
     {
-        if (waiting.Count == 0 || !IsQuiet)
+        isReadyingDue |= readying.Tick(deltaTime);
+        if (!IsQuiet)
+        {
+            return;
+        }
+
+        if (isReadyingDue)
+        {
+            isReadyingDue = false;
+            keptReady.Where(page => !page.root.Node.IsActive).ToList().ForEach(page => Stage.Current.PrepareHidden(page.root.Node));
+        }
+
+        if (waiting.Count == 0)
         {
             return;
         }
