@@ -12,11 +12,12 @@ public static class NativeHeap
     private const int MmapThreshold = -3;
 
     /// <summary>
-    /// Blocks from this size up, a text's or a sprite's pixels for one, get pages of their own, which go back to the system when
-    /// they are freed. Otherwise the allocator raises this bar each time such a block is freed, until the pixels of closed pages
-    /// sit between small blocks in the pools, where no trim can reach them.
+    /// Blocks from this size up, a large sprite's pixels for one, get pages of their own, which go back to the system when they
+    /// are freed. Otherwise the allocator raises this bar each time such a block is freed, until the pixels of closed pages sit
+    /// between small blocks in the pools, where no trim can reach them. Below it lie the texts that change on every frame, which
+    /// would cost the processor a mapping and its first touch each time.
     /// </summary>
-    private const int OwnPagesFrom = 64 << 10;
+    private const int OwnPagesFrom = 256 << 10;
 
     private static int isTrimming;
 
