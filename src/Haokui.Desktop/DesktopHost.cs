@@ -19,7 +19,7 @@ internal sealed class DesktopHost : IHost, IDisposable
     public DesktopHost(Options options)
     {
         // Two pools are enough for the game's thread and the cores that rasterise.
-        NativeHeap.SharePools(2);
+        NativeHeap.Arrange(pools: 2);
         SoftwareRendererThreads.Choose();
         try
         {

@@ -157,7 +157,7 @@ public class HeadlessHost : IHost, IDisposable
     {
         if (!TryTap(widget))
         {
-            string cover = widget.IsShown ? Stage.Input.HitTest(AimAt(widget))?.Path ?? "nothing" : "nothing, as it is hidden";
+            string cover = widget.IsShown ? Stage.Input.HitTest(Stage.Input.AimAt(widget))?.Path ?? "nothing" : "nothing, as it is hidden";
             throw new InvalidOperationException($"A tap on {widget.Path} reaches {cover}.");
         }
     }
@@ -167,31 +167,14 @@ public class HeadlessHost : IHost, IDisposable
         bool isReachable = Reach(widget);
         if (isReachable)
         {
-            Tap(AimAt(widget));
+            Tap(Stage.Input.AimAt(widget));
         }
 
         return isReachable;
     }
 
-    /// <summary>Scrolls to the widget as far as the player could, and says whether a tap on its middle would get to it.</summary>
-    public bool Reach(Node widget)
-    {
-        if (!widget.IsShown)
-        {
-            return false;
-        }
-
-        if (widget.Parent?.Closest<ScrollView>() is { IsScrollable: true } view
-            && !view.WorldRect.Grown(-8).Contains(widget.WorldRect.Center))
-        {
-            view.Offset = view.OffsetCentring(widget);
-        }
-
-        Vector2 centre = AimAt(widget);
-        return Stage.Root.Contains(centre)
-            && Stage.Input.HitTest(centre) is { } hit
-            && (hit.IsWithin(widget) || (hit is Button && widget.IsWithin(hit)));
-    }
+    /// <inheritdoc cref="InputRouter.Reach"/>
+    public bool Reach(Node widget) => Stage.Input.Reach(widget);
 
     /// <summary>Presses and lets go of a key, and runs a frame.</summary>
     public void PressKey(Key key)
@@ -204,7 +187,7 @@ public class HeadlessHost : IHost, IDisposable
     /// <summary>Rests the mouse on the middle of a widget and runs a frame.</summary>
     public void Hover(Node widget)
     {
-        Stage.Input.Hover(AimAt(widget));
+        Stage.Input.Hover(Stage.Input.AimAt(widget));
         Frame();
     }
 
@@ -248,7 +231,4 @@ public class HeadlessHost : IHost, IDisposable
         Kill();
         Resources.Dispose();
     }
-
-    /// <summary>The middle of the part of a widget that is on the screen.</summary>
-    private Vector2 AimAt(Node widget) => widget.WorldRect.Intersect(Stage.Root.WorldRect).Center;
 }

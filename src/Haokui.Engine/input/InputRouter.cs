@@ -25,6 +25,29 @@ public sealed class InputRouter(Stage stage)
     /// <summary>The front-most node that stops a tap at <paramref name="point"/>.</summary>
     public Node? HitTest(Vector2 point) => HitTest(stage.Root, point);
 
+    /// <summary>Scrolls to the widget as far as the player could, and says whether a tap on its middle would get to it.</summary>
+    public bool Reach(Node widget)
+    {
+        if (!widget.IsShown)
+        {
+            return false;
+        }
+
+        if (widget.Parent?.Closest<ScrollView>() is { IsScrollable: true } view
+            && !view.WorldRect.Grown(-8).Contains(widget.WorldRect.Center))
+        {
+            view.Offset = view.OffsetCentring(widget);
+        }
+
+        Vector2 centre = AimAt(widget);
+        return stage.Root.Contains(centre)
+            && HitTest(centre) is { } hit
+            && (hit.IsWithin(widget) || (hit is Button && widget.IsWithin(hit)));
+    }
+
+    /// <summary>Where a finger would tap the widget: the middle of its part within the screen.</summary>
+    public Vector2 AimAt(Node widget) => widget.WorldRect.Intersect(stage.Root.WorldRect).Center;
+
     public Button? ButtonAt(Vector2 point) => HitTest(point)?.Closest<Button>() is { IsEnabled: true } button ? button : null;
 
     public void Press(Vector2 point)

@@ -9,11 +9,27 @@ namespace Haokui.Engine;
 public static class NativeHeap
 {
     private const int ArenaMax = -8;
+    private const int MmapThreshold = -3;
+
+    /// <summary>
+    /// Blocks from this size up, a large sprite's pixels for one, get pages of their own, which go back to the system when they
+    /// are freed. Otherwise the allocator raises this bar each time such a block is freed, until the pixels of closed pages sit
+    /// between small blocks in the pools, where no trim can reach them. Below it lie the texts that change on every frame, which
+    /// would cost the processor a mapping and its first touch each time.
+    /// </summary>
+    private const int OwnPagesFrom = 256 << 10;
 
     private static int isTrimming;
 
-    /// <summary>Lets all threads share this many pools. It must come before the threads that draw on several cores start.</summary>
-    public static void SharePools(int pools) => Call(() => mallopt(ArenaMax, pools));
+    /// <summary>
+    /// Lets all threads share this many pools, and gives large blocks pages of their own. It must come before the threads that draw
+    /// on several cores start.
+    /// </summary>
+    public static void Arrange(int pools)
+    {
+        Call(() => mallopt(ArenaMax, pools));
+        Call(() => mallopt(MmapThreshold, OwnPagesFrom));
+    }
 
     /// <summary>Hands the freed pages back to the system, on another thread, unless that is already being done.</summary>
     public static void TrimInBackground()

@@ -63,7 +63,8 @@ internal sealed class Hands(Player player, Habits habits, Journal journal)
         }
     }
 
-    private static IEnumerable<Node> ExitsOf(BasePage page) => page switch
+    /// <summary>The buttons that leave a page that has been looked at, the usual way out first.</summary>
+    public static IEnumerable<Node> ExitsOf(BasePage page) => page switch
     {
         CityPage city => [city.Image_handle.IsActive ? city.btn_build : city.btn_close],
         RankPage ranking => [ranking.btn_closeEnd, ranking.obj_guide_close],

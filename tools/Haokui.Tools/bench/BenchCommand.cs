@@ -41,7 +41,10 @@ internal static class BenchCommand
                     Measure<EmptyFigures>("empty", folder), Measure<GameFigures>("game", folder), Measure<EarlyFigures>("early", early)));
             }
 
-            BenchReport.Print(measured, MedianStart("empty-start", folder), MedianStart("game-start", folder));
+            // Once, as the play takes ten minutes of its own.
+            LateGame.SaveTo(folder);
+            double played = Measure<double>("play", folder);
+            BenchReport.Print(measured, played, MedianStart("empty-start", folder), MedianStart("game-start", folder));
             return 0;
         }
         finally
@@ -64,9 +67,12 @@ internal static class BenchCommand
 
     private static object Probe(string name, string folder)
     {
-        using IProbe probe = name.StartsWith("empty", StringComparison.Ordinal)
-            ? new EmptyProbe()
-            : new GameProbe(folder, isEarly: name == "early");
+        using IProbe probe = name switch
+        {
+            _ when name.StartsWith("empty", StringComparison.Ordinal) => new EmptyProbe(),
+            "play" => new PlayProbe(folder),
+            _ => new GameProbe(folder, isEarly: name == "early"),
+        };
         probe.Frame();
         return name.EndsWith("start", StringComparison.Ordinal) ? ThisProcess.AgeInMilliseconds : probe.Measure();
     }

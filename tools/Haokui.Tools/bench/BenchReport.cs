@@ -6,7 +6,8 @@ internal static class BenchReport
     private const double Kilobyte = 1024;
 
     /// <param name="runs">Each run's empty window and games, measured one after the other. The first run fills the main table.</param>
-    public static void Print(IReadOnlyList<BenchRun> runs, double emptyStart, double gameStart)
+    /// <param name="played">The megabytes after ten minutes of play, measured once.</param>
+    public static void Print(IReadOnlyList<BenchRun> runs, double played, double emptyStart, double gameStart)
     {
         (EmptyFigures empty, GameFigures game) = (runs[0].Empty, runs[0].Game);
         Console.WriteLine("| figure | measured | goal | |\n|---|---|---|---|");
@@ -27,7 +28,8 @@ internal static class BenchReport
             Absolute($"99th percentile, {name}", play.Percentile99, 16, "ms");
         }
 
-        Relative("memory after opening every page", game.Megabytes, empty.Megabytes, "MB", times: 2);
+        Memory(runs, "memory after opening every page", [.. runs.Select(run => run.Game.Megabytes)], times: 2);
+        Memory(runs, $"memory after {PlayProbe.Length.TotalMinutes:0} minutes of play", [played], times: 1.75);
         Absolute("game logic and save, time per frame", game.Main.Logic, 0.2, "ms");
         Absolute("game logic and save, allocated per frame", game.Main.LogicBytes / Kilobyte, 4, "KB");
         Absolute("first opening of any page", game.Openings.Values.Max(), 50, "ms");
@@ -49,15 +51,30 @@ internal static class BenchReport
     private static void Cores(IReadOnlyList<BenchRun> runs, string figure, Func<BenchRun, Stretch> stretch, double times, bool withServer)
     {
         double Of(Stretch part) => part.Cores + (withServer ? part.ServerCores : 0);
-        double[] ratios = [.. runs.Select(run => Of(stretch(run)) / Of(run.Empty.Frames))];
         double[] cores = [.. runs.Select(run => Of(stretch(run)))];
-        double empty = runs.Select(run => Of(run.Empty.Frames)).Median();
-        string spread = runs.Count > 1 ? $" ({ratios.Min():0.00} to {ratios.Max():0.00} over {runs.Count} runs)" : "";
-        Row(
-            figure,
-            $"{cores.Median():0.00} cores, {ratios.Median():0.00} × {empty:0.00}{spread}",
-            $"≤ {times} × the empty window",
-            ratios.Median() <= times);
+        double[] empties = [.. runs.Select(run => Of(run.Empty.Frames))];
+        (double ratio, string spread) = RatioOf(cores, empties);
+        Row(figure, $"{cores.Median():0.00} cores, {ratio:0.00} × {empties.Median():0.00}{spread}", $"≤ {times} × the empty window", ratio <= times);
+    }
+
+    /// <summary>Resident memory as a ratio to the empty window's, as <see cref="RatioOf"/> gives it.</summary>
+    private static void Memory(IReadOnlyList<BenchRun> runs, string figure, double[] megabytes, double times)
+    {
+        double[] empties = [.. runs.Select(run => run.Empty.Megabytes)];
+        (double ratio, string spread) = RatioOf(megabytes, empties);
+        Row(figure, $"{megabytes.Median():0} MB, {ratio:0.00} × {empties.Median():0} MB{spread}", $"≤ {times} × the empty window", ratio <= times);
+    }
+
+    /// <summary>
+    /// The median ratio of each run's figure to its empty window's, and their spread where there are several. A figure measured
+    /// once is set against the median of the empty windows.
+    /// </summary>
+    private static (double Ratio, string Spread) RatioOf(double[] values, double[] empties)
+    {
+        double[] ratios = values.Length == empties.Length
+            ? [.. values.Zip(empties, (value, empty) => value / empty)]
+            : [.. values.Select(value => value / empties.Median())];
+        return (ratios.Median(), ratios.Length > 1 ? $" ({ratios.Min():0.00} to {ratios.Max():0.00} over {ratios.Length} runs)" : "");
     }
 
     private static string Processor(Stretch empty, Stretch main, Stretch scrolling, Stretch city) =>

@@ -31,6 +31,8 @@ internal sealed class GameProbe : IProbe
 
     private static GameUIManager Pages => GameUIManager.Instance;
 
+    public InputRouter Input => stage.Input;
+
     public FrameCost Frame()
     {
         long start = Stopwatch.GetTimestamp();
@@ -117,14 +119,15 @@ internal sealed class GameProbe : IProbe
     }
 
     /// <returns>The longest frame.</returns>
-    private double Play(int frames) => Enumerable.Range(0, frames).Max(_ =>
+    /// <returns>The longest of the frames.</returns>
+    public double Play(int frames) => Enumerable.Range(0, frames).Max(_ =>
     {
         Rest();
         return Frame().Total;
     });
 
     /// <returns>The frame that brings up the main screen.</returns>
-    private double FinishLoading()
+    public double FinishLoading()
     {
         double last = 0;
         while (GameManager.Instance.IsLoading)
