@@ -30,7 +30,14 @@ internal sealed class Underlays : IDisposable
     public void BeginPicture()
     {
         passedBy.Clear();
-        passedBy.AddRange(byArea.Where(entry => entry.Value.LastPicture < picture).Select(entry => entry.Key));
+        foreach ((SKRectI area, Underlay underlay) in byArea)
+        {
+            if (underlay.LastPicture < picture)
+            {
+                passedBy.Add(area);
+            }
+        }
+
         passedBy.ForEach(Drop);
         picture++;
     }

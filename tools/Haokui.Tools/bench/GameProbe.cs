@@ -7,10 +7,10 @@ namespace Haokui.Tools;
 /// <summary>The real game on a save of <see cref="LateGame"/>, stepped by its own frame loop.</summary>
 internal sealed class GameProbe : IProbe
 {
-    private const int Second = 60;
+    public const int Second = 60;
 
     /// <summary>The frames in which a pop-up finishes opening or closing.</summary>
-    private const int Transition = 22;
+    public const int Transition = 22;
 
     private readonly DesktopHost host;
     private readonly Stage stage;
@@ -118,7 +118,6 @@ internal sealed class GameProbe : IProbe
         }
     }
 
-    /// <returns>The longest frame.</returns>
     /// <returns>The longest of the frames.</returns>
     public double Play(int frames) => Enumerable.Range(0, frames).Max(_ =>
     {

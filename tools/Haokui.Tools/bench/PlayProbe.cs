@@ -11,10 +11,8 @@ internal sealed class PlayProbe(string folder, int seed = 1) : IProbe
 {
     public static readonly TimeSpan Length = TimeSpan.FromMinutes(10);
 
-    private const int Second = 60;
-
-    /// <summary>The frames in which a pop-up finishes opening or closing.</summary>
-    private const int Transition = 22;
+    private const int Second = GameProbe.Second;
+    private const int Transition = GameProbe.Transition;
 
     private readonly GameProbe game = new(folder);
     private readonly Random chance = new(seed);

@@ -16,8 +16,8 @@ public sealed partial class LoadingPage
     {
         bg = (Picture)root.img_bg;
         obj_layer1 = Node.Group().Stretched();
-        img_bg = obj_layer1.Image("bg_loading_glow").Stretched();
-        img_role = obj_layer1.Image("img_role").At(0, -90);
+        img_bg = obj_layer1.Image(Glow).Stretched();
+        img_role = obj_layer1.Image(Tycoon).At(0, -90);
         img_role_chun = obj_layer1.Image("img_role_chun").At(0, -90);
         img_logo = Node.Image("").At(0, 384);
 

@@ -13,7 +13,11 @@ public sealed partial class LoadingPage : BasePage
     public const int ToMainScene = 2;
 
     /// <summary>The largest sprites that it shows at the start, which the host may read before the game is built.</summary>
-    public static readonly ImmutableArray<string> StartSprites = ["bg_1", "bg_loading_glow", "img_role"];
+    public static readonly ImmutableArray<string> StartSprites = [Backdrop, Glow, Tycoon];
+
+    private const string Backdrop = "bg_1";
+    private const string Glow = "bg_loading_glow";
+    private const string Tycoon = "img_role";
 
     private const int Full = 100;
     private const int SlowStretch = 10;
@@ -52,7 +56,7 @@ public sealed partial class LoadingPage : BasePage
         p1 = Chance.Range(20, 50);
         if ((args.ElementAtOrDefault(1) ?? 0) is int look and (0 or ToSubScene or ToMainScene))
         {
-            bg.Show(look == 0 ? "bg_1" : "bg_loading1");
+            bg.Show(look == 0 ? Backdrop : "bg_loading1");
             obj_layer1.IsActive = look == 0;
         }
     }
