@@ -135,9 +135,9 @@ public sealed partial class LoadingPage : BasePage
     }
 
     /// <summary>
-    /// At the start the main screen is built in the slow stretch and drawn behind the bar, which covers it, so that its pixels
-    /// are ready, and its painting rehearsed one step later, so that the frame that hands over to it has only to fill it in.
-    /// It opens at 100 % as ever.
+    /// At the start the main screen is built and filled in in the slow stretch and drawn behind the bar, which covers it, so
+    /// that its pixels and texts are ready, and its painting rehearsed one step later, so that the frame that hands over to it
+    /// has little left to change. It opens at 100 % as ever, and opening fills it in again.
     /// </summary>
     private void BuildMainScreenBehind()
     {
@@ -145,7 +145,9 @@ public sealed partial class LoadingPage : BasePage
         isMainScreenBehind = pages.GetPage<PlayPage>() is null;
         if (isMainScreenBehind)
         {
-            pages.BuildPage(DialogConfig.PAGE_PLAY).root.Node.IsActive = true;
+            var main = (PlayPage)pages.BuildPage(DialogConfig.PAGE_PLAY);
+            main.FillBehind();
+            main.root.Node.IsActive = true;
             root.Node.BringToFront();
         }
     }
