@@ -14,7 +14,15 @@ internal sealed class WarmUp(SpriteAtlas sprites) : IDisposable
     private const string Table = """{"rows":[{"ID":1}]}""";
 
     private readonly Task fonts = Task.Run(() => new Label { Text = "0" }.PreferredWidth);
-    private readonly Task json = Task.Run(() => JsonSerializer.Deserialize<Dictionary<string, List<FactoryInfo>>>(Table, Json.Options));
+    private readonly Task json = Task.Run(() =>
+    {
+        JsonSerializer.Deserialize<Dictionary<string, List<FactoryInfo>>>(Table, Json.Options);
+
+        // The records that the start reads from the save, each of whose first reading looks its type over.
+        JsonSerializer.Deserialize<CityDataList>("""{"datas":[{}]}""", Json.Options);
+        JsonSerializer.Deserialize<BattleDataList>("""{"datas":[{}]}""", Json.Options);
+        JsonSerializer.Deserialize<MatchList>("""{"matchNPCs":[{}]}""", Json.Options);
+    });
     private readonly Task<SKImage?> svg = Task.Run(() => sprites.Find("icon_app")?.Rasterise(IconSide, IconSide));
     private readonly Task[] firstSprites = [.. LoadingPage.StartSprites.Select(first => Task.Run(() => sprites.Prepare(first.Name)))];
 
