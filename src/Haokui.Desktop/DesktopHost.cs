@@ -27,6 +27,7 @@ internal sealed class DesktopHost : IHost, IDisposable
             Own(PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal));
             Own(PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal));
 
+            Device = DescribeDevice(options.Language);
             Resources = Own(new Resources(FindAssets()));
             warmUp = Own(new WarmUp(Resources.Sprites));
 
@@ -40,6 +41,7 @@ internal sealed class DesktopHost : IHost, IDisposable
             try
             {
                 Window = Own(new GameWindow("Haokui", GameScene.LayoutSize, WindowPlace.Load(windowFile, Log)));
+                warmUp.Rasterise(Window.Viewport, Device.Language);
             }
             finally
             {
@@ -48,7 +50,6 @@ internal sealed class DesktopHost : IHost, IDisposable
 
             Preferences = new Preferences(folder.Store, Log, Clock);
             Speaker = Own(new SoundDevice(Mixer, Log));
-            Device = DescribeDevice(options.Language);
         }
         catch
         {

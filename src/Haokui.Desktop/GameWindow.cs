@@ -115,6 +115,9 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>Where the layout lies in the window's pixels now.</summary>
+    public Viewport Viewport => Viewport.Fit(layout, PixelSize);
+
     /// <summary>The world position of a point in window coordinates.</summary>
     public Vector2 ToLayout(float x, float y) =>
         Viewport.Fit(layout, PixelSize).ToLayout(new Vector2(x, y) * SDL_GetWindowPixelDensity(window));

@@ -40,6 +40,19 @@ internal sealed class RasterCache : IDisposable
     }
 
     /// <summary>
+    /// Begins on other threads a raster that a picture is about to ask for, so that the picture waits for less of it or none.
+    /// A raster that no picture asks for is kept with the others, and given up as they are.
+    /// </summary>
+    public void Foresee(Sprite sprite, int width, int height)
+    {
+        var key = new Key(sprite, width, height);
+        if (!rasters.ContainsKey(key))
+        {
+            making.TryAdd(key, Start(key));
+        }
+    }
+
+    /// <summary>
     /// Makes what this picture asked for in vain, all at once, since a page that opens asks for dozens, and keeps what was made
     /// for later and is ready. What was asked for later is begun on other threads and left to them.
     /// </summary>

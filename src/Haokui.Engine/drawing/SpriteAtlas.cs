@@ -41,6 +41,19 @@ public sealed class SpriteAtlas : IDisposable
         }
     }
 
+    /// <summary>
+    /// Begins rasterising a sprite on other threads at the size in layout units at which a coming picture shows it, or at its
+    /// own size. Only the game's thread may call it, as only it paints.
+    /// </summary>
+    public void Foresee(string name, Vector2? size, Viewport viewport)
+    {
+        if (sprites.TryGetValue(name, out Lazy<Sprite>? sprite))
+        {
+            Vector2 pixels = Vector2.Max(Vector2.Round((size ?? sprite.Value.Size) * viewport.Scale), Vector2.One);
+            Rasters.Foresee(sprite.Value, (int)pixels.X, (int)pixels.Y);
+        }
+    }
+
     /// <summary>Reads all files on another thread, so that a page that opens later has only to draw them.</summary>
     public void PrepareInBackground() => preparation ??= Task.Factory.StartNew(PrepareAll, TaskCreationOptions.LongRunning);
 

@@ -12,8 +12,12 @@ public sealed partial class LoadingPage : BasePage
     public const int ToSubScene = 1;
     public const int ToMainScene = 2;
 
-    /// <summary>The largest sprites that it shows at the start, which the host may read before the game is built.</summary>
-    public static readonly ImmutableArray<string> StartSprites = [Backdrop, Glow, Tycoon];
+    /// <summary>
+    /// The largest sprites that it shows at the start, which the host may read and rasterise before the game is built, with the
+    /// size at which it shows them, null for their own.
+    /// </summary>
+    public static readonly ImmutableArray<(string Name, Vector2? Size)> StartSprites =
+        [(Backdrop, GameScene.LayoutSize), (Glow, GameScene.LayoutSize), (Tycoon, null)];
 
     private const string Backdrop = "bg_1";
     private const string Glow = "bg_loading_glow";
@@ -64,13 +68,17 @@ public sealed partial class LoadingPage : BasePage
     /// <summary>Lets the bar run to its end.</summary>
     public void Over() => max = Full;
 
+    /// <summary>The logo that it shows at its own size.</summary>
+    public static string LogoOf(DeviceLanguage language, bool isFestive) =>
+        (isFestive ? "logo_chu" : "logo") + GameGlobal.GetLanguageSuffix(language);
+
     public string GetTipString() => Chance.Pick(GameText.LoadingTips);
 
     public void UpdataUI()
     {
         bool isFestive = GameGlobal.IsFestive;
         img_bg.Color = isFestive ? new Color(1, 0.5f, 0.5f) : Color.White;
-        img_logo.ShowAtNativeSize((isFestive ? "logo_chu" : "logo") + GameGlobal.GetLanguageSuffix(GameData.CurSysLanguage));
+        img_logo.ShowAtNativeSize(LogoOf(GameData.CurSysLanguage, isFestive));
         img_role.IsActive = !isFestive;
         img_role_chun.IsActive = isFestive;
     }
@@ -127,9 +135,9 @@ public sealed partial class LoadingPage : BasePage
     }
 
     /// <summary>
-    /// At the start the main screen is built in the slow stretch and drawn behind the bar, which covers it, so that its pixels
-    /// are ready, and its painting rehearsed one step later, so that the frame that hands over to it has only to fill it in.
-    /// It opens at 100 % as ever.
+    /// At the start the main screen is built and filled in in the slow stretch and drawn behind the bar, which covers it, so
+    /// that its pixels and texts are ready, and its painting rehearsed one step later, so that the frame that hands over to it
+    /// has little left to change. It opens at 100 % as ever, and opening fills it in again.
     /// </summary>
     private void BuildMainScreenBehind()
     {
@@ -137,7 +145,9 @@ public sealed partial class LoadingPage : BasePage
         isMainScreenBehind = pages.GetPage<PlayPage>() is null;
         if (isMainScreenBehind)
         {
-            pages.BuildPage(DialogConfig.PAGE_PLAY).root.Node.IsActive = true;
+            var main = (PlayPage)pages.BuildPage(DialogConfig.PAGE_PLAY);
+            main.FillBehind();
+            main.root.Node.IsActive = true;
             root.Node.BringToFront();
         }
     }

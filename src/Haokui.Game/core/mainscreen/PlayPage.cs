@@ -44,6 +44,24 @@ public sealed partial class PlayPage : BasePage
         }
     }
 
+    /// <summary>
+    /// Fills in the rows and the counters as opening does, for a main screen that is built behind the loading page, so that
+    /// what is painted there is what opening shows, and opening has little left to change. What opening does beyond showing,
+    /// such as rolling to the parcels the first time, is left to it.
+    /// </summary>
+    public void FillBehind()
+    {
+        int sceneID = GameManager.CurSceneData.SceneID;
+        ShowBackdrop(sceneID);
+        CurItems.ForEach(row => row.SceneChange(sceneID));
+        onNicknameChange();
+        onTitleChange();
+        onMoneyChange();
+        onGoldBrickChange();
+        onRankChange();
+        ShowCoins();
+    }
+
     public override void Close()
     {
         base.Close();
@@ -185,12 +203,14 @@ public sealed partial class PlayPage : BasePage
 
     private void SceneChange(int sceneID)
     {
-        ((Picture)root.img_bg).Show(sceneID == 0 ? "bg" : "bg_sub");
+        ShowBackdrop(sceneID);
         scrollViewRect.Offset = Vector2.Zero;
         ShowKuaidiButton();
         CurItems.ForEach(row => row.SceneChange(sceneID));
         ChechRedDot();
     }
+
+    private void ShowBackdrop(int sceneID) => ((Picture)root.img_bg).Show(sceneID == 0 ? "bg" : "bg_sub");
 
     private void onCoinChange(BigNumber cha, BigNumber old) => ShowCoins();
 

@@ -9,24 +9,28 @@ public sealed class DataTableManager : Singleton<DataTableManager>
 
     public void DoInit()
     {
-        LanguageTable.Instance.Load(LanguageTable.Folder);
         NotificationManager.Instance.AddListener(NotifyConfig.SCENE_CHANGE, SceneChange);
-        UnitTable.Instance.Load(JsonDirectory);
-        SignTable.Instance.Load(JsonDirectory);
-        TargetTable.Instance.Load(JsonDirectory);
-        TaskTable.Instance.Load(JsonDirectory);
-        TitleTable.Instance.Load(JsonDirectory);
-        BattleTable.Instance.Load(JsonDirectory);
-        LotteryTable.Instance.Load(JsonDirectory);
-        CityTable.Instance.Load(JsonDirectory);
-        FameTable.Instance.Load(JsonDirectory);
+        string folder = JsonDirectory;
 
         // The other scene's tables first, so that a broken one stops the start instead of a later switch.
-        LoadSceneTables(!GameData.IsSub);
-        ChangeTable();
+        Load(
+        [
+            LanguageTable.Instance.Reading(LanguageTable.Folder),
+            UnitTable.Instance.Reading(folder),
+            SignTable.Instance.Reading(folder),
+            TargetTable.Instance.Reading(folder),
+            TaskTable.Instance.Reading(folder),
+            TitleTable.Instance.Reading(folder),
+            BattleTable.Instance.Reading(folder),
+            LotteryTable.Instance.Reading(folder),
+            CityTable.Instance.Reading(folder),
+            FameTable.Instance.Reading(folder),
+            .. SceneTables(!GameData.IsSub),
+            .. SceneTables(GameData.IsSub),
+        ]);
     }
 
-    public void ChangeTable() => LoadSceneTables(GameData.IsSub);
+    public void ChangeTable() => Load(SceneTables(GameData.IsSub));
 
     public void SceneChange()
     {
@@ -47,13 +51,39 @@ public sealed class DataTableManager : Singleton<DataTableManager>
 
     public string GetJson(string path) => Stage.Current.Host.Resources.ReadJson(path);
 
-    private static void LoadSceneTables(bool isSub)
+    private static List<Func<Action>> SceneTables(bool isSub)
     {
-        RankTable.Instance.Load(JsonDirectory, isSub);
-        SpecialTable.Instance.Load(JsonDirectory, isSub);
-        FactoryTable.Instance.Load(JsonDirectory, isSub);
-        InvestTable.Instance.Load(JsonDirectory, isSub);
-        ChallengeTable.Instance.Load(JsonDirectory, isSub);
-        AchievementTable.Instance.Load(JsonDirectory, isSub);
+        string folder = JsonDirectory;
+        return
+        [
+            RankTable.Instance.Reading(folder, isSub),
+            SpecialTable.Instance.Reading(folder, isSub),
+            FactoryTable.Instance.Reading(folder, isSub),
+            InvestTable.Instance.Reading(folder, isSub),
+            ChallengeTable.Instance.Reading(folder, isSub),
+            AchievementTable.Instance.Reading(folder, isSub),
+        ];
+    }
+
+    /// <summary>
+    /// Reads the files side by side on other cores, most of whose time is the first reading of each kind of row, and keeps
+    /// their rows here in the order given, so that a later file of the same table wins and the first broken one is reported.
+    /// </summary>
+    private static void Load(List<Func<Action>> reads)
+    {
+        Task<Action>[] jobs = [.. reads.Select(Task.Run)];
+        try
+        {
+            Task.WaitAll(jobs);
+        }
+        catch (AggregateException)
+        {
+            // Each job's own failure is raised below, in the order of the files.
+        }
+
+        foreach (Task<Action> job in jobs)
+        {
+            job.GetAwaiter().GetResult()();
+        }
     }
 }

@@ -25,6 +25,22 @@ public abstract class DesignTable<TSelf, TRow>(string name, bool isPerScene = fa
     /// <exception cref="CannotStartException">The file is missing or malformed.</exception>
     public void Load(string folder, bool isSub = false) => LoadFile($"{folder}/{FileOf(isSub)}");
 
+    /// <summary>
+    /// What <see cref="Load"/> does, in two halves: the first reads and checks the file, which any thread may do since it
+    /// touches nothing of the stage, and returns the second, which keeps the rows on the game's thread.
+    /// </summary>
+    /// <remarks>The first half throws <see cref="CannotStartException"/> for a file that is missing or malformed.</remarks>
+    public Func<Action> Reading(string folder, bool isSub = false)
+    {
+        string path = $"{folder}/{FileOf(isSub)}";
+        Resources resources = Stage.Current.Host.Resources;
+        return () =>
+        {
+            List<TRow> parsed = Readable(path, () => Parse(resources.ReadJson(path), isFile: true));
+            return () => Keep(parsed);
+        };
+    }
+
     /// <summary>Takes rows made by hand, which may leave columns at their defaults. A file must state them all.</summary>
     /// <exception cref="JsonException">The text is not a table with at least one row.</exception>
     public void Initialize(string json) => Initialize(json, isFile: false);
@@ -52,12 +68,11 @@ public abstract class DesignTable<TSelf, TRow>(string name, bool isPerScene = fa
 
     private string FileOf(bool isSub) => isPerScene && isSub ? name + "Sub" : name;
 
-    private List<TRow> LoadFile(string path)
+    private static T Readable<T>(string path, Func<T> read)
     {
         try
         {
-            Initialize(DataTableManager.Instance.GetJson(path), isFile: true);
-            return rows!;
+            return read();
         }
         catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
         {
@@ -65,7 +80,21 @@ public abstract class DesignTable<TSelf, TRow>(string name, bool isPerScene = fa
         }
     }
 
-    private void Initialize(string json, bool isFile)
+    private List<TRow> LoadFile(string path) => Readable(path, () =>
+    {
+        Initialize(DataTableManager.Instance.GetJson(path), isFile: true);
+        return rows!;
+    });
+
+    private void Initialize(string json, bool isFile) => Keep(Parse(json, isFile));
+
+    private void Keep(List<TRow> parsed)
+    {
+        OnLoaded(parsed);
+        rows = parsed;
+    }
+
+    private List<TRow> Parse(string json, bool isFile)
     {
         using JsonDocument document = JsonDocument.Parse(json);
         if (document.RootElement is not { ValueKind: JsonValueKind.Object } table
@@ -82,8 +111,6 @@ public abstract class DesignTable<TSelf, TRow>(string name, bool isPerScene = fa
             DesignColumns.Check(typeof(TRow), list);
         }
 
-        List<TRow> parsed = list.Deserialize<List<TRow>>(Json.Options)!;
-        OnLoaded(parsed);
-        rows = parsed;
+        return list.Deserialize<List<TRow>>(Json.Options)!;
     }
 }

@@ -94,7 +94,7 @@ public sealed class MainScreenTests
     }
 
     [Fact]
-    public void The_main_screen_is_built_behind_the_loading_bar_in_its_slow_stretch_and_opens_at_its_end()
+    public void The_main_screen_is_built_and_filled_in_behind_the_loading_bar_in_its_slow_stretch_and_opens_at_its_end()
     {
         using var player = new Player();
         Saves.Middle(player);
@@ -111,6 +111,10 @@ public sealed class MainScreenTests
         Assert.Equal((false, true), (main.IsOpen, main.root.Node.IsShown));
         Assert.True(pages.IndexOf(loading.root.Node) > pages.IndexOf(main.root.Node));
         Assert.Same(loading, player.FrontPage);
+        FactoryItem row = main.CurItems[0];
+        Assert.Equal(
+            (FactoryManager.Instance.GetFactoryData(row.ID)!.info.name, GameManager.CurSceneData.Coin.ToString()),
+            (row.Text_id.Text, main.text_coin.Text));
 
         player.WaitOutLoading();
         Assert.True(main.IsOpen);

@@ -11,8 +11,9 @@ public sealed class DesignTableTests
     [InlineData("Json_en/unit", """{"unitList": [{"pow": 3, "unit": "K"}, {"pow": 6, "unti": "M"}]}""",
         "row 2: unknown column \"unti\", missing column \"unit\"")]
     [InlineData("Json_en/sign", """{"signList": [{"id": 1}]}""", "row 1: missing column \"money\"")]
+    [InlineData("Json_en/unit", "{}", "", "Json_en/factory")]
     public void A_missing_or_malformed_table_stops_the_start_names_its_file_and_leaves_the_save_alone(
-        string table, string? text, string says = "")
+        string table, string? text, string says = "", string? laterBroken = null)
     {
         DirectoryInfo assets = Directory.CreateTempSubdirectory("haokui-");
         try
@@ -31,6 +32,12 @@ public sealed class DesignTableTests
                 File.WriteAllText(broken, text);
             }
 
+            // Of two broken files, the one read first is named, though the files are read side by side.
+            if (laterBroken is not null)
+            {
+                File.WriteAllText(Path.Combine(assets.FullName, laterBroken + ".json"), "{}");
+            }
+
             using var host = new HeadlessHost(assets.FullName, GameScene.LayoutSize, GameScene.Build);
             host.Preferences.SetInt(LocalStore.LOCAL_MONEYS, 77);
             CannotStartException failure = Assert.Throws<CannotStartException>(() =>
@@ -42,6 +49,10 @@ public sealed class DesignTableTests
 
             Assert.Contains(table + ".json", failure.Message);
             Assert.Contains(says, failure.Message);
+            if (laterBroken is not null)
+            {
+                Assert.DoesNotContain(laterBroken, failure.Message);
+            }
             Assert.Equal(new Dictionary<string, object> { [LocalStore.LOCAL_MONEYS] = 77L }, host.Store.Load());
         }
         finally
