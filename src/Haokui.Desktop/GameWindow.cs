@@ -125,8 +125,9 @@ internal sealed unsafe class GameWindow : IDisposable
         if (gpu is null)
         {
             window = Create(title, size, 0);
-            memory = window is null ? null : new WindowSurface(window);
-            _ = memory ?? throw new CannotStartException($"No window could be opened: {SDL_GetError()}");
+            memory = window is not null
+                ? new WindowSurface(window)
+                : throw new CannotStartException($"No window could be opened: {SDL_GetError()}");
         }
 
         screen = new Screen(Letterbox, gpu);
@@ -172,7 +173,7 @@ internal sealed unsafe class GameWindow : IDisposable
         if (memory is not null)
         {
             SKCanvas painting = memory.Begin(out bool kept);
-            screen.Show(stage, painting, kept);
+            screen.Show(stage, painting, kept, memory.Alongside);
             memory.Show(screen.Painted);
             return;
         }

@@ -11,16 +11,25 @@ namespace Haokui.Desktop;
 /// <remarks>SDL makes the surface again when the window changes size, with nothing in it.</remarks>
 internal sealed unsafe class WindowSurface(SDL_Window* window) : IDisposable
 {
+    /// <summary>The threads beside the game's own that paint a page as it opens, each a band of it.</summary>
+    private static readonly int Helpers = Math.Clamp(Environment.ProcessorCount - 1, 0, 3);
+
     private SDL_Surface* shown;
     private IntPtr shownPixels;
 
-    /// <summary>Null where the window's pixels are in an order that Skia paints; then it paints here and they are copied over.</summary>
+    /// <summary>Where the window's pixels are in an order that Skia does not paint, it paints here and the areas are copied over.</summary>
     private SDL_Surface* own;
 
     private SKSurface? surface;
 
+    /// <summary>Over the same pixels, for other threads to help paint a large area.</summary>
+    private readonly List<SKSurface> helpers = [];
+
     /// <summary>The whole picture is to be sent, since the display has lost some of what the window showed.</summary>
     private bool isShownWhole;
+
+    /// <summary>Canvases over the same pixels as the one that <see cref="Begin"/> gives.</summary>
+    public IReadOnlyList<SKCanvas> Alongside { get; private set; } = [];
 
     /// <summary>The canvas of the next picture, at the window's present size.</summary>
     /// <param name="keptLastPicture">Whether it still holds the last picture.</param>
@@ -45,11 +54,22 @@ internal sealed unsafe class WindowSurface(SDL_Window* window) : IDisposable
             {
                 order = SKColorType.Bgra8888;
                 target = own = SDL_CreateSurface(current->w, current->h, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
+                if (own is null)
+                {
+                    throw new CannotStartException($"No picture of the window's size could be made: {SDL_GetError()}");
+                }
             }
 
             var info = new SKImageInfo(target->w, target->h, order, SKAlphaType.Premul);
-            surface = SKSurface.Create(info, target->pixels, target->pitch)
-                ?? throw new CannotStartException($"Skia cannot paint {info.Width} × {info.Height} pixels of the window.");
+            for (int i = 0; i <= Helpers; i++)
+            {
+                helpers.Add(SKSurface.Create(info, target->pixels, target->pitch)
+                    ?? throw new CannotStartException($"Skia cannot paint {info.Width} × {info.Height} pixels of the window."));
+            }
+
+            surface = helpers[^1];
+            helpers.RemoveAt(helpers.Count - 1);
+            Alongside = [.. helpers.Select(helper => helper.Canvas)];
         }
 
         return surface!.Canvas;
@@ -109,6 +129,9 @@ internal sealed unsafe class WindowSurface(SDL_Window* window) : IDisposable
     {
         surface?.Dispose();
         surface = null;
+        helpers.ForEach(helper => helper.Dispose());
+        helpers.Clear();
+        Alongside = [];
         if (own is not null)
         {
             SDL_DestroySurface(own);
