@@ -6,9 +6,20 @@ using static SDL.SDL3;
 
 namespace Haokui.Desktop;
 
+/// <summary>How Skia's pictures reach the window.</summary>
+internal enum Drawing
+{
+    /// <summary>Straight into the OpenGL context.</summary>
+    OpenGl,
+
+    /// <summary>Into memory, the window's own pixels, of which only the painted areas are sent to the display.</summary>
+    Memory,
+}
+
 /// <summary>
-/// A resizable window in which Skia draws a letterboxed layout straight into the OpenGL context. It opens where it was left, as
-/// long as that is still on a display, and switches to and from full screen.
+/// A resizable window in which Skia draws a letterboxed layout, through OpenGL on a graphics card and in memory where OpenGL would
+/// be drawn by the processor anyway. It opens where it was left, as long as that is still on a display, and switches to and from
+/// full screen.
 /// </summary>
 internal sealed unsafe class GameWindow : IDisposable
 {
@@ -24,12 +35,16 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>For Skia's own buffers and spare textures. The sprites have their own budget.</summary>
     private const int GpuCacheBytes = 8 << 20;
 
+    /// <summary>Names a <see cref="Drawing"/> to take whatever the renderer, for comparing the two.</summary>
+    private const string DrawingVariable = "HAOKUI_DRAWING";
+
     private static readonly SKColor Letterbox = new(0x1B, 0x16, 0x3A);
 
     private readonly Vector2 layout;
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
-    private readonly GRContext gpu;
+    private readonly GRContext? gpu;
+    private readonly WindowSurface? memory;
     private readonly Screen screen;
     private readonly bool keepsPictures;
     private readonly SubBufferCopy? partly;
@@ -42,8 +57,9 @@ internal sealed unsafe class GameWindow : IDisposable
     private bool isFullScreen;
 
     /// <param name="remembered">Where it was at the end of the last run.</param>
+    /// <param name="drawing">Null to draw in memory if OpenGL is the software renderer, unless the environment says otherwise.</param>
     /// <exception cref="CannotStartException">There is no display, or no OpenGL on it.</exception>
-    public GameWindow(string title, Vector2 layout, WindowPlace? remembered = null)
+    public GameWindow(string title, Vector2 layout, WindowPlace? remembered = null, Drawing? drawing = null)
     {
         this.layout = layout;
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
@@ -65,27 +81,56 @@ internal sealed unsafe class GameWindow : IDisposable
             throw new CannotStartException("There is no display to open a window on.");
         }
 
+        // Otherwise SDL may give the window's pixels through a renderer of its own, which would load OpenGL after all.
+        SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+        drawing ??= Environment.GetEnvironmentVariable(DrawingVariable) switch
+        {
+            "opengl" => Drawing.OpenGl,
+            "memory" => Drawing.Memory,
+            _ => SoftwareOpenGl.IsCertain() ? Drawing.Memory : null,
+        };
+
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         WindowPlace? place = remembered?.OnScreen(UsableDisplays());
         Vector2 size = place is null ? FirstSize(layout) : new Vector2(place.Bounds.Width, place.Bounds.Height);
+        if (drawing != Drawing.Memory)
+        {
+            window = Create(title, size, SDL_WindowFlags.SDL_WINDOW_OPENGL);
+            context = window is null ? null : SDL_GL_CreateContext(window);
+            bool isSoftware = context is not null && IsSoftwareRenderer();
+            if (drawing is null && isSoftware)
+            {
+                // Loaded, it stays, but asked before anything is drawn it has compiled nothing yet.
+                SDL_GL_DestroyContext(context);
+                SDL_DestroyWindow(window);
+                SDL_GL_UnloadLibrary();
+                context = null;
+            }
+            else
+            {
+                gpu = (context is null ? null : CreateGpu())
+                    ?? throw new CannotStartException(SDL_GetError() is { Length: > 0 } reason
+                        ? $"The display offers no usable OpenGL: {reason}"
+                        : "The display offers no usable OpenGL.");
+                gpu.SetResourceCacheLimit(GpuCacheBytes);
+                keepsPictures = SDL_GetCurrentVideoDriver() == "x11" && isSoftware;
+                partly = keepsPictures ? SubBufferCopy.For(window) : null;
 
-        // Hidden until it stands where it was left, so that it does not show first in the middle.
-        const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
-            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
-        window = SDL_CreateWindow(title, (int)size.X, (int)size.Y, Flags);
-        context = window is null ? null : SDL_GL_CreateContext(window);
-        gpu = (context is null ? null : CreateGpu())
-            ?? throw new CannotStartException(SDL_GetError() is { Length: > 0 } reason
-                ? $"The display offers no usable OpenGL: {reason}"
-                : "The display offers no usable OpenGL.");
-        gpu.SetResourceCacheLimit(GpuCacheBytes);
+                // The frame loop keeps the pace itself. Waiting for the display as well would stall a window that is covered.
+                SDL_GL_SetSwapInterval(0);
+            }
+        }
+
+        if (gpu is null)
+        {
+            window = Create(title, size, 0);
+            memory = window is not null
+                ? new WindowSurface(window)
+                : throw new CannotStartException($"No window could be opened: {SDL_GetError()}");
+        }
+
         screen = new Screen(Letterbox, gpu);
-        keepsPictures = SDL_GetCurrentVideoDriver() == "x11" && IsSoftwareRenderer();
-        partly = keepsPictures ? SubBufferCopy.For(window) : null;
-
-        // The frame loop keeps the pace itself. Waiting for the display as well would stall a window that is covered.
-        SDL_GL_SetSwapInterval(0);
         SDL_SetWindowMinimumSize(window, (int)layout.X / 4, (int)layout.Y / 4);
         hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
         Show(place);
@@ -128,12 +173,20 @@ internal sealed unsafe class GameWindow : IDisposable
     /// </summary>
     public void Draw(Stage stage)
     {
+        if (memory is not null)
+        {
+            SKCanvas painting = memory.Begin(out bool kept);
+            screen.Show(stage, painting, kept, memory.Alongside);
+            memory.Show(screen.Painted);
+            return;
+        }
+
         SKCanvas canvas = BeginFrame();
         bool keptLastPicture = keepsPictures && framesAtThisSize == SettlingFrames;
         bool painted = screen.Show(stage, canvas, keptLastPicture);
         if (keptLastPicture && partly is not null)
         {
-            gpu.Flush();
+            gpu!.Flush();
             partly.Show(screen.Painted, (int)surfaceSize.Y);
         }
         else if (painted || !keptLastPicture)
@@ -145,11 +198,20 @@ internal sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Shows the whole picture again at the next drawing, since the system has lost some of what the window showed.</summary>
-    public void Expose() => framesAtThisSize = 0;
+    public void Expose()
+    {
+        framesAtThisSize = 0;
+        memory?.Expose();
+    }
 
     /// <summary>The canvas of the next picture, at the window's present size.</summary>
     public SKCanvas BeginFrame()
     {
+        if (memory is not null)
+        {
+            return memory.Begin(out _);
+        }
+
         Vector2 size = PixelSize;
         if (surface is null || size != surfaceSize)
         {
@@ -164,7 +226,14 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Present()
     {
-        gpu.Flush();
+        if (memory is not null)
+        {
+            memory.Expose();
+            memory.Show([]);
+            return;
+        }
+
+        gpu!.Flush();
         SDL_GL_SwapWindow(window);
     }
 
@@ -230,11 +299,16 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         screen.Dispose();
         surface?.Dispose();
+        memory?.Dispose();
 
         // Sprites may still hold textures, and must not reach for OpenGL when they let go of them.
-        gpu.AbandonContext(releaseResources: true);
-        gpu.Dispose();
-        SDL_GL_DestroyContext(context);
+        gpu?.AbandonContext(releaseResources: true);
+        gpu?.Dispose();
+        if (context is not null)
+        {
+            SDL_GL_DestroyContext(context);
+        }
+
         SDL_DestroyWindow(window);
         SDL_Quit();
     }
@@ -273,6 +347,13 @@ internal sealed unsafe class GameWindow : IDisposable
             ToggleFullScreen();
         }
     }
+
+    /// <summary>Hidden until it stands where it was left, so that it does not show first in the middle.</summary>
+    private static SDL_Window* Create(string title, Vector2 size, SDL_WindowFlags drawing) => SDL_CreateWindow(
+        title,
+        (int)size.X,
+        (int)size.Y,
+        drawing | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
 
     private static GRContext? CreateGpu()
     {

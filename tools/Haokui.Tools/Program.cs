@@ -14,9 +14,10 @@ internal static class Program
             "plays long and rough in search of faults; kills needs a display, see scripts/kill-check.sh", SoakCommand.Run),
         new("autoplay", "[--seed N] [--no-video] [--contender] [--days N] [--plot FILE.svg] [--verbose]",
             "plays whole games and prints when each landmark was reached", AutoplayCommand.Run),
-        new("late-game", "DIR", "writes the late game that the benchmark plays to a folder, to be played in the window", arguments =>
+        new("late-game", "DIR [--early]", "writes the late game that the benchmark plays, or its early one, to a folder, to be played in the window", arguments =>
         {
-            LateGame.SaveTo(arguments.Operands(atLeast: 1)[0]);
+            Action<string> save = arguments.Flag("--early") ? LateGame.SaveEarlyTo : LateGame.SaveTo;
+            save(arguments.Operands(atLeast: 1)[0]);
             return 0;
         }),
         new("release", "[linux-x64|win-x64|osx-x64|osx-arm64...]",

@@ -11,6 +11,7 @@ internal sealed class Brush(GRContext? gpu) : IDisposable
 
     private readonly SKPaint imagePaint = new();
     private readonly Underlays underlays = new();
+    private readonly TileSheets sheets = new();
 
     /// <summary>Where the canvas's pixel (0, 0) lies in the window's, while a picture under an area is painted.</summary>
     private SKPoint origin;
@@ -80,11 +81,16 @@ internal sealed class Brush(GRContext? gpu) : IDisposable
     }
 
     /// <summary>Starts a picture; the pictures under areas that the last one did not paint are let go.</summary>
-    public void BeginPicture() => underlays.BeginPicture();
+    public void BeginPicture()
+    {
+        underlays.BeginPicture();
+        sheets.BeginPicture();
+    }
 
     public void Dispose()
     {
         underlays.Dispose();
+        sheets.Dispose();
         imagePaint.Dispose();
         shapePaint.Dispose();
         lightening.Dispose();
@@ -130,11 +136,20 @@ internal sealed class Brush(GRContext? gpu) : IDisposable
     {
         (SKImage tile, SKRect place) = (mark.Image!, mark.Detail);
         var placing = SKMatrix.CreateScaleTranslation(place.Width / tile.Width, place.Height / tile.Height, place.Left, place.Top);
-        using SKShader shader = tile.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Smooth, placing);
+        using SKShader shader = gpu is null ? SheetShader(tile, place, mark.Rect, placing)
+            : tile.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Smooth, placing);
         SKPaint paint = Tinted(mark);
         (paint.Shader, paint.IsAntialias) = (shader, true);
         canvas.DrawRoundRect(mark.Rect, mark.Radius, mark.Radius, paint);
         (paint.Shader, paint.IsAntialias) = (null, false);
+    }
+
+    /// <summary>The tiles laid out over all of <paramref name="rect"/>, whose first lies at <paramref name="place"/>.</summary>
+    private SKShader SheetShader(SKImage tile, SKRect place, SKRect rect, SKMatrix placing)
+    {
+        SKImage sheet = sheets.For(tile, rect.Width / place.Width, (rect.Bottom - place.Top) / place.Height);
+        SKMatrix first = placing.PreConcat(SKMatrix.CreateTranslation(-TileSheets.Before * tile.Width, -tile.Height));
+        return sheet.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth, first);
     }
 
     private void DrawBox(SKCanvas canvas, in Mark mark)

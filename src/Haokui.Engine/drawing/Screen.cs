@@ -8,8 +8,14 @@ namespace Haokui.Engine;
 /// <param name="gpu">Where the canvas's images are kept; null for plain memory.</param>
 public sealed class Screen(SKColor background, GRContext? gpu = null) : IDisposable
 {
+    /// <summary>An area at least this large is painted in bands, one a thread, where other canvases over its pixels are given.</summary>
+    private const int BandedPixels = 1 << 17;
+
     private readonly Painter painter = new(gpu);
     private readonly Brush brush = new(gpu);
+
+    /// <summary>One for each canvas alongside, since a brush keeps what it draws with.</summary>
+    private readonly List<Brush> helpers = [];
     private readonly Damage damage = new();
     private List<Mark> shown = [];
     private List<Mark> previous = [];
@@ -18,8 +24,11 @@ public sealed class Screen(SKColor background, GRContext? gpu = null) : IDisposa
     public IReadOnlyList<SKRectI> Painted { get; private set; } = [];
 
     /// <param name="keptLastPicture">The canvas still holds what the last call painted.</param>
+    /// <param name="alongside">
+    /// Canvases in memory over the same pixels as <paramref name="canvas"/>, on which other threads help to paint a large area.
+    /// </param>
     /// <returns>Whether it painted anything: with the last picture kept, nothing is painted when nothing has changed.</returns>
-    public bool Show(Stage stage, SKCanvas canvas, bool keptLastPicture = false)
+    public bool Show(Stage stage, SKCanvas canvas, bool keptLastPicture = false, IReadOnlyList<SKCanvas>? alongside = null)
     {
         SKRectI whole = canvas.DeviceClipBounds;
         (shown, previous) = (previous, shown);
@@ -39,15 +48,45 @@ public sealed class Screen(SKColor background, GRContext? gpu = null) : IDisposa
         List<SKRectI> areas = keptLastPicture ? damage.Between(CollectionsMarshal.AsSpan(previous), marks) : [whole];
         Painted = areas;
         brush.BeginPicture();
+        helpers.ForEach(helper => helper.BeginPicture());
         foreach (SKRectI area in areas)
         {
-            brush.Paint(canvas, area, marks, background, kept: keptLastPicture ? damage.Kept : default);
+            if (alongside is { Count: > 0 } && area.Width * area.Height >= BandedPixels)
+            {
+                PaintInBands(canvas, alongside, area);
+            }
+            else
+            {
+                brush.Paint(canvas, area, marks, background, kept: keptLastPicture ? damage.Kept : default);
+            }
         }
 
         return areas.Count > 0;
     }
 
-    public void Dispose() => brush.Dispose();
+    public void Dispose()
+    {
+        brush.Dispose();
+        helpers.ForEach(helper => helper.Dispose());
+    }
+
+    /// <summary>A large area, a page that opens or a list that scrolls, is seldom the same twice, and nothing of it is kept.</summary>
+    private void PaintInBands(SKCanvas canvas, IReadOnlyList<SKCanvas> alongside, SKRectI area)
+    {
+        int bands = Math.Min(alongside.Count + 1, area.Height);
+        while (helpers.Count < bands - 1)
+        {
+            helpers.Add(new Brush(gpu));
+        }
+
+        Parallel.For(0, bands, band =>
+        {
+            var rows = new SKRectI(
+                area.Left, area.Top + (band * area.Height / bands), area.Right, area.Top + ((band + 1) * area.Height / bands));
+            (band == 0 ? brush : helpers[band - 1]).Paint(
+                band == 0 ? canvas : alongside[band - 1], rows, CollectionsMarshal.AsSpan(shown), background);
+        });
+    }
 
     /// <summary>
     /// A turned mark takes shader programs of its own, which a screen at rest seldom shows: a turned copy of each kind of mark

@@ -91,4 +91,37 @@ public sealed class DrawingTests
         using SKPixmap pixels = image.PeekPixels();
         return [.. points.Select(point => pixels.GetPixelColor((int)(point.X * scale), (int)(point.Y * scale)))];
     }
+
+    /// <summary>Tiles are drawn from a sheet of them rather than by repeating one; the sheet must reach past every edge.</summary>
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(1, 0.37f)]
+    [InlineData(1, -0.05f)]
+    [InlineData(1, -1.3f)]
+    [InlineData(0.5f, 2.61f)]
+    [InlineData(0.8125f, -0.6f)]
+    public void Moving_tiles_look_as_the_tile_repeated(float scale, float offset)
+    {
+        using var scene = new EmptyScene();
+        Sprite stripes = scene.Resources.Sprites.Find("bar_stripes")!;
+        scene.Root.Add(new TiledPicture(stripes) { Radius = 15, Offset = offset }).Sized(390, 39);
+        using SKImage drawn = scene.Snapshot(scale);
+
+        Vector2 pixels = Vector2.Round(scene.Root.Size * scale);
+        using var expected = new SKBitmap((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(expected);
+        using SKImage tile = stripes.Rasterise((int)MathF.Round(48 * scale), (int)MathF.Round(36 * scale));
+        var first = SKRect.Create(-195 - (offset * 390 % 48), -19.5f, 48, 36);
+        var placing = SKMatrix.CreateScaleTranslation(first.Width / tile.Width, first.Height / tile.Height, first.Left, first.Top);
+        using SKShader repeated = tile.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, new SKSamplingOptions(SKFilterMode.Linear), placing);
+        using var paint = new SKPaint { Shader = repeated, IsAntialias = true };
+        canvas.Clear(SKColors.Black);
+        canvas.Translate(pixels.X / 2, pixels.Y / 2);
+        canvas.Scale(scale);
+        canvas.DrawRoundRect(new SKRect(-195, -19.5f, 195, 19.5f), 15, 15, paint);
+
+        using SKPixmap shown = drawn.PeekPixels();
+        int worst = shown.GetPixelSpan().ToArray().Zip(expected.Bytes, (a, b) => Math.Abs(a - b)).Max();
+        Assert.True(worst <= 2, $"A pixel is off by {worst}.");
+    }
 }

@@ -7,15 +7,18 @@ public sealed class RepaintTests
     /// <summary>Skia smooths a curve a little differently when a clip cuts it. A stale pixel is off by far more.</summary>
     private const int Tolerance = 64;
 
+    /// <param name="helpers">Threads that help to paint a large area, each a band of it, on canvases of their own.</param>
     [Theory]
-    [InlineData(0.5f)]
-    [InlineData(0.8125f)]
-    public void Painting_only_the_changes_gives_the_same_picture_as_painting_everything(float scale)
+    [InlineData(0.5f, 0)]
+    [InlineData(0.8125f, 0)]
+    [InlineData(0.8125f, 3)]
+    public void Painting_only_the_changes_gives_the_same_picture_as_painting_everything(float scale, int helpers)
     {
         using var scene = new EmptyScene();
         Vector2 pixels = scene.Root.Size * scale;
         using var kept = new SKBitmap((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(kept);
+        SKCanvas[] alongside = [.. Enumerable.Range(0, helpers).Select(_ => new SKCanvas(kept))];
         using var screen = new Screen(SKColors.Black);
         SpriteAtlas sprites = scene.Resources.Sprites;
         Picture backdrop = scene.Root.Add(new Picture(sprites.Find("bg")));
@@ -81,13 +84,15 @@ public sealed class RepaintTests
         foreach ((int step, Action change) in changes.Index())
         {
             change();
-            screen.Show(scene.Stage, canvas, keptLastPicture: true);
+            screen.Show(scene.Stage, canvas, keptLastPicture: true, alongside);
 
             using SKImage whole = scene.Snapshot(scale);
             using SKPixmap expected = whole.PeekPixels();
             int worst = expected.GetPixelSpan().ToArray().Zip(kept.Bytes, (a, b) => Math.Abs(a - b)).Max();
             Assert.True(worst <= Tolerance, $"After change {step} a pixel is off by {worst}.");
         }
+
+        Array.ForEach(alongside, helper => helper.Dispose());
     }
 
     [Fact]

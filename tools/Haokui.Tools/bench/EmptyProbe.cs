@@ -8,7 +8,7 @@ namespace Haokui.Tools;
 /// <summary>The yardstick: the game's window with nothing in it, cleared and shown on every frame.</summary>
 internal sealed class EmptyProbe : IProbe
 {
-    private readonly GameWindow window = new("Empty", GameScene.LayoutSize);
+    private readonly GameWindow window = new("Empty", GameScene.LayoutSize, drawing: Drawing.OpenGl);
 
     public FrameCost Frame()
     {
