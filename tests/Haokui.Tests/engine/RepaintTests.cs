@@ -91,6 +91,23 @@ public sealed class RepaintTests
     }
 
     [Fact]
+    public void Texts_that_appear_are_rasterised_before_a_second_recording_and_a_text_that_changes_at_once()
+    {
+        using var scene = new EmptyScene();
+        using var screen = new Screen(SKColors.Black);
+        using var surface = SKSurface.Create(new SKImageInfo(320, 568));
+        Recorded recorded = scene.Root.Add(new Recorded());
+        Label counter = scene.Root.Add(new Label { Text = "1", Color = Color.White }).Sized(100, 40);
+        screen.Show(scene.Stage, surface.Canvas);
+        int appearing = recorded.Times;
+
+        counter.Text = "2";
+        screen.Show(scene.Stage, surface.Canvas, keptLastPicture: true);
+
+        Assert.Equal((2, 3), (appearing, recorded.Times));
+    }
+
+    [Fact]
     public void What_has_not_changed_is_not_painted_again()
     {
         using var scene = new EmptyScene();
@@ -135,5 +152,13 @@ public sealed class RepaintTests
 
         Assert.Equal((false, true, false, SKColors.Red), (paintedUnderFrame, paintedPage, paintedUnderPage, kept.GetPixel(320, 568)));
         Assert.Equal([SKColors.Red, SKColors.Black], barEnds);
+    }
+
+    /// <summary>Counts the recordings of the picture, in which every shown node is drawn once.</summary>
+    private sealed class Recorded : Node
+    {
+        public int Times { get; private set; }
+
+        protected override void Draw(Painter painter) => Times++;
     }
 }
