@@ -125,9 +125,8 @@ public sealed class Label : Graphic
             bool wasShown = raster is not null;
             ReleaseRaster();
 
-            // A page that opens brings dozens of texts, which are rasterised side by side with its sprites. A text that changes
-            // while it is shown, as a counter does on every frame, is rasterised at once: the picture is then recorded only once.
-            if (!wasShown && painter.MakeLater(() => Rasterise(look, margin), image => raster = (image, look)))
+            // A page that opens brings dozens of texts, which are rasterised side by side with its sprites.
+            if (painter.MakeLater(() => Rasterise(look, margin), image => raster = (image, look), isChange: wasShown))
             {
                 return;
             }
