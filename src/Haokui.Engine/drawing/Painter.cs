@@ -23,6 +23,7 @@ public sealed class Painter
     private float pixelsPerUnit;
     private List<Mark> marks = null!;
     private State state;
+    private bool madeAChangeAtOnce;
 
     internal Painter(GRContext? gpu) => this.gpu = gpu;
 
@@ -48,7 +49,7 @@ public sealed class Painter
         (marks, pixelsPerUnit, rasters) = (target, viewport.Scale, stage.Host.Resources.Sprites.Rasters);
         Rect area = stage.Root.LocalRect.Transformed(viewport.ToPixels);
         rasters.BeginPicture();
-        IsFirstVisit = true;
+        (IsFirstVisit, madeAChangeAtOnce) = (true, false);
         do
         {
             marks.Clear();
@@ -66,15 +67,26 @@ public sealed class Painter
     /// </summary>
     /// <param name="make">Called on another thread.</param>
     /// <param name="keep">Given what <see cref="Keep"/> made of them.</param>
+    /// <param name="isChange">
+    /// They replace pixels that were shown. The first of those in a picture is made at once: a counter that changes on every frame
+    /// then has the picture recorded only once, while a page whose texts all change still has them made side by side.
+    /// </param>
     /// <returns>Whether they are made later; if not, the caller makes them itself.</returns>
-    internal bool MakeLater(Func<SKImage> make, Action<SKImage> keep)
+    internal bool MakeLater(Func<SKImage> make, Action<SKImage> keep, bool isChange = false)
     {
-        if (IsFirstVisit)
+        if (!IsFirstVisit)
         {
-            texts.Add((make, keep));
+            return false;
         }
 
-        return IsFirstVisit;
+        if (isChange && !madeAChangeAtOnce)
+        {
+            madeAChangeAtOnce = true;
+            return false;
+        }
+
+        texts.Add((make, keep));
+        return true;
     }
 
     /// <summary>Takes over new pixels and moves them to where they are drawn from, so that they are not held twice.</summary>

@@ -122,10 +122,11 @@ public sealed class Label : Graphic
         float margin = MathF.Ceiling(look.Layout.FontSize * 0.35f);
         if (raster?.Look != look)
         {
+            bool wasShown = raster is not null;
             ReleaseRaster();
 
             // A page that opens brings dozens of texts, which are rasterised side by side with its sprites.
-            if (painter.MakeLater(() => Rasterise(look, margin), image => raster = (image, look)))
+            if (painter.MakeLater(() => Rasterise(look, margin), image => raster = (image, look), isChange: wasShown))
             {
                 return;
             }

@@ -96,6 +96,27 @@ public sealed class RepaintTests
     }
 
     [Fact]
+    public void Texts_that_appear_or_change_together_are_rasterised_before_a_second_recording_and_a_lone_change_at_once()
+    {
+        using var scene = new EmptyScene();
+        using var screen = new Screen(SKColors.Black);
+        using var surface = SKSurface.Create(new SKImageInfo(320, 568));
+        Recorded recorded = scene.Root.Add(new Recorded());
+        Label counter = scene.Root.Add(new Label { Text = "1", Color = Color.White }).Sized(100, 40);
+        Label other = scene.Root.Add(new Label { Text = "1", Color = Color.White }).Sized(100, 40).At(0, 100);
+        screen.Show(scene.Stage, surface.Canvas);
+        int appearing = recorded.Times;
+
+        counter.Text = "2";
+        screen.Show(scene.Stage, surface.Canvas, keptLastPicture: true);
+        int changing = recorded.Times;
+        (counter.Text, other.Text) = ("3", "2");
+        screen.Show(scene.Stage, surface.Canvas, keptLastPicture: true);
+
+        Assert.Equal((2, 3, 5), (appearing, changing, recorded.Times));
+    }
+
+    [Fact]
     public void What_has_not_changed_is_not_painted_again()
     {
         using var scene = new EmptyScene();
@@ -140,5 +161,13 @@ public sealed class RepaintTests
 
         Assert.Equal((false, true, false, SKColors.Red), (paintedUnderFrame, paintedPage, paintedUnderPage, kept.GetPixel(320, 568)));
         Assert.Equal([SKColors.Red, SKColors.Black], barEnds);
+    }
+
+    /// <summary>Counts the recordings of the picture, in which every shown node is drawn once.</summary>
+    private sealed class Recorded : Node
+    {
+        public int Times { get; private set; }
+
+        protected override void Draw(Painter painter) => Times++;
     }
 }
