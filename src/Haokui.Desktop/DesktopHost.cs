@@ -28,8 +28,15 @@ internal sealed class DesktopHost : IHost, IDisposable
             Own(PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal));
 
             Device = DescribeDevice(options.Language);
-            Resources = Own(new Resources(FindAssets()));
-            warmUp = Own(new WarmUp(Resources.Sprites));
+
+            // The sprites' index is read and the warm-up begun on another core, while this one claims the folder and opens
+            // the window.
+            string assets = FindAssets();
+            Task<(Resources, WarmUp)> preparing = Task.Run(() =>
+            {
+                var resources = new Resources(assets);
+                return (resources, new WarmUp(resources.Sprites));
+            });
 
             // The log is written only once the folder is ours: a second game must leave it alone.
             Func<SaveFolder> openSave = SaveFolder.Claim(options.DataFolder, Clock, Log);
@@ -41,12 +48,16 @@ internal sealed class DesktopHost : IHost, IDisposable
             try
             {
                 Window = Own(new GameWindow("Haokui", GameScene.LayoutSize, WindowPlace.Load(windowFile, Log)));
-                warmUp.Rasterise(Window.Viewport, Device.Language);
             }
             finally
             {
                 folder = Own(opening.GetAwaiter().GetResult());
+                (Resources resources, WarmUp started) = preparing.GetAwaiter().GetResult();
+                Resources = Own(resources);
+                warmUp = Own(started);
             }
+
+            warmUp.Rasterise(Window.Viewport, Device.Language);
 
             Preferences = new Preferences(folder.Store, Log, Clock);
             Speaker = Own(new SoundDevice(Mixer, Log));

@@ -11,12 +11,12 @@ namespace Haokui.Desktop;
 internal sealed class WarmUp(SpriteAtlas sprites) : IDisposable
 {
     private const int IconSide = 128;
-    private const string Table = """{"rows":[{"ID":1}]}""";
+    private const string Rows = """[{"ID":1}]""";
 
     private readonly Task fonts = Task.Run(() => new Label { Text = "0" }.PreferredWidth);
     private readonly Task json = Task.Run(() =>
     {
-        JsonSerializer.Deserialize<Dictionary<string, List<FactoryInfo>>>(Table, Json.Options);
+        JsonSerializer.Deserialize<List<FactoryInfo>>(Rows, Json.Options);
 
         // The records that the start reads from the save, each of whose first reading looks its type over.
         JsonSerializer.Deserialize<CityDataList>("""{"datas":[{}]}""", Json.Options);

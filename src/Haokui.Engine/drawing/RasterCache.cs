@@ -60,7 +60,16 @@ internal sealed class RasterCache : IDisposable
     /// <returns>Whether anything was wanted for this picture.</returns>
     public bool MakeWanted(Painter painter, long mostPixels)
     {
-        Key[] ready = [.. making.Where(job => job.Value.IsCompleted && !wanted.Contains(job.Key)).Select(job => job.Key)];
+        // Loops rather than queries: the start runs this before its first picture, and a query over the keys is compiled then.
+        List<Key> ready = [];
+        foreach ((Key key, Task<(SKImage Image, SKRect? SolidInsets)> job) in making)
+        {
+            if (job.IsCompleted && !wanted.Contains(key))
+            {
+                ready.Add(key);
+            }
+        }
+
         later.ExceptWith(wanted);
         later.ExceptWith(making.Keys);
         foreach (Key key in later)
@@ -69,20 +78,36 @@ internal sealed class RasterCache : IDisposable
         }
 
         later.Clear();
-        if (wanted.Count + ready.Length == 0)
+        if (wanted.Count + ready.Count == 0)
         {
             return false;
         }
 
-        Trim(mostPixels - wanted.Concat(ready).Sum(key => key.Pixels));
-        Key[] keys = [.. wanted.OrderByDescending(key => key.Pixels)];
+        Key[] keys = [.. wanted];
         wanted.Clear();
-        foreach (Key key in keys.Where(key => !making.ContainsKey(key)))
+        long coming = 0;
+        foreach (Key key in ready)
         {
-            making[key] = Start(key);
+            coming += key.Pixels;
         }
 
-        foreach (Key key in ready.Concat(keys))
+        foreach (Key key in keys)
+        {
+            coming += key.Pixels;
+        }
+
+        Trim(mostPixels - coming);
+        SortStably(keys, key => -key.Pixels);
+        foreach (Key key in keys)
+        {
+            if (!making.ContainsKey(key))
+            {
+                making[key] = Start(key);
+            }
+        }
+
+        ready.AddRange(keys);
+        foreach (Key key in ready)
         {
             (SKImage? image, SKRect? solidInsets) = (null, null);
             Task<(SKImage, SKRect?)> job = making[key];
@@ -95,7 +120,7 @@ internal sealed class RasterCache : IDisposable
             rasters[key] = new Raster(image, solidInsets) { LastPicture = picture };
         }
 
-        if (keys.Length + ready.Length >= Burst)
+        if (ready.Count >= Burst)
         {
             NativeHeap.TrimInBackground();
         }
@@ -106,7 +131,16 @@ internal sealed class RasterCache : IDisposable
     /// <summary>Frees what no picture has shown since the last call.</summary>
     public void ReleaseUnused()
     {
-        rasters.Keys.Where(key => rasters[key].LastPicture <= lastRelease).ToList().ForEach(Drop);
+        List<Key> unused = [];
+        foreach ((Key key, Raster raster) in rasters)
+        {
+            if (raster.LastPicture <= lastRelease)
+            {
+                unused.Add(key);
+            }
+        }
+
+        unused.ForEach(Drop);
         lastRelease = picture;
         NativeHeap.TrimInBackground();
     }
@@ -201,16 +235,53 @@ internal sealed class RasterCache : IDisposable
 
     private void Trim(long mostPixels)
     {
-        long pixels = rasters.Keys.Sum(key => key.Pixels);
-        foreach ((Key key, Raster raster) in rasters.OrderBy(entry => entry.Value.LastPicture).ToList())
+        long pixels = 0;
+        foreach (Key key in rasters.Keys)
         {
-            if (pixels <= mostPixels || raster.LastPicture == picture)
+            pixels += key.Pixels;
+        }
+
+        if (pixels <= mostPixels)
+        {
+            return;
+        }
+
+        Key[] oldestFirst = [.. rasters.Keys];
+        SortStably(oldestFirst, key => rasters[key].LastPicture);
+        foreach (Key key in oldestFirst)
+        {
+            if (pixels <= mostPixels || rasters[key].LastPicture == picture)
             {
                 return;
             }
 
             pixels -= key.Pixels;
             Drop(key);
+        }
+    }
+
+    /// <summary>
+    /// Keys of the same rank keep their order. An insertion sort, on ranks worked out once, since there are at most a few
+    /// hundred keys and a sort over them would be compiled at the start.
+    /// </summary>
+    private static void SortStably(Key[] keys, Func<Key, long> rankOf)
+    {
+        long[] ranks = new long[keys.Length];
+        for (int i = 0; i < keys.Length; i++)
+        {
+            ranks[i] = rankOf(keys[i]);
+        }
+
+        for (int i = 1; i < keys.Length; i++)
+        {
+            (Key key, long rank) = (keys[i], ranks[i]);
+            int j = i - 1;
+            for (; j >= 0 && ranks[j] > rank; j--)
+            {
+                (keys[j + 1], ranks[j + 1]) = (keys[j], ranks[j]);
+            }
+
+            (keys[j + 1], ranks[j + 1]) = (key, rank);
         }
     }
 

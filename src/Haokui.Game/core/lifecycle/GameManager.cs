@@ -39,7 +39,9 @@ public sealed partial class GameManager : SingletonComponent<GameManager>
         GameData.Init();
         curSceneData = GameData.IsSub ? GameData.SceneData_sub : GameData.SceneData_main;
         CityManager.Instance.Init();
-        DataTableManager.Instance.SceneChange();
+
+        // The scene's tables have just been read, the one in play last; the managers take their state from them.
+        DataTableManager.Instance.SceneChangeForManager();
         InvestManager.Instance.Init();
 
         ChallengeManager.Instance.Init();

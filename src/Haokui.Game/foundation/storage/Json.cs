@@ -17,7 +17,8 @@ public static class Json
         IgnoreReadOnlyProperties = true,
         RespectNullableAnnotations = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
+        // The types known as the game is compiled, and reflection for the rest (a test's own records, say).
+        TypeInfoResolver = JsonTypeInfoResolver.Combine(JsonTypes.Default, new DefaultJsonTypeInfoResolver()),
     });
 
     // By hand, since a late game saves three of them on every frame.
