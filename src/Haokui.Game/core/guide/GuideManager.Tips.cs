@@ -18,6 +18,9 @@ public sealed partial class GuideManager : SingletonComponent<GuideManager>
 
     public static string KeyOf(UnlockTip tip) => TipKeys[tip];
 
+    /// <summary>Whether a tip may still be sent, which needs the guide finished.</summary>
+    public bool HasTipsToSend => GameData.IsGuideFinished && TipKeys.Keys.Any(tip => !WasSent(tip));
+
     /// <summary>Tells the guide that one of its controls was used. Once the guide is finished nothing is sent.</summary>
     public static void Report(EGuideSubStep subStep, EGuideStep lastStep = EGuideStep.DailyCollect)
     {

@@ -116,6 +116,10 @@ public sealed partial class LoadingPage : BasePage
         {
             PrepareHidden(DialogConfig.PAGE_OFFLINE_INCOME);
         }
+        else if (Progress == p1 + 4 && isMainScreenBehind)
+        {
+            PrepareComingUp();
+        }
 
         if (Progress < max)
         {
@@ -158,4 +162,21 @@ public sealed partial class LoadingPage : BasePage
     /// </summary>
     private static void PrepareHidden(string pageName) =>
         Stage.Current.PrepareHidden(GameUIManager.Instance.BuildPage(pageName).root.Node);
+
+    /// <summary>
+    /// The pages that the hand-over to the main screen may bring up by itself, which would otherwise be built in that frame: the
+    /// contest, which a login during one shows, and an unlock tip, which the main screen's red dots may send.
+    /// </summary>
+    private static void PrepareComingUp()
+    {
+        if (GameData.IsInMatch)
+        {
+            PrepareHidden(DialogConfig.PAGE_MATCH);
+        }
+
+        if (GuideManager.Instance.HasTipsToSend)
+        {
+            PrepareHidden(DialogConfig.PAGE_TRIGGER_GUIDE);
+        }
+    }
 }
