@@ -12,6 +12,9 @@ internal sealed class RasterCache : IDisposable
     private readonly HashSet<Key> wanted = [];
     private readonly HashSet<Key> later = [];
     private readonly Dictionary<Key, Task<(SKImage Image, SKRect? SolidInsets)>> making = [];
+
+    /// <summary>What was made for later and is ready, found anew by each call of <see cref="MakeWanted"/>.</summary>
+    private readonly List<Key> ready = [];
     private long picture;
     private long lastRelease;
 
@@ -61,7 +64,7 @@ internal sealed class RasterCache : IDisposable
     public bool MakeWanted(Painter painter, long mostPixels)
     {
         // Loops rather than queries: the start runs this before its first picture, and a query over the keys is compiled then.
-        List<Key> ready = [];
+        ready.Clear();
         foreach ((Key key, Task<(SKImage Image, SKRect? SolidInsets)> job) in making)
         {
             if (job.IsCompleted && !wanted.Contains(key))

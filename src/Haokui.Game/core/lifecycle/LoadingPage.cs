@@ -157,11 +157,11 @@ public sealed partial class LoadingPage : BasePage
     }
 
     /// <summary>
-    /// Builds a page and rasterises its sprites while the bar waits: the city, whose town is the largest picture of all, and the
-    /// income of the time away, which a returning player meets in the frame that hands over to the main screen.
+    /// Builds a page and rasterises its sprites while the bar waits: the city, whose town is the largest picture of all, the
+    /// income of the time away, which a returning player meets in the frame that hands over to the main screen, and the pages
+    /// that hand-over may bring up.
     /// </summary>
-    private static void PrepareHidden(string pageName) =>
-        Stage.Current.PrepareHidden(GameUIManager.Instance.BuildPage(pageName).root.Node);
+    private static void PrepareHidden(string pageName) => GameUIManager.Instance.PrepareHidden(pageName);
 
     /// <summary>
     /// The pages that the hand-over to the main screen may bring up by itself, which would otherwise be built in that frame: the

@@ -77,11 +77,14 @@ public sealed class GameUIManager(Node pageRootLayerTrans, Node popupPageLayerTr
     /// Builds a page with large pictures and has its sprites rasterised on other threads, now and whenever the screen is quiet
     /// and other pages have pushed them out of the rasters kept, so that it opens without making them.
     /// </summary>
-    public void KeepReady(string pageName)
+    public void KeepReady(string pageName) => keptReady.Add(PrepareHidden(pageName));
+
+    /// <summary>Builds a page, hidden, and has its sprites rasterised on other threads, so that it opens without making them.</summary>
+    public BasePage PrepareHidden(string pageName)
     {
         BasePage page = BuildPage(pageName);
-        keptReady.Add(page);
         Stage.Current.PrepareHidden(page.root.Node);
+        return page;
     }
 
     protected override void OnFrame(float deltaTime)
