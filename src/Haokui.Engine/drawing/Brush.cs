@@ -33,6 +33,11 @@ internal sealed class Brush(GRContext? gpu) : IDisposable
     /// </param>
     public void Paint(SKCanvas canvas, SKRectI area, ReadOnlySpan<Mark> marks, SKColor background, bool fromBack = false, ReadOnlySpan<bool> kept = default)
     {
+        if (!area.HasPixels())
+        {
+            return;
+        }
+
         int first = fromBack ? -1 : marks.Length - 1;
         while (first >= 0 && !marks[first].Covered.Contains(area))
         {

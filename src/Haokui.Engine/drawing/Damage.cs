@@ -75,7 +75,7 @@ internal sealed class Damage
                     covers.Add(marks[i].Covered);
                 }
             }
-            else if (Uncovered(bounds) is { IsEmpty: false } shown)
+            else if (Uncovered(bounds) is var shown && shown.HasPixels())
             {
                 Add(shown);
             }

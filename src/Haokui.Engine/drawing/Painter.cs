@@ -117,7 +117,7 @@ public sealed class Painter
 
         float scale = RasterScale;
         Mark mark = MarkOf(MarkKind.Frame, rect, tint);
-        marks.Add(mark with
+        Add(mark with
         {
             Image = image,
             Detail = RasterCache.MiddleOf(image, borders, scale),
@@ -153,7 +153,7 @@ public sealed class Painter
         if (IsVisible(rect) && RasterOf(sprite, sprite.Size, out _) is { } tile)
         {
             var first = SKRect.Create(rect.Min.X - (offset * rect.Size.X % sprite.Size.X), -rect.Max.Y, sprite.Size.X, sprite.Size.Y);
-            marks.Add(MarkOf(MarkKind.Tiles, rect, tint) with { Image = tile, Detail = first, Radius = radius });
+            Add(MarkOf(MarkKind.Tiles, rect, tint) with { Image = tile, Detail = first, Radius = radius });
         }
     }
 
@@ -183,7 +183,7 @@ public sealed class Painter
         // A round corner cuts less than a third of its radius off the diagonal.
         Rect core = rect.Grown(-radius / 3).Transformed(state.ToPixels).Grown(-Fringe);
         bool isUprightFill = lineWidth == 0 && IsUpright;
-        marks.Add(mark with
+        Add(mark with
         {
             Rect = ToSkia(rect),
             Radius = radius,
@@ -316,7 +316,16 @@ public sealed class Painter
             };
         }
 
-        marks.Add(mark);
+        Add(mark);
+    }
+
+    /// <summary>A mark that its clip leaves less than a pixel of, as a list scaled almost to nothing, shows nothing.</summary>
+    private void Add(in Mark mark)
+    {
+        if (mark.Bounds.HasPixels())
+        {
+            marks.Add(mark);
+        }
     }
 
     /// <param name="Clip">In pixels.</param>

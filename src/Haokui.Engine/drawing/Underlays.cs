@@ -44,9 +44,14 @@ internal sealed class Underlays : IDisposable
 
     /// <param name="first">The front-most mark that covers the area, or -1 for the background.</param>
     /// <param name="kept">For each mark, whether the last picture had it too.</param>
-    /// <returns>Null while the area has yet to come again over the same marks.</returns>
+    /// <returns>Null while the area has yet to come again over the same marks, and for an area without pixels.</returns>
     public Underlay? Find(SKRectI area, ReadOnlySpan<Mark> marks, int first, ReadOnlySpan<bool> kept)
     {
+        if (!area.HasPixels())
+        {
+            return null;
+        }
+
         int end = Math.Max(first, 0);
         int count = first < 0 ? 1 : 0;
         while (end < marks.Length && (kept[end] || !marks[end].Bounds.IntersectsWith(area)))

@@ -163,6 +163,41 @@ public sealed class RepaintTests
         Assert.Equal([SKColors.Red, SKColors.Black], barEnds);
     }
 
+    /// <summary>
+    /// A list scrolled so that a row's picture reaches less than a pixel into it, and one whose pop-up scales in from nothing:
+    /// what lies in either has no pixels to paint, however often it changes over the same layers.
+    /// </summary>
+    [Theory]
+    [InlineData(100, 49.7f)]
+    [InlineData(0.4f, 0)]
+    public void What_a_clip_leaves_less_than_a_pixel_of_is_neither_painted_nor_kept(float listHeight, float rowY)
+    {
+        using var scene = new EmptyScene();
+        using var kept = new SKBitmap(640, 1136);
+        using var canvas = new SKCanvas(kept);
+        using var screen = new Screen(SKColors.Black);
+        for (int layer = 0; layer < 3; layer++)
+        {
+            scene.Root.Add(new Box(Color.White.WithAlpha(0.3f))).Sized(640, 1136);
+        }
+
+        Node list = scene.Root.Add(new Node { ClipsChildren = true }).Sized(216, listHeight);
+        Picture row = list.Add(new Picture(scene.Resources.Sprites.Find("img_gold"))).Sized(216, 80).At(0, rowY + 40);
+        screen.Show(scene.Stage, canvas);
+        SKColor before = kept.GetPixel(320, 568);
+
+        List<int> painted = [];
+        for (int frame = 0; frame < 4; frame++)
+        {
+            row.IsGrey = frame % 2 == 0;
+            screen.Show(scene.Stage, canvas, keptLastPicture: true);
+            painted.Add(screen.Painted.Count);
+        }
+
+        Assert.Equal([0, 0, 0, 0], painted);
+        Assert.Equal(before, kept.GetPixel(320, 568));
+    }
+
     /// <summary>Counts the recordings of the picture, in which every shown node is drawn once.</summary>
     private sealed class Recorded : Node
     {
