@@ -204,6 +204,9 @@ internal sealed unsafe class GameWindow : IDisposable
         memory?.Expose();
     }
 
+    /// <summary>Paints the next picture whole, since its pixels have changed size.</summary>
+    public void Resized() => memory?.Resized();
+
     /// <summary>The canvas of the next picture, at the window's present size.</summary>
     public SKCanvas BeginFrame()
     {

@@ -115,6 +115,12 @@ internal sealed unsafe class WindowSurface(SDL_Window* window) : IDisposable
     /// <summary>Sends the whole picture at the next showing, without painting it again.</summary>
     public void Expose() => isShownWhole = false;
 
+    /// <summary>
+    /// Lets go of the pixels once the window has changed size. SDL then makes the surface again, and may well make it at the same
+    /// address with its pixels at the same address too: only this tells the new one from the old, whose size Skia would paint.
+    /// </summary>
+    public void Resized() => Release();
+
     public void Dispose() => Release();
 
     private static SKColorType OrderOf(SDL_PixelFormat format) => format switch
