@@ -40,7 +40,7 @@ internal sealed class DesktopHost : IHost, IDisposable
 
             // The log is written only once the folder is ours: a second game must leave it alone.
             Func<SaveFolder> openSave = SaveFolder.Claim(options.DataFolder, Clock, Log);
-            Log.Written += new LogFile(Path.Combine(options.DataFolder, "haokui.log"), Clock).Write;
+            Log.Written += new LogFile(Path.Combine(options.DataFolder, LogFile.Name), Clock).Write;
 
             // The save is checked and copied while the window opens, which waits on the display.
             Task<SaveFolder> opening = Task.Run(openSave);

@@ -9,34 +9,52 @@ internal static unsafe partial class Program
 
     private static int Main(string[] args)
     {
-        // A windowed program on Windows has no console of its own: it writes to the one it was started from, if any.
-        bool hasConsole = !OperatingSystem.IsWindows() || AttachConsole(ParentProcess);
+        // A windowed program on Windows has no console of its own: it writes to the one it was started from, if any. Elsewhere
+        // a player who starts the game from a menu sees no terminal, so the message box is shown as well.
+        bool isConsoleOnly = OperatingSystem.IsWindows() && AttachConsole(ParentProcess);
+        Options? options = null;
         try
         {
-            var options = Options.Parse(args);
+            options = Options.Parse(args);
             if (options.ShowsHelp)
             {
                 Console.WriteLine(Options.Help);
                 return 0;
             }
 
-            Play(options);
-            return 0;
+            return Play(options) ? 0 : 1;
         }
         catch (CannotStartException failure)
         {
             string message = failure.Message.ReplaceLineEndings(" ");
             Console.Error.WriteLine(message);
-            if (!hasConsole)
+            if (options is not null)
             {
-                SDL_ShowSimpleMessageBox(SDL.SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Haokui", message, null);
+                NoteRefusal(options.DataFolder, message);
+            }
+
+            if (!isConsoleOnly)
+            {
+                Tell(message);
             }
 
             return 1;
         }
     }
 
-    private static void Play(Options options)
+    /// <summary>
+    /// Writes why the game did not start to the log of its folder, where the folder can be written: a second game's line joins
+    /// the log of the game that holds the folder. As information, since the game itself did nothing wrong.
+    /// </summary>
+    internal static void NoteRefusal(string folder, string message) =>
+        new LogFile(Path.Combine(folder, LogFile.Name), TimeProvider.System).Write(new LogEntry(LogType.Info, "The game did not start: " + message, ""));
+
+    /// <summary>Shows one line in a message box. Without a display nothing shows, and nothing waits.</summary>
+    private static void Tell(string message) =>
+        SDL_ShowSimpleMessageBox(SDL.SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Haokui", message, null);
+
+    /// <returns>Whether it ended as the player asked, rather than by a failure.</returns>
+    private static bool Play(Options options)
     {
         using var host = new DesktopHost(options);
         using var stage = new Stage(host, GameScene.LayoutSize);
@@ -46,9 +64,15 @@ internal static unsafe partial class Program
             GameUIManager.Instance.SwitchPage(DialogConfig.PAGE_MESSAGE_BOX2, notice.Translated());
         }
 
-        new FrameLoop(host, stage).Run();
+        // After a failure the frame in which it came may be half done, and is not saved.
+        if (!Crash.Survive(new FrameLoop(host, stage).Run, host.Log, Tell))
+        {
+            return false;
+        }
+
         stage.Quit();
         host.Preferences.CommitNow();
+        return true;
     }
 
     /// <summary>What the player is told of a save that was moved aside.</summary>

@@ -6,6 +6,9 @@ namespace Haokui.Engine;
 /// <summary>Keeps a log on disk. A full file becomes the one older generation, so both together stay within twice the limit.</summary>
 public sealed class LogFile(string path, TimeProvider clock, long sizeLimit = 512 * 1024)
 {
+    /// <summary>The log's name in the save's folder.</summary>
+    public const string Name = "haokui.log";
+
     private readonly Lock gate = new();
 
     public void Write(LogEntry entry)

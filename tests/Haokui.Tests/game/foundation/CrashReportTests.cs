@@ -86,6 +86,22 @@ public sealed class CrashReportTests : IDisposable
     }
 
     [Fact]
+    public void A_failure_that_escapes_the_frame_loop_is_reported_before_the_game_ends_and_the_player_is_told_in_their_language()
+    {
+        Start(mail, web);
+        List<string> told = [];
+
+        bool ended = Crash.Survive(() => throw new InvalidOperationException("No surface"), player.Log, told.Add);
+
+        Assert.False(ended);
+        Assert.StartsWith("/logs/sendlog/InvalidOperationException%3A%20No%20surface|trace:", web.Next(), StringComparison.Ordinal);
+        AwaitMail();
+        Assert.Equal(["SendEmail success:"], MailLog);
+        Assert.Equal(["The game ran into a fault and has to close. The details are in haokui.log."], told);
+        Assert.Equal(LogType.Exception, Assert.Single(player.TakeErrors()).Type);
+    }
+
+    [Fact]
     public void A_server_that_cannot_prove_itself_gets_no_mail_and_the_password_is_neither_logged_nor_stored()
     {
         Start(mail, web);
