@@ -92,7 +92,8 @@ internal sealed unsafe class GameWindow : IDisposable
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
-        WindowPlace? place = remembered?.OnScreen(UsableDisplays());
+        var least = new Size((int)layout.X / 4, (int)layout.Y / 4);
+        WindowPlace? place = remembered?.OnScreen(UsableDisplays(), least);
         Vector2 size = place is null ? FirstSize(layout) : new Vector2(place.Bounds.Width, place.Bounds.Height);
         if (drawing != Drawing.Memory)
         {
@@ -131,7 +132,7 @@ internal sealed unsafe class GameWindow : IDisposable
         }
 
         screen = new Screen(Letterbox, gpu);
-        SDL_SetWindowMinimumSize(window, (int)layout.X / 4, (int)layout.Y / 4);
+        SDL_SetWindowMinimumSize(window, least.Width, least.Height);
         hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
         Show(place);
     }

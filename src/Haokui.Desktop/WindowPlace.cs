@@ -69,21 +69,27 @@ internal sealed record WindowPlace(Rectangle Bounds, bool IsFullScreen)
 
     /// <summary>
     /// The same place if it lies whole within one of the displays' usable areas, title bar included. Otherwise it moves onto the
-    /// display that it overlaps most, or the first, and shrinks to fit that display as it must.
+    /// display that it overlaps most, or the first, and shrinks to fit that display as it must. A side shorter than the least
+    /// that the window takes, as a file written by hand may give, is first made that long, and stays so as far as the display
+    /// has room.
     /// </summary>
-    public WindowPlace OnScreen(IReadOnlyList<Rectangle> displays)
+    public WindowPlace OnScreen(IReadOnlyList<Rectangle> displays, Size least)
     {
-        Rectangle frame = Rectangle.FromLTRB(Bounds.Left, Bounds.Top - TitleBar, Bounds.Right, Bounds.Bottom);
+        Rectangle bounds = Bounds with { Width = Math.Max(Bounds.Width, least.Width), Height = Math.Max(Bounds.Height, least.Height) };
+        Rectangle frame = Rectangle.FromLTRB(bounds.Left, bounds.Top - TitleBar, bounds.Right, bounds.Bottom);
         if (displays.Count == 0 || displays.Any(display => display.Contains(frame)))
         {
-            return this;
+            return this with { Bounds = bounds };
         }
 
         Rectangle target = displays.MaxBy(display => Area(Rectangle.Intersect(display, frame)));
-        float shrink = Math.Min(1, Math.Min((float)target.Width / Bounds.Width, (float)(target.Height - TitleBar) / Bounds.Height));
-        var size = new Size((int)(Bounds.Width * shrink), (int)(Bounds.Height * shrink));
-        int x = Math.Clamp(Bounds.X, target.Left, target.Right - size.Width);
-        int y = Math.Clamp(Bounds.Y, target.Top + TitleBar, target.Bottom - size.Height);
+        var room = new Size(target.Width, target.Height - TitleBar);
+        float shrink = Math.Min(1, Math.Min((float)room.Width / bounds.Width, (float)room.Height / bounds.Height));
+        var size = new Size(
+            Math.Max((int)(bounds.Width * shrink), Math.Min(least.Width, room.Width)),
+            Math.Max((int)(bounds.Height * shrink), Math.Min(least.Height, room.Height)));
+        int x = Math.Clamp(bounds.X, target.Left, target.Right - size.Width);
+        int y = Math.Clamp(bounds.Y, target.Top + TitleBar, target.Bottom - size.Height);
         return this with { Bounds = new Rectangle(new Point(x, y), size) };
     }
 

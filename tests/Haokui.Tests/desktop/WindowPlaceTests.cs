@@ -47,11 +47,14 @@ public sealed class WindowPlaceTests
     [InlineData(2, 1800, 0, 568, 900, 1920, 32, 568, 900)]
     [InlineData(2, -900, 600, 568, 900, 0, 150, 568, 900)]
     [InlineData(2, 300, 50, 1136, 2020, 300, 33, 572, 1017)]
-    public void A_place_off_the_displays_comes_back_whole_onto_the_one_it_overlaps_most(
+    [InlineData(2, 100, 100, 100000, 3, 0, 100, 1920, 284)]
+    [InlineData(2, 100, 100, 3, 100000, 100, 32, 160, 1018)]
+    [InlineData(2, 100, 100, 1, 1, 100, 100, 160, 284)]
+    public void A_place_off_the_displays_or_too_small_comes_back_whole_onto_the_one_it_overlaps_most(
         int displays, int x, int y, int width, int height, int newX, int newY, int newWidth, int newHeight)
     {
         var place = new WindowPlace(new Rectangle(x, y, width, height), IsFullScreen: false);
 
-        Assert.Equal(new Rectangle(newX, newY, newWidth, newHeight), place.OnScreen(TwoDisplays[..displays]).Bounds);
+        Assert.Equal(new Rectangle(newX, newY, newWidth, newHeight), place.OnScreen(TwoDisplays[..displays], new Size(160, 284)).Bounds);
     }
 }
