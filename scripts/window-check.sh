@@ -45,10 +45,21 @@ for _ in $(seq 240); do
 done
 grep -qs 'start_newbieguide' "$log" || fail "The clicks did not open the pig farm."
 
-if refusal=$("$root/play.sh" --data-dir "$data" 2>&1); then
+# The second game says why it does not start in a message box as well, which Enter closes. It is the one new window.
+windows=$(xdotool search --class '' | sort)
+"$root/play.sh" --data-dir "$data" >"$data/refusal" 2>&1 &
+second=$!
+until box=$(comm -13 <(echo "$windows") <(xdotool search --class '' | sort) | head -1) && [ -n "$box" ]; do
+  kill -0 $second 2>/dev/null || fail "The second game showed no message box: $(cat "$data/refusal")"
+  sleep 0.5
+done
+xdotool windowfocus "$box" sleep 0.2 key Return
+if wait $second; then
   fail "A second game started on the same folder."
 fi
+refusal=$(cat "$data/refusal")
 [[ $refusal == *'already running'* ]] || fail "The second game said: $refusal"
+grep -qsF "Info: The game did not start: $refusal" "$log" || fail "The second game's refusal is not in the log."
 
 # Without a window manager nothing stands in the way of a move.
 xdotool windowmove "$window" 100 60 windowsize "$window" 500 889
