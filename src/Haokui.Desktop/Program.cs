@@ -46,7 +46,7 @@ internal static unsafe partial class Program
     /// Writes why the game did not start to the log of its folder, where the folder can be written: a second game's line joins
     /// the log of the game that holds the folder. As information, since the game itself did nothing wrong.
     /// </summary>
-    internal static void NoteRefusal(string folder, string message) =>
+    private static void NoteRefusal(string folder, string message) =>
         new LogFile(Path.Combine(folder, LogFile.Name), TimeProvider.System).Write(new LogEntry(LogType.Info, "The game did not start: " + message, ""));
 
     /// <summary>Shows one line in a message box. Without a display nothing shows, and nothing waits.</summary>
