@@ -47,7 +47,8 @@ internal static unsafe partial class Program
     /// the log of the game that holds the folder. As information, since the game itself did nothing wrong.
     /// </summary>
     private static void NoteRefusal(string folder, string message) =>
-        new LogFile(Path.Combine(folder, LogFile.Name), TimeProvider.System).Write(new LogEntry(LogType.Info, "The game did not start: " + message, ""));
+        new LogFile(Path.Combine(folder, LogFile.Name), TimeProvider.System)
+            .Write(new LogEntry(LogType.Info, "The game did not start: " + message, ""));
 
     /// <summary>Shows one line in a message box. Without a display nothing shows, and nothing waits.</summary>
     private static void Tell(string message) =>

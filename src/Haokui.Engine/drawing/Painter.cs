@@ -319,7 +319,10 @@ public sealed class Painter
         Add(mark);
     }
 
-    /// <summary>A mark that its clip leaves less than a pixel of, a row scrolled to the edge of its list or one in a list scaled almost to nothing, shows nothing.</summary>
+    /// <summary>
+    /// A mark that its clip leaves less than a pixel of, a row scrolled to the edge of its list or one in a list scaled almost to
+    /// nothing, shows nothing.
+    /// </summary>
     private void Add(in Mark mark)
     {
         if (mark.Bounds.HasPixels())
