@@ -48,13 +48,14 @@ internal static unsafe partial class Program
 
         new FrameLoop(host, stage).Run();
         stage.Quit();
-        host.Preferences.CommitNow();
+        UnsavedQuit.Finish(host.Preferences, UnsavedQuit.AsksToTryAgain);
     }
 
     /// <summary>What the player is told of a save that was moved aside.</summary>
     internal static string? NoticeOf(SaveCondition condition) => condition switch
     {
         SaveCondition.RestoredFromCopy => "存档无法使用，已原样另存，并恢复了最近一份完好的备份。",
+        SaveCondition.RestoredMissing => "存档不见了，已恢复最近一份完好的备份。",
         SaveCondition.StartedOver => "存档无法使用，已原样另存；没有完好的备份，只好重新开始。",
         _ => null,
     };
