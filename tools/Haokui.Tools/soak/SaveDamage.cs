@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using Microsoft.Data.Sqlite;
 
 namespace Haokui.Tools;
@@ -67,13 +68,13 @@ internal static class SaveDamage
 
     public static string SaveIn(string folder) => Path.Combine(folder, SaveName);
 
-    /// <summary>Each file's bytes, or each folder's names, by the name of the file or folder.</summary>
+    /// <summary>A digest of each file's bytes, each folder's names, or where each link leads, by the entry's name.</summary>
     public static Dictionary<string, string> Contents(string folder, string pattern) =>
         Directory.GetFileSystemEntries(folder, pattern).Order().ToDictionary(
             entry => Path.GetFileName(entry),
             entry => new FileInfo(entry).LinkTarget is { } target ? "a link to " + target
                 : Directory.Exists(entry) ? string.Join(' ', Directory.GetFileSystemEntries(entry).Select(Path.GetFileName))
-                : Convert.ToHexString(File.ReadAllBytes(entry)));
+                : Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(entry))));
 
     /// <summary>Gives the save one value of that many bytes, with SQLite alone.</summary>
     public static void Huge(string folder, int bytes) =>
