@@ -121,6 +121,9 @@ internal sealed class DesktopHost : IHost, IDisposable
         Window?.WakeUp();
     }
 
+    /// <summary>Runs on after a request to quit, as when the player must first be asked something.</summary>
+    public void CancelQuit() => isQuitRequested = false;
+
     public void Dispose()
     {
         Window?.Place.Save(windowFile, Log);

@@ -46,9 +46,17 @@ internal static unsafe partial class Program
             GameUIManager.Instance.SwitchPage(DialogConfig.PAGE_MESSAGE_BOX2, notice.Translated());
         }
 
-        new FrameLoop(host, stage).Run();
+        var loop = new FrameLoop(host, stage);
+        var unsaved = new UnsavedQuit(host.Preferences, host.RequestQuit);
+        loop.Run();
+        while (!unsaved.MayQuit())
+        {
+            host.CancelQuit();
+            loop.Run();
+        }
+
         stage.Quit();
-        UnsavedQuit.Finish(host.Preferences, UnsavedQuit.AsksToTryAgain);
+        host.Preferences.CommitNow();
     }
 
     /// <summary>What the player is told of a save that was moved aside.</summary>

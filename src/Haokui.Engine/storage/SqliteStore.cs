@@ -19,7 +19,7 @@ internal sealed class SqliteStore : IPreferenceStore, IDisposable
     private const int PageSize = 512;
 
     /// <summary>
-    /// The most that one key and its value may hold together, in bytes. The longest that the game writes, the city's record, is a
+    /// The most that one key and its value may hold together, in bytes. The longest that the game writes, the contest's record, is a
     /// few kilobytes; a save that holds far more was not made by the game, and loading it would fill the game's memory.
     /// </summary>
     internal const int LongestEntry = 1 << 20;

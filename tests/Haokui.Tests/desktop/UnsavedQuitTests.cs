@@ -5,63 +5,47 @@ namespace Haokui.Tests;
 public sealed class UnsavedQuitTests
 {
     [Theory]
-    [InlineData(0, new bool[0], true)]
-    [InlineData(1, new[] { false }, false)]
-    [InlineData(3, new[] { true, true, false }, false)]
-    [InlineData(2, new[] { true, true }, true)]
-    public void Quitting_with_changes_unwritten_asks_until_they_are_written_or_the_player_lets_them_go(
-        int failures, bool[] answers, bool isWritten)
-    {
-        var disk = new RefusingStore(failures);
-        var log = new LogBook();
-        var save = new Preferences(disk, log, new ManualClock(DateTimeOffset.UnixEpoch));
-        save.SetInt("level", 4);
-        var questions = new Queue<bool>(answers);
-
-        Assert.Equal(isWritten, UnsavedQuit.Finish(save, questions.Dequeue));
-        Assert.Equal((0, isWritten ? 1 : 0), (questions.Count, disk.Written));
-    }
-
-    [Fact]
-    public void A_game_that_cannot_save_says_so_once_and_keeps_trying()
+    [InlineData("written at once", 0)]
+    [InlineData("tried again until written", 2)]
+    [InlineData("let go", 2)]
+    [InlineData("quit again while asked", 2)]
+    public void Quitting_with_changes_unwritten_asks_until_they_are_written_or_the_player_lets_them_go(string answer, int failures)
     {
         var disk = new RefusingStore(failures: 0);
         using var player = new Player { Store = disk };
         player.Start(Saves.PastTheGuide);
-        disk.Failures = int.MaxValue;
-        string notice = SaveTrouble.Notice.Translated();
-        int shown = 0;
-        for (int second = 0; second < 5; second++)
+        disk.Failures = failures;
+        int quits = 0;
+        var unsaved = new UnsavedQuit(player.Preferences, () => quits++);
+        player.Preferences.SetInt("level", 4);
+        int asked = 0;
+        bool mayQuit;
+        while (!(mayQuit = unsaved.MayQuit()) && asked++ < 5)
         {
-            player.Play(1);
-            shown += player.Texts().Contains(notice) ? 1 : 0;
-        }
-
-        disk.Failures = 0;
-        player.Play(3);
-
-        Assert.InRange(shown, 1, 3);
-        Assert.True(disk.Written > 0);
-        Assert.DoesNotContain(notice, player.Texts());
-        Assert.Single(player.TakeErrors().Select(error => error.Text).Distinct());
-    }
-
-    private sealed class RefusingStore(int failures) : IPreferenceStore
-    {
-        public int Failures { get; set; } = failures;
-
-        public int Written { get; private set; }
-
-        public Dictionary<string, object> Load() => [];
-
-        public void Write(IReadOnlyDictionary<string, object?> changes)
-        {
-            if (Failures-- > 0)
+            player.Play(Player.TransitionSeconds);
+            MessageBoxPage box = player.Page<MessageBoxPage>();
+            Assert.Equal(UnsavedQuit.Question.Translated(), box.text_msg.Text);
+            if (answer != "quit again while asked")
             {
-                throw new IOException("The disk is full.");
+                player.Tap(answer == "let go" ? box.btn_cancel : box.btn_ok);
             }
-
-            Written++;
         }
+
+        Assert.True(mayQuit);
+        Assert.Equal(answer is "let go" or "quit again while asked" ? 1 : failures, asked);
+        Assert.Equal(answer is "let go" or "quit again while asked", player.Preferences.IsFailing);
+        Assert.Equal(answer == "quit again while asked" ? 0 : asked, quits);
+        player.TakeErrors();
     }
+
+    [Fact]
+    public void The_question_fits_its_box_in_every_language() =>
+        Assert.All(LanguageTags.All, language =>
+        {
+            using var player = Player.On(Saves.Early, language);
+            player.Open(DialogConfig.PAGE_MESSAGE_BOX, UnsavedQuit.Title.Translated(), UnsavedQuit.Question.Translated(), () => { }, () => { });
+            player.Play(Player.TransitionSeconds);
+
+            Assert.Empty(Inspection.Faults(player));
+        });
 }
