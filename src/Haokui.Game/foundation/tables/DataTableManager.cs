@@ -72,18 +72,12 @@ public sealed class DataTableManager : Singleton<DataTableManager>
     private static void Load(List<Func<Action>> reads)
     {
         Task<Action>[] jobs = [.. reads.Select(Task.Run)];
-        try
-        {
-            Task.WaitAll(jobs);
-        }
-        catch (AggregateException)
-        {
-            // Each job's own failure is raised below, in the order of the files.
-        }
 
+        // Each job's own failure is raised below, in the order of the files.
+        Blocking.UntilAllEnd(jobs);
         foreach (Task<Action> job in jobs)
         {
-            job.GetAwaiter().GetResult()();
+            Blocking.ResultOfEnded(job)();
         }
     }
 }
