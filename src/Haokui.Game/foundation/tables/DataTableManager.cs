@@ -38,16 +38,16 @@ public sealed class DataTableManager : Singleton<DataTableManager>
         SceneChangeForManager();
     }
 
-    /// <summary>Has the managers rebuild their state of the scene in play from its tables. Later ones read earlier ones.</summary>
-    public void SceneChangeForManager()
-    {
-        InvestManager.Instance.SceneChange();
-        FactoryManager.Instance.SceneChange();
-        AchievementManager.Instance.SceneChange();
-        RankManager.Instance.SceneChange();
-        TitleManager.Instance.SceneChange();
-        LotteryManager.Instance.SceneChange();
-    }
+    /// <summary>Has the managers rebuild their state of the scene in play from its tables, each after what it reads.</summary>
+    public void SceneChangeForManager() => new Steps()
+        .Add("investments", InvestManager.Instance.SceneChange)
+        .Add("factories", FactoryManager.Instance.SceneChange)
+        .Add("balloon", AirballoonManager.Instance.SceneChange, needs: "factories")
+        .Add("achievements", AchievementManager.Instance.SceneChange)
+        .Add("ranking", RankManager.Instance.SceneChange)
+        .Add("title", TitleManager.Instance.SceneChange)
+        .Add("parcels", LotteryManager.Instance.SceneChange)
+        .RunAll();
 
     public string GetJson(string path) => Stage.Current.Host.Resources.ReadJson(path);
 
