@@ -18,7 +18,7 @@ public sealed class StepsTests
         }
 
         steps.RunNext();
-        Assert.Equal((1, order.Split(' ')[..1]), (steps.Done, ran.ToArray()));
+        Assert.Equal((1, order[..1]), (steps.Done, string.Concat(ran)));
         steps.RunAll();
 
         Assert.Equal(order.Split(' '), ran);
