@@ -5,9 +5,9 @@ namespace Haokui.Tests;
 public sealed class ThreadTests
 {
     [Fact]
-    public async Task A_pool_thread_shows_later_work_no_stage_that_was_left_on_it_and_lent_work_sees_the_lender()
+    public void A_pool_thread_shows_later_work_no_stage_that_was_left_on_it_and_lent_work_sees_the_lender()
     {
-        (bool isPool, string? afterwards) = await Task.Run(() =>
+        (bool isPool, string? afterwards) = OnPool(() =>
         {
             // A flow that ends, as each work item's does, leaving the stage that it started undisposed.
             ExecutionContext.Run(ExecutionContext.Capture()!, _ => _ = new EmptyScene(), null);
@@ -18,7 +18,7 @@ public sealed class ThreadTests
         Assert.Equal("No stage is running on this thread.", afterwards);
 
         using var scene = new EmptyScene();
-        Assert.Same(scene.Stage, await Task.Run(() => Stage.Current));
+        Assert.Same(scene.Stage, OnPool(() => Stage.Current));
     }
 
     [Fact]
@@ -53,4 +53,7 @@ public sealed class ThreadTests
 
         Assert.Equal(100, scene.Resources.Sprites.Missing.Count);
     }
+
+    /// <summary>Runs work on a pool thread, and waits for it on this one.</summary>
+    private static T OnPool<T>(Func<T> work) => Task.Run(work).GetAwaiter().GetResult();
 }
