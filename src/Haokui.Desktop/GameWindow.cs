@@ -128,14 +128,25 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void SetIcon(SKImage? image)
     {
-        using SKPixmap? pixels = image?.PeekPixels();
-        if (pixels is not null)
+        if (image is not null)
         {
-            SDL_Surface* icon =
-                SDL_CreateSurfaceFrom(pixels.Width, pixels.Height, SDL_PIXELFORMAT_RGBA32, pixels.GetPixels(), pixels.RowBytes);
+            using SKBitmap straight = StraightAlpha(image);
+            SDL_Surface* icon = SDL_CreateSurfaceFrom(
+                straight.Width, straight.Height, SDL_PIXELFORMAT_RGBA32, straight.GetPixels(), straight.RowBytes);
             SDL_SetWindowIcon(window, icon);
             SDL_DestroySurface(icon);
         }
+    }
+
+    /// <summary>
+    /// The pixels of an image as SDL takes an icon's, in straight alpha: colours as they are, not multiplied by their opacity,
+    /// which would darken the edges.
+    /// </summary>
+    internal static SKBitmap StraightAlpha(SKImage image)
+    {
+        var straight = new SKBitmap(new SKImageInfo(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        image.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes);
+        return straight;
     }
 
     public void ShowHandCursor(bool isHand)
