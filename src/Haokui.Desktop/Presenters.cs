@@ -139,7 +139,10 @@ internal static unsafe class Presenters
         window = Create(title, size, 0);
         if (window is null || SDL_GetWindowSurface(window) is null)
         {
-            throw new CannotStartException($"{told} But the window's pixels cannot be had either: {SDL_GetError()}");
+            string reason = SDL_GetError() ?? "";
+            throw new CannotStartException(failure.Length > 0
+                ? $"The display offers neither usable OpenGL ({failure}) nor the window's pixels ({reason})."
+                : $"The display offers no window with pixels of its own ({reason}).");
         }
 
         return new WindowSurface(window);
