@@ -50,13 +50,22 @@ internal unsafe class OpenGlPresenter : IPresenter
         if (surface is null || nowWide != width || nowHigh != Height)
         {
             surface?.Dispose();
-            using var target = new GRBackendRenderTarget(nowWide, nowHigh, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
-            surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            surface = BackBuffer(gpu, nowWide, nowHigh)
+                ?? throw new CannotStartException($"Skia cannot draw {nowWide} × {nowHigh} pixels through OpenGL.");
             (width, Height) = (nowWide, nowHigh);
             Resized();
         }
 
         return surface.Canvas;
+    }
+
+    /// <summary>Whether Skia can draw into the window's back buffer at its present size.</summary>
+    public static bool CanDraw(SDL_Window* window, GRContext gpu)
+    {
+        int wide, high;
+        SDL_GetWindowSizeInPixels(window, &wide, &high);
+        using SKSurface? trial = BackBuffer(gpu, Math.Max(wide, 1), Math.Max(high, 1));
+        return trial is not null;
     }
 
     public virtual void Show(IReadOnlyList<SKRectI> painted)
@@ -77,6 +86,12 @@ internal unsafe class OpenGlPresenter : IPresenter
         gpu.AbandonContext(releaseResources: true);
         gpu.Dispose();
         SDL_GL_DestroyContext(context);
+    }
+
+    private static SKSurface? BackBuffer(GRContext gpu, int width, int height)
+    {
+        using var target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+        return SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
     }
 
     /// <summary>The back buffer has a new size, and is to be painted whole.</summary>

@@ -31,7 +31,7 @@ internal enum Presenting
 /// <summary>What the system was found to offer for drawing, as far as it was asked.</summary>
 /// <param name="ToldSoftware">The display server says, before OpenGL is loaded, that OpenGL would be drawn by the processor.</param>
 /// <param name="Renderer">OpenGL's renderer, or null where OpenGL could not be had: no window for it, no pixel format, no context.</param>
-/// <param name="SkiaDraws">Skia made its context on that OpenGL.</param>
+/// <param name="SkiaDraws">Skia made its context on that OpenGL, and can draw into the window's back buffer.</param>
 /// <param name="CopiesPart">GLX copies part of the back buffer to the window.</param>
 internal readonly record struct Offer(bool ToldSoftware = false, string? Renderer = null, bool SkiaDraws = false, bool CopiesPart = false)
 {
@@ -102,9 +102,10 @@ internal static unsafe class Presenters
                 if (Choose(wish, offer.IfOpenGlWorks) != Presenting.Memory)
                 {
                     gpu = CreateGpu();
-                    copy = gpu is null ? null : SubBufferCopy.For(window);
-                    offer = offer with { SkiaDraws = gpu is not null, CopiesPart = copy is not null };
-                    failure = gpu is null ? "Skia cannot draw through it" : "";
+                    bool skiaDraws = gpu is not null && OpenGlPresenter.CanDraw(window, gpu);
+                    copy = skiaDraws ? SubBufferCopy.For(window) : null;
+                    offer = offer with { SkiaDraws = skiaDraws, CopiesPart = copy is not null };
+                    failure = skiaDraws ? "" : "Skia cannot draw through it";
                 }
             }
         }
