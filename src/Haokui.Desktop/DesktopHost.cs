@@ -15,7 +15,7 @@ internal sealed class DesktopHost : IHost, IDisposable
     private readonly string windowFile;
     private volatile bool isQuitRequested;
 
-    /// <exception cref="CannotStartException">The folder, the display or OpenGL cannot be had.</exception>
+    /// <exception cref="CannotStartException">The folder or the display cannot be had, or the window cannot be drawn.</exception>
     public DesktopHost(Options options)
     {
         // Two pools are enough for the game's thread and the cores that rasterise.
@@ -59,7 +59,7 @@ internal sealed class DesktopHost : IHost, IDisposable
             KeepWhenDone(opening, preparing);
             folder = opening.GetAwaiter().GetResult();
             (Resources, warmUp) = preparing.GetAwaiter().GetResult();
-
+            Log.Info(Window.HowItDraws);
             warmUp.Rasterise(Window.Viewport, Device.Language);
 
             Preferences = new Preferences(folder.Store, Log, Clock);
@@ -136,15 +136,7 @@ internal sealed class DesktopHost : IHost, IDisposable
     /// <summary>Waits for the save and the sprites, and keeps what each opened to be closed with the rest, whether or not the other failed.</summary>
     private void KeepWhenDone(Task<SaveFolder> opening, Task<(Resources, WarmUp)> preparing)
     {
-        try
-        {
-            Task.WaitAll(opening, preparing);
-        }
-        catch (AggregateException)
-        {
-            // Whoever waits for the failed one is told.
-        }
-
+        Blocking.UntilAllEnd([opening, preparing]);
         if (opening.IsCompletedSuccessfully)
         {
             Own(opening.Result);
