@@ -151,7 +151,11 @@ public sealed partial class CityPage : BasePage
         }).Translated();
     }
 
-    public override IEnumerable<Rect> FreeBands(bool onPictures = true) => [NoticeBand];
+    public override IEnumerable<Rect> FreeBands() => [NoticeBand];
+
+    public override Node? Header => header;
+
+    public override bool TakesBanners => true;
 
     protected override void OnFrame(float deltaTime) => FloatingRoom.Instance.MakeWay(notice, NoticeBand);
 }

@@ -3,6 +3,9 @@ namespace Haokui.Game;
 /// <summary>A toast. Its message is a text followed by any of "|coin#", "|money#" and "|goldBrick#", each with its amount.</summary>
 public sealed partial class FlyMsg : View
 {
+    /// <summary>How far the toast rises as it goes, within the room that it was given.</summary>
+    private const float Rise = 60;
+
     private bool isWaiting;
 
     public void ShowFlyMsg(string msg, float delay)
@@ -27,10 +30,13 @@ public sealed partial class FlyMsg : View
         isWaiting = true;
         Place();
         FloatingRoom.Instance.Lie(plate);
-        Node.Wait(delay).Then(() => isWaiting = false).MoveBy(new Vector2(0, 60), 1).Then(() => Node.IsActive = false);
+        Node.Wait(delay).Then(() => isWaiting = false).MoveBy(new Vector2(0, Rise), 1).Then(() => Node.IsActive = false);
     }
 
-    /// <summary>Until it rises, the toast keeps to the room that the front page leaves, which a pop-up that opens or closes moves.</summary>
+    /// <summary>
+    /// Until it rises, the toast keeps to the room that the front page leaves, which a pop-up that opens or closes moves, low
+    /// enough in it to rise to its top.
+    /// </summary>
     protected override void OnFrame(float deltaTime)
     {
         if (isWaiting)
@@ -39,7 +45,7 @@ public sealed partial class FlyMsg : View
         }
     }
 
-    private void Place() => plate.WorldPosition = FloatingRoom.Place(plate.Size);
+    private void Place() => plate.WorldPosition = FloatingRoom.Place(plate.Size + new Vector2(0, Rise)) - new Vector2(0, Rise / 2);
 
     private sealed record CurrencyPart(string Kind, Picture Icon, Label Amount)
     {
