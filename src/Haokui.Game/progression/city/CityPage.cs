@@ -106,7 +106,8 @@ public sealed partial class CityPage : BasePage
         int limit = City.GetCurFameLimit(fame);
         if (oldLimit != 0 && limit != oldLimit)
         {
-            GameUIManager.Instance.SwitchPage(DialogConfig.PAGE_CITY_LEVEL);
+            // After the grand opening that the same building brings.
+            GameUIManager.Instance.OpenOver(this, DialogConfig.PAGE_CITY_LEVEL);
         }
 
         oldLimit = limit;

@@ -18,7 +18,7 @@ public sealed class ToastAndNewsTests : IDisposable
         Node toast = player.Stage.Find<FlyMsg>()!.Node;
         Vector2 start = toast.WorldPosition;
         player.Play(2.9);
-        Assert.True(toast.IsShown && toast.WorldPosition.Y > start.Y + 50);
+        Assert.True(toast.IsShown && toast.WorldPosition.Y > start.Y + 20);
         player.Play(0.2);
         Assert.False(toast.IsShown);
 

@@ -3,8 +3,8 @@ namespace Haokui.Game;
 /// <summary>A toast. Its message is a text followed by any of "|coin#", "|money#" and "|goldBrick#", each with its amount.</summary>
 public sealed partial class FlyMsg : View
 {
-    /// <summary>How far the toast rises as it goes, within the room that it was given.</summary>
-    private const float Rise = 60;
+    /// <summary>How far the toast rises as it fades, within the room that it was given.</summary>
+    private const float Rise = 24;
 
     private bool isWaiting;
 
@@ -30,7 +30,9 @@ public sealed partial class FlyMsg : View
         isWaiting = true;
         Place();
         FloatingRoom.Instance.Lie(plate);
-        Node.Wait(delay).Then(() => isWaiting = false).MoveBy(new Vector2(0, Rise), 1).Then(() => Node.IsActive = false);
+        Node.Alpha = 1;
+        Node.Wait(delay).Then(() => isWaiting = false).MoveBy(new Vector2(0, Rise), 1).And().FadeTo(0, 1, Ease.InQuad)
+            .Then(() => Node.IsActive = false);
     }
 
     /// <summary>
