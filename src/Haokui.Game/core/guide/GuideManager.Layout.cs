@@ -84,8 +84,10 @@ public sealed partial class GuideManager
         btn_jump = Panel_Root_guide.Button("跳过", Faces.Blue, Jump, size: 20).Sized(116, 52).Hidden();
         btn_jump.Attach(new OutOfTheWay());
 
-        // A shown layer holds the screen, and Escape closes nothing under it; in between, the player looks around freely.
+        // A shown layer holds the screen, and Escape closes nothing under it but the cross that the spotlight is on; in between,
+        // the player looks around freely.
         Array.ForEach(AllLayers, layer => layer.BlocksKeys = true);
+        layer_0.KeyAnswer = key => shaderController.ev.target is Button { Shortcut: var shortcut } pointed && shortcut == key ? pointed : null;
     }
 
     private void BuildIntroduction()

@@ -36,6 +36,9 @@ public abstract class BasePage : View
     /// <summary>Runs when a pop-up's close tween ends.</summary>
     protected Action? Callback_close { get; set; }
 
+    /// <summary>Whether Enter answers the page with its one button, or the right-hand one of two; a place to look round does not.</summary>
+    protected virtual bool AnswersEnter => IsPopup;
+
     /// <summary>Subscribe here after the base <see cref="Open"/>; the listeners end when the page closes or opens anew.</summary>
     protected Subscriptions Listen { get; } = new();
 
@@ -84,6 +87,12 @@ public abstract class BasePage : View
     }
 
     public virtual void OnClickClose() => Close();
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        Node.KeyAnswer = AnswerTo;
+    }
 
     /// <summary>The band along the top with the page's figures and buttons, over which nothing floats while the page shows.</summary>
     public virtual Node? Header => null;
@@ -134,6 +143,22 @@ public abstract class BasePage : View
 
     /// <summary>Where the header lies once the page has opened, while it shows.</summary>
     internal Rect? HeaderBand => Header is { IsShown: true } header ? Opened(header.WorldRect) : null;
+
+    /// <summary>
+    /// What Enter taps: the page's one push button outside a list, or the right-hand one of two side by side; none where there are
+    /// more, since then it is for the player to choose.
+    /// </summary>
+    private PushButton? AnswerTo(Key key)
+    {
+        PushButton[] answers = key == Key.Enter && AnswersEnter ? [.. Node.ShownNodes().OfType<PushButton>().Where(button => !IsInList(button))] : [];
+        return answers switch
+        {
+            [var only] => only,
+            [var one, var other] when Math.Abs(one.WorldRect.Center.Y - other.WorldRect.Center.Y) < 1 =>
+                one.WorldRect.Center.X > other.WorldRect.Center.X ? one : other,
+            _ => null,
+        };
+    }
 
     private static bool IsInList(Node node) => node.Parent is { } parent && (parent is ScrollView || IsInList(parent));
 

@@ -156,6 +156,8 @@ public sealed partial class CityPage : BasePage
 
     public override Node? Header => header;
 
+    protected override bool AnswersEnter => false;
+
     public override bool TakesBanners => true;
 
     protected override void OnFrame(float deltaTime) => FloatingRoom.Instance.MakeWay(notice, NoticeBand);

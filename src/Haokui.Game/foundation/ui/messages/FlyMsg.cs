@@ -6,7 +6,8 @@ public sealed partial class FlyMsg : View
     /// <summary>How far the toast rises as it fades, within the room that it was given.</summary>
     private const float Rise = 24;
 
-    private bool isWaiting;
+    /// <summary>How far it has risen so far.</summary>
+    private float risen;
 
     public void ShowFlyMsg(string msg, float delay)
     {
@@ -27,27 +28,20 @@ public sealed partial class FlyMsg : View
         }
 
         FitPlate();
-        isWaiting = true;
+        (risen, Node.Alpha) = (0, 1);
         Place();
         FloatingRoom.Instance.Lie(plate);
-        Node.Alpha = 1;
-        Node.Wait(delay).Then(() => isWaiting = false).MoveBy(new Vector2(0, Rise), 1).And().FadeTo(0, 1, Ease.InQuad)
+        Node.Wait(delay).Change(() => risen, value => risen = value, Rise, 1).And().FadeTo(0, 1, Ease.InQuad)
             .Then(() => Node.IsActive = false);
     }
 
     /// <summary>
-    /// Until it rises, the toast keeps to the room that the front page leaves, which a pop-up that opens or closes moves, low
-    /// enough in it to rise to its top.
+    /// The toast keeps to the room that the front page leaves, which a pop-up that opens or closes moves, low enough in it to rise
+    /// to its top.
     /// </summary>
-    protected override void OnFrame(float deltaTime)
-    {
-        if (isWaiting)
-        {
-            Place();
-        }
-    }
+    protected override void OnFrame(float deltaTime) => Place();
 
-    private void Place() => plate.WorldPosition = FloatingRoom.Place(plate.Size + new Vector2(0, Rise)) - new Vector2(0, Rise / 2);
+    private void Place() => plate.WorldPosition = FloatingRoom.Place(plate.Size + new Vector2(0, Rise)) + new Vector2(0, risen - (Rise / 2));
 
     private sealed record CurrencyPart(string Kind, Picture Icon, Label Amount)
     {
