@@ -17,7 +17,11 @@ internal static partial class Floaters
     {
         List<Node> drawn = [.. player.Stage.Root.ShownNodes()];
         Dictionary<Node, int> order = drawn.Index().ToDictionary(node => node.Item, node => node.Index);
-        Node[] headers = [.. player.Stage.Root.ShownNodes().Select(node => node.Get<BasePage>()?.Header).OfType<Node>().Where(header => header.IsShown)];
+        Node[] headers =
+        [
+            .. player.Stage.Root.ShownNodes().Select(node => node.Get<BasePage>()).OfType<BasePage>()
+                .Where(page => !page.isPlayAni).Select(page => page.Header).OfType<Node>().Where(header => header.IsShown),
+        ];
         foreach ((string what, Node floater, Rect[] marks, Node? over) in floaters)
         {
             bool isMessage = floater.IsWithin(Layers.Instance.Toasts) || floater.IsWithin(Layers.Instance.Banners);
@@ -33,9 +37,10 @@ internal static partial class Floaters
                 Rect seen = SeenOf(read);
                 if (marks.Select(mark => mark.Intersect(seen)).FirstOrDefault(IsArea) is { Size.X: > 0 } shared
                     && !drawn[order[read]..order[floater]].Exists(node =>
-                        !node.IsWithin(read) && Composition.IsPlate(node) && Composition.Holds(node.WorldRect, shared)))
+                        !node.IsWithin(read) && Composition.IsPlate(node) && Composition.Holds(node.WorldRect, shared)
+                        && !(isMessage && IsBackdrop(node))))
                 {
-                    yield return $"{what} covers {Described(read)}";
+                    yield return $"{what} over {player.FrontPage?.GetType().Name} covers {Described(read)}";
                 }
             }
         }
@@ -101,11 +106,17 @@ internal static partial class Floaters
     private static Rect[] Plates(Node floater) =>
         [.. floater.ShownNodes().Where(node => Composition.IsPlate(node) || node is Label { Text.Length: > 0 }).Select(node => node.WorldRect)];
 
-    /// <summary>A figure or a button of a header; the front page's ribbon, cross, or a button that is not on a row of its list.</summary>
+    /// <summary>
+    /// A figure or a button of a header; the front page's ribbon, cross, or a button that is not on a row of its list. Only once
+    /// the page has opened, or before it starts to close: while it scales, its ribbon or its header sweeps through the room under it.
+    /// </summary>
     private static bool MustStayInSight(Player player, Node[] headers, Node node) =>
         (Array.Exists(headers, node.IsWithin) && ((node is Label { Text: var text } && Figure().IsMatch(text)) || IsTappable(node)))
-        || (player.FrontPage?.Node is { } front && node.IsWithin(front)
+        || (player.FrontPage is { isPlayAni: false, Node: var front } && node.IsWithin(front)
             && (node is Picture { Sprite.Name: "panel_ribbon" } || (IsTappable(node) && !IsInList(node))));
+
+    /// <summary>The shade behind a pop-up, through which a header can still be read.</summary>
+    private static bool IsBackdrop(Node node) => node.Parent?.Get<DialogWrap>() is { target.IsPopup: true } frame && frame.img_bg == node;
 
     private static bool IsTappable(Node node) => node is Button button && Inspection.IsMeantToBeTapped(button) && IsSeen(button);
 

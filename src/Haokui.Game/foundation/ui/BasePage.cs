@@ -12,6 +12,9 @@ public abstract class BasePage : View
     /// <summary>The gap that a toast or a banner keeps from what it must not cover.</summary>
     private const float Margin = 8;
 
+    /// <summary>How far below a pop-up its panel's shadow reaches.</summary>
+    private const float ShadowDepth = 10;
+
     private Tween? transition;
 
     public virtual bool IsPopup => true;
@@ -104,23 +107,32 @@ public abstract class BasePage : View
     private Popup? Panel => Node.ShownNodes().OfType<Popup>().FirstOrDefault();
 
     /// <summary>
-    /// Bands of the screen in world units, from the top down, where a toast or a banner covers no figure or button of a header
-    /// and none of the front page's titles, crosses and buttons, as they are once it has opened. Rows of a list may pass under.
+    /// Bands of the screen in world units, where a toast or a banner covers no figure or button of a header and none of the front
+    /// page's titles, crosses and buttons, as they are once it has opened: from the top down, those beside a pop-up's panel before
+    /// those on it, where rows of a list may pass under but its words are better left alone.
     /// </summary>
     public virtual IEnumerable<Rect> FreeBands()
     {
         Rect screen = Stage.Current.Root.WorldRect;
-        Rect[] kept = [.. GameUIManager.Instance.Headers(), .. KeptClear(), .. FloatingRoom.Instance.KeptInSight()];
+        Rect? panel = Panel is { } own ? Opened(own.WorldRect) : null;
+
+        // The panel's edges, with its shadow below, part what lies beside it from what lies on it.
+        Rect Line(float y) => new(new Vector2(screen.Min.X, y), new Vector2(screen.Max.X, y));
+        Rect[] edges = panel is { } outline ? [Line(outline.Max.Y), Line(outline.Min.Y - ShadowDepth)] : [];
+        Rect[] kept = [.. GameUIManager.Instance.Headers(), .. KeptClear(), .. FloatingRoom.Instance.KeptInSight(), .. edges];
+        List<Rect> bands = [];
         float top = screen.Max.Y;
         foreach (Rect taken in kept.Select(rect => rect.Grown(Margin)).OrderByDescending(rect => rect.Max.Y).Append(new Rect(screen.Min, screen.Min)))
         {
             if (taken.Max.Y < top)
             {
-                yield return new Rect(screen.Min with { Y = taken.Max.Y }, screen.Max with { Y = top });
+                bands.Add(new Rect(screen.Min with { Y = taken.Max.Y }, screen.Max with { Y = top }));
             }
 
             top = Math.Min(top, taken.Min.Y);
         }
+
+        return bands.OrderBy(band => panel is { } outline && band.Overlaps(outline.Grown(-Margin)));
     }
 
     /// <summary>What of this page must stay in sight: the ribbons, the crosses and the buttons that are not in a list.</summary>
@@ -133,8 +145,7 @@ public abstract class BasePage : View
             {
                 yield return Opened(panel.Title.Parent!.WorldRect);
             }
-            else if (node is Button button && button.IsInteractable && !IsInList(node)
-                && button.WorldRect.Size.Y < screen.Size.Y / 2 && (Panel is not { } own || !button.WorldRect.Contains(own.WorldRect.Center)))
+            else if (node is Button button && button.IsInteractable && !IsInList(node) && button.WorldRect.Size.Y < screen.Size.Y / 2)
             {
                 yield return Opened(button.WorldRect);
             }

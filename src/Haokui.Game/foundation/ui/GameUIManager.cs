@@ -38,9 +38,10 @@ public sealed class GameUIManager(Node pageRootLayerTrans, Node popupPageLayerTr
     /// <summary>The page that gets the taps.</summary>
     public BasePage? FrontPage => OpenPopups.LastOrDefault() ?? curPage;
 
-    /// <summary>The headers of the pages that show, in world units.</summary>
+    /// <summary>The headers of the pages that can be seen, closing ones too, in world units.</summary>
     public IEnumerable<Rect> Headers() =>
-        OpenPopups.Prepend(curPage).OfType<BasePage>().Where(page => page.IsOpen).Select(page => page.HeaderBand).OfType<Rect>();
+        popupPageLayerTrans.Children.Select(frame => frame.Get<DialogWrap>()!.target).Prepend(curPage).OfType<BasePage>()
+            .Where(page => page.root.Node.IsActive).Select(page => page.HeaderBand).OfType<Rect>();
 
     /// <summary>The pages that wait their turn, first in line first.</summary>
     public IEnumerable<BasePage> WaitingPages => waiting.Select(entry => entry.Page);

@@ -41,7 +41,14 @@ public sealed partial class FlyMsg : View
     /// </summary>
     protected override void OnFrame(float deltaTime) => Place();
 
-    private void Place() => plate.WorldPosition = FloatingRoom.Place(plate.Size + new Vector2(0, Rise)) + new Vector2(0, risen - (Rise / 2));
+    /// <summary>Where the room is too short to rise in, it fades where it is.</summary>
+    private void Place()
+    {
+        Vector2 rise = new(0, Rise);
+        plate.WorldPosition = FloatingRoom.Find(plate.Size + rise) is { } roomy
+            ? roomy - (rise / 2) + new Vector2(0, risen)
+            : FloatingRoom.Place(plate.Size);
+    }
 
     private sealed record CurrencyPart(string Kind, Picture Icon, Label Amount)
     {
