@@ -5,7 +5,7 @@ public sealed partial class CityPage
     private const float HeaderHeight = 150;
     private const float FooterHeight = 164;
 
-    /// <summary>How far a toast on the notice's line may reach past it.</summary>
+    /// <summary>How near to the notice's line a toast or a banner comes before the line makes way for it.</summary>
     private const float NoticeMargin = 12;
 
     internal List<CityItem> items = null!;

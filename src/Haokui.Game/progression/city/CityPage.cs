@@ -152,13 +152,12 @@ public sealed partial class CityPage : BasePage
         }).Translated();
     }
 
-    public override IEnumerable<Rect> FreeBands() => [NoticeBand];
-
     public override Node? Header => header;
 
     protected override bool AnswersEnter => false;
 
     public override bool TakesBanners => true;
 
+    /// <summary>A toast or a banner lies under the header, on the notice's line, which makes way for it.</summary>
     protected override void OnFrame(float deltaTime) => FloatingRoom.Instance.MakeWay(notice, NoticeBand);
 }

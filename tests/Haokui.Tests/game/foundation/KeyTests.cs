@@ -90,10 +90,7 @@ public sealed class KeyTests
     public void Enter_takes_the_end_of_a_feast_as_its_OK_does()
     {
         using var player = Player.On(Saves.Late);
-        RankTable.Instance.Initialize("""{"rankList":[{"id":1,"photo":"rival_photo_1"}]}""");
-        RebornPage page = player.OpenFeastChoice();
-        player.Tap(page.btn_plain);
-        player.Play(5.6);
+        RebornPage page = player.FeastWithOneRival();
         Assert.True(page.layer_end.IsShown);
 
         player.PressKey(Key.Enter);
