@@ -15,7 +15,7 @@ internal sealed class DesktopHost : IHost, IDisposable
     private readonly string windowFile;
     private volatile bool isQuitRequested;
 
-    /// <exception cref="CannotStartException">The folder, the display or OpenGL cannot be had.</exception>
+    /// <exception cref="CannotStartException">The folder or the display cannot be had, or the window cannot be drawn.</exception>
     public DesktopHost(Options options)
     {
         // Two pools are enough for the game's thread and the cores that rasterise.
@@ -49,14 +49,17 @@ internal sealed class DesktopHost : IHost, IDisposable
             {
                 Window = Own(new GameWindow("Haokui", GameScene.LayoutSize, WindowPlace.Load(windowFile, Log)));
             }
-            finally
+            catch
             {
-                folder = Own(opening.GetAwaiter().GetResult());
-                (Resources resources, WarmUp started) = preparing.GetAwaiter().GetResult();
-                Resources = Own(resources);
-                warmUp = Own(started);
+                // The window's failure is the one told, and what the others opened is closed all the same.
+                KeepWhenDone(opening, preparing);
+                throw;
             }
 
+            KeepWhenDone(opening, preparing);
+            folder = opening.GetAwaiter().GetResult();
+            (Resources, warmUp) = preparing.GetAwaiter().GetResult();
+            Log.Info(Window.HowItDraws);
             warmUp.Rasterise(Window.Viewport, Device.Language);
 
             Preferences = new Preferences(folder.Store, Log, Clock);
@@ -118,12 +121,31 @@ internal sealed class DesktopHost : IHost, IDisposable
         Window?.WakeUp();
     }
 
+    /// <summary>Runs on after a request to quit, as when the player must first be asked something.</summary>
+    public void CancelQuit() => isQuitRequested = false;
+
     public void Dispose()
     {
         Window?.Place.Save(windowFile, Log);
         while (opened.TryPop(out IDisposable? latest))
         {
             latest.Dispose();
+        }
+    }
+
+    /// <summary>Waits for the save and the sprites, and keeps what each opened to be closed with the rest, whether or not the other failed.</summary>
+    private void KeepWhenDone(Task<SaveFolder> opening, Task<(Resources, WarmUp)> preparing)
+    {
+        Blocking.UntilAllEnd([opening, preparing]);
+        if (opening.IsCompletedSuccessfully)
+        {
+            Own(opening.Result);
+        }
+
+        if (preparing.IsCompletedSuccessfully)
+        {
+            Own(preparing.Result.Item1);
+            Own(preparing.Result.Item2);
         }
     }
 

@@ -95,9 +95,6 @@ internal sealed unsafe class FrameLoop(DesktopHost host, Stage stage)
             case SDL_EventType.SDL_EVENT_WINDOW_MOVED or SDL_EventType.SDL_EVENT_WINDOW_RESIZED:
                 window.NotePlace();
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
-                window.Resized();
-                break;
             case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE:
                 input.Leave();
                 break;

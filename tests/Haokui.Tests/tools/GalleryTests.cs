@@ -8,6 +8,8 @@ public sealed class GalleryTests
     {
         ["there is no sprite"] = panel => panel.Image("img_nothing"),
         ["shrinks to"] = panel => Write(panel, "Far too long for its box").Sized(90, 20),
+        ["\"Fine print\" is drawn at 14, smaller than 16"] = panel => Write(panel, "Fine print").FontSize = 14,
+        ["\"Shrunk\" is drawn at 12, smaller than 16"] = panel => Write(panel.Group(), "Shrunk").Parent!.Scale = new Vector2(0.5f),
         ["no font has"] = panel => Write(panel, "\u0F00"),
         ["is not translated"] = panel => Write(panel, "老板"),
         ["runs into"] = panel => Write(panel.Title, "Over the title"),
@@ -15,7 +17,20 @@ public sealed class GalleryTests
         ["/stray leaves"] = panel => panel.Button("", Faces.Gold, () => { }).Named("stray").At(160, 0),
         ["too small to tap"] = panel => panel.TapArea(30, 30, () => { }),
         ["no tap reaches"] = panel => panel.TapArea(80, 80, () => { }).Position = panel.CloseButton.WorldPosition - panel.WorldPosition,
-        ["a burst covers /Canvas/Popups/Node/MessageBox2Page/Popup/panel_ribbon"] = panel => EffectManager.Instance.PlayGetCoin_particle_Effec(panel.Title),
+        ["a burst over MessageBox2Page covers /Canvas/Popups/Node/MessageBox2Page/Popup/panel_ribbon"] = panel => EffectManager.Instance.PlayGetCoin_particle_Effec(panel.Title),
+        ["a toast over MessageBox2Page covers /Canvas/Popups/Node/MessageBox2Page/Popup/panel_ribbon"] = panel =>
+        {
+            GameManager.Instance.ShowFlyMsg("Hello");
+            FlyMsg toast = Stage.Current.Find<FlyMsg>()!;
+            toast.plate.WorldPosition = panel.Title.WorldPosition;
+        },
+        ["a banner over MessageBox2Page covers /Canvas/Pages/Node/PlayPage/Node/"] = panel =>
+        {
+            // Over the coins of the main screen's header, under the pop-up.
+            ChallengeTipManager banner = ChallengeTipManager.Instance;
+            banner.Play("", "Milestone", "Profit x2", isAch: false);
+            banner.challengeTipLayer.Position += new Vector2(0, Stage.Current.Root.WorldRect.Max.Y - banner.text_title.WorldPosition.Y);
+        },
     };
 
     [Fact]

@@ -9,8 +9,8 @@ public sealed partial class PlayPage
     private const float SkyHeight = 80;
     private const float TargetWidth = 328;
 
-    /// <summary>Leaves only the panel's tab on the screen.</summary>
-    private const float TargetTuckedX = -280;
+    /// <summary>Leaves only the panel's tab on the screen: the target's place in the chain and its icon.</summary>
+    private const float TargetTuckedX = -216;
 
     private static readonly Color CounterWell = Color.Hex(0x1A1545);
 
@@ -44,8 +44,8 @@ public sealed partial class PlayPage
     internal Button button_ChongZhi = null!;
     internal Button button_rank = null!;
 
-    /// <summary>The header's row of features and its last line, which make way for a toast or a banner.</summary>
-    private Node features = null!;
+    /// <summary>The counters and the features along the top, over which nothing floats.</summary>
+    private Node header = null!;
     internal Button button_reborn = null!;
     internal Button button_kuo = null!;
     internal Button button_achievement = null!;
@@ -61,6 +61,7 @@ public sealed partial class PlayPage
 
     internal Button targetPanel = null!;
     internal Label Text_targetName = null!;
+    internal Label Text_targetPlace = null!;
     internal Tip2Effect shakeEffect_target = null!;
     internal Button button_newYear = null!;
     internal Tip2Effect shakeEffect_newYear = null!;
@@ -96,21 +97,13 @@ public sealed partial class PlayPage
 
         BuildList();
         sky = Node.Group(GameGlobal.GameStageWidth, SkyHeight).Anchored(0.5f, 1).At(0, -HeaderHeight - (SkyHeight / 2)).Named("sky");
-        Node header = Band("bg_header", HeaderHeight, edge: 1);
+        header = Band("bg_header", HeaderHeight, edge: 1);
         BuildProfile(header);
         BuildCounters(header);
-        features = header.Group().Stretched();
-        BuildTopButtons(features);
-        BuildShelf(features);
+        BuildTopButtons(header);
+        BuildShelf(header);
         BuildBottomButtons(Band("bg_footer", FooterHeight, edge: 0));
     }
-
-    /// <summary>The room of the row of features and the last line, between the counters and the list.</summary>
-    private Rect FeatureBand =>
-        new(features.ToWorld(new Vector2(-GameGlobal.GameStageWidth / 2, -130)), features.ToWorld(new Vector2(GameGlobal.GameStageWidth / 2, 23)));
-
-    /// <summary>A spot of the header's last line, between the target's tab and the shelf, that holds a small button.</summary>
-    internal Vector2 QuietSpot => features.ToWorld(new Vector2(-76, -100));
 
     private static Label Counter(Node header, float x, float y, float width, float height, float fontSize)
     {
@@ -211,7 +204,8 @@ public sealed partial class PlayPage
         targetPanel = header.TapArea(TargetWidth, 50, OnClickTarget).Anchored(0, 0.5f).Pivoted(0, 0.5f)
             .At(TargetTuckedX, Y).Named("target");
         targetPanel.Plate(Palette.Cream, TargetWidth + 20, 48, 20).At(-10, 0);
-        Text_targetName = targetPanel.Text("", 20, TextAlign.Left).Sized(260, 42).At(-22, 0).OnOneLine();
+        Text_targetName = targetPanel.Text("", 20, TextAlign.Left).Sized(200, 42).At(-52, 0).OnOneLine();
+        Text_targetPlace = targetPanel.Text("", 20).Tinted(Palette.FadedInk).Sized(56, 42).Anchored(1, 0.5f).At(-78, 0);
         shakeEffect_target = targetPanel.Icon("icon_target", 40).Anchored(1, 0.5f).At(-25, 0).Attach(new Tip2Effect());
         Buttons.Add(targetPanel);
 
@@ -224,7 +218,7 @@ public sealed partial class PlayPage
 
         PushButton size = header.Button("", Faces.Gold, OnClickChangeSpendMode, 24).Sized(112, 60).At(255, Y + 1).Named("purchase size");
         size.Content.Stretched(left: 8, bottom: 7, right: 8, top: 27);
-        size.Text("升级", 16).Sized(100, 18).At(0, 12);
+        size.Text("升级", 18).Sized(100, 20).At(0, 14);
         (button_spendMode, text_btn_changeSpendMode) = (size, size.Caption);
         Buttons.Add(button_spendMode);
     }
