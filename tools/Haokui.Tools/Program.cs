@@ -6,6 +6,7 @@ internal static class Program
     [
         new("tables", "[--check]", "writes the tables and the text table in assets/ from design/", TablesCommand.Run),
         new("sprites", "[--check]", "writes the sprites that are composed from parts", SpritesCommand.Run),
+        new("fonts", "[--check]", "writes the game's fonts, cut down to the characters it can show, to assets/Fonts/", FontsCommand.Run),
         new("sounds", "", "synthesises the effects and the tune in assets/Sound/", SoundsCommand.Run),
         new("bench", "", "measures a late game and an empty window, and prints each figure beside its goal", BenchCommand.Run),
         new("sheet", "FILE.png FOLDER|SVG... [--scale N]", "draws sprites side by side with their names", SheetCommand.Run),
@@ -20,8 +21,8 @@ internal static class Program
             save(arguments.Operands(atLeast: 1)[0]);
             return 0;
         }),
-        new("release", "[linux-x64|win-x64|osx-x64|osx-arm64...]",
-            "writes to artifacts/release/ an archive a system with the game and its runtime, to unpack and play", ReleaseCommand.Run),
+        new("release", "[--clean] [linux-x64|win-x64|osx-x64|osx-arm64...]",
+            "writes to artifacts/release/ an archive a system with the game and its runtime, to unpack and play; --clean builds from nothing", ReleaseCommand.Run),
     ];
 
     private static int Main(string[] args)
