@@ -30,7 +30,7 @@ internal static class Fonts
     /// <summary>Logs once in the running stage each character of <paramref name="text"/> that no font has.</summary>
     public static void ReportMissing(List<Letter> letters, string text)
     {
-        if (Stage.CurrentOrNull is not { } stage)
+        if (!letters.Exists(letter => letter.Glyph.Id == 0) || Stage.CurrentOrNull is not { } stage)
         {
             return;
         }
