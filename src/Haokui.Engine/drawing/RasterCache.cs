@@ -22,6 +22,9 @@ internal sealed class RasterCache : IDisposable
     public static SKRectI MiddleOf(SKImage image, SKRect borders, float scale) => SKRectI.Round(new SKRect(
         borders.Left * scale, borders.Top * scale, image.Width - (borders.Right * scale), image.Height - (borders.Bottom * scale)));
 
+    /// <summary>The thread that alone may ask for rasters and keep them.</summary>
+    public GameThread GameThread { get; } = new();
+
     public void BeginPicture() => picture++;
 
     /// <summary>Null when it has yet to be made by <see cref="MakeWanted"/>, or cannot be made.</summary>
@@ -63,6 +66,7 @@ internal sealed class RasterCache : IDisposable
     /// <returns>Whether anything was wanted for this picture.</returns>
     public bool MakeWanted(Painter painter, long mostPixels)
     {
+        GameThread.Check(nameof(MakeWanted));
         // Loops rather than queries: the start runs this before its first picture, and a query over the keys is compiled then.
         ready.Clear();
         foreach ((Key key, Task<(SKImage Image, SKRect? SolidInsets)> job) in making)
@@ -117,7 +121,7 @@ internal sealed class RasterCache : IDisposable
             making.Remove(key);
             Guard.Run(() =>
             {
-                (SKImage pixels, solidInsets) = job.GetAwaiter().GetResult();
+                (SKImage pixels, solidInsets) = Blocking.ForWorkItBegan(job);
                 image = painter.Keep(pixels);
             });
             rasters[key] = new Raster(image, solidInsets) { LastPicture = picture };
@@ -155,7 +159,7 @@ internal sealed class RasterCache : IDisposable
         // The sprites' drawings are disposed next, so what is still being made from them is waited for.
         foreach (Task<(SKImage Image, SKRect? SolidInsets)> job in making.Values)
         {
-            Guard.Run(() => job.GetAwaiter().GetResult().Image.Dispose());
+            Guard.Run(() => Blocking.BeforeFreeing(job).Image.Dispose());
         }
 
         making.Clear();
