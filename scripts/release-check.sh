@@ -1,8 +1,8 @@
 #!/usr/bin/env bash
 # Builds the release archives and plays two of them on a virtual screen that offers no OpenGL: the Linux one without an
 # installed .NET, the Windows one under Wine. Both draw in memory there; the Windows one is then played through OpenGL on a
-# screen that has it. The macOS ones cannot run here, so their bundles are inspected. Then it builds them again from nothing,
-# which must give the same bytes.
+# screen that has it. The macOS ones cannot run here, so their bundles are inspected. Then it builds them again, which must
+# give the same bytes.
 set -euo pipefail
 root=$(dirname "$(readlink -f "$0")")/..
 source "$root/scripts/common.sh"
@@ -172,11 +172,11 @@ for arch in x64 arm64; do
 done
 echo "Both bundles hold their program, icon and libraries."
 
-# Fixed times, modes and order, and builds that depend on no path, make the same archives from the same commit.
-echo "== The same archives again, built from nothing"
+# Fixed times, modes and order, and builds from nothing that depend on no path, make the same archives from the same commit.
+echo "== The same archives again"
 started=$SECONDS
 (cd "$archives" && sha256sum haokui-"$version"-*) >"$trash/first.sums"
-"$root/tools.sh" release --clean >/dev/null
+"$root/tools.sh" release >/dev/null
 (cd "$archives" && sha256sum haokui-"$version"-*) >"$trash/second.sums"
 diff "$trash/first.sums" "$trash/second.sums" >&2 || fail "A second build of the same sources made other archives."
 echo "A second build made the same four archives in $((SECONDS - started)) s."

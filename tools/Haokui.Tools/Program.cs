@@ -21,8 +21,8 @@ internal static class Program
             save(arguments.Operands(atLeast: 1)[0]);
             return 0;
         }),
-        new("release", "[--clean] [linux-x64|win-x64|osx-x64|osx-arm64...]",
-            "writes to artifacts/release/ an archive a system with the game and its runtime, to unpack and play; --clean builds from nothing", ReleaseCommand.Run),
+        new("release", "[linux-x64|win-x64|osx-x64|osx-arm64...]",
+            "writes to artifacts/release/ an archive a system with the game and its runtime, to unpack and play", ReleaseCommand.Run),
     ];
 
     private static int Main(string[] args)

@@ -33,17 +33,11 @@ internal static class ReleaseCommand
 
     public static int Run(Arguments arguments)
     {
-        bool clean = arguments.Flag("--clean");
         IReadOnlyList<string> only = arguments.Operands();
         Target[] chosen = [.. Targets.Where(target => only.Count == 0 || only.Contains(target.Runtime))];
         if (chosen.Length == 0)
         {
             throw new ToolException($"The systems are {string.Join(", ", Targets.Select(target => target.Runtime))}.");
-        }
-
-        if (clean && Directory.Exists(Work))
-        {
-            Directory.Delete(Work, recursive: true);
         }
 
         // Where an older version built them.
@@ -58,12 +52,7 @@ internal static class ReleaseCommand
         using var atlas = new SpriteAtlas(Path.Combine(Repository.Assets, "Sprites"));
         var icon = new AppIcon(atlas.Find("icon_app") ?? throw new ToolException("The sprite icon_app is missing."));
         string ico = Path.Combine(Work, Program + ".ico");
-        byte[] icoFile = icon.Ico();
-        if (!File.Exists(ico) || !File.ReadAllBytes(ico).AsSpan().SequenceEqual(icoFile))
-        {
-            // Written only when it changes, since a new one builds the Windows program again.
-            File.WriteAllBytes(ico, icoFile);
-        }
+        File.WriteAllBytes(ico, icon.Ico());
 
         byte[] licence = File.ReadAllBytes(Path.Combine(Repository.Root, "LICENSE"));
         string ours = File.ReadAllText(Path.Combine(Repository.Root, "tools", "Haokui.Tools", "release", "notices.txt"));
@@ -102,13 +91,18 @@ internal static class ReleaseCommand
         return 0;
     }
 
+    /// <summary>
+    /// Builds from nothing. Built again in the same folder after a change, the game carried a precompiled SkiaSharp.dll other
+    /// than that of a build from nothing, so an archive would depend on what had been built before.
+    /// </summary>
     private static string Publish(string runtime, string work, string ico)
     {
-        string output = Path.Combine(work, "publish");
-        if (Directory.Exists(output))
+        if (Directory.Exists(work))
         {
-            Directory.Delete(output, recursive: true);
+            Directory.Delete(work, recursive: true);
         }
+
+        string output = Path.Combine(work, "publish");
 
         var start = new ProcessStartInfo("dotnet")
         {
