@@ -49,14 +49,16 @@ internal sealed class DesktopHost : IHost, IDisposable
             {
                 Window = Own(new GameWindow("Haokui", GameScene.LayoutSize, WindowPlace.Load(windowFile, Log)));
             }
-            finally
+            catch
             {
-                folder = Own(opening.GetAwaiter().GetResult());
-                (Resources resources, WarmUp started) = preparing.GetAwaiter().GetResult();
-                Resources = Own(resources);
-                warmUp = Own(started);
+                // The window's failure is the one told, and what the others opened is closed all the same.
+                KeepWhenDone(opening, preparing);
+                throw;
             }
 
+            KeepWhenDone(opening, preparing);
+            folder = opening.GetAwaiter().GetResult();
+            (Resources, warmUp) = preparing.GetAwaiter().GetResult();
             Log.Info(Window.HowItDraws);
             warmUp.Rasterise(Window.Viewport, Device.Language);
 
@@ -119,12 +121,31 @@ internal sealed class DesktopHost : IHost, IDisposable
         Window?.WakeUp();
     }
 
+    /// <summary>Runs on after a request to quit, as when the player must first be asked something.</summary>
+    public void CancelQuit() => isQuitRequested = false;
+
     public void Dispose()
     {
         Window?.Place.Save(windowFile, Log);
         while (opened.TryPop(out IDisposable? latest))
         {
             latest.Dispose();
+        }
+    }
+
+    /// <summary>Waits for the save and the sprites, and keeps what each opened to be closed with the rest, whether or not the other failed.</summary>
+    private void KeepWhenDone(Task<SaveFolder> opening, Task<(Resources, WarmUp)> preparing)
+    {
+        Blocking.UntilAllEnd([opening, preparing]);
+        if (opening.IsCompletedSuccessfully)
+        {
+            Own(opening.Result);
+        }
+
+        if (preparing.IsCompletedSuccessfully)
+        {
+            Own(preparing.Result.Item1);
+            Own(preparing.Result.Item2);
         }
     }
 
