@@ -86,8 +86,13 @@ public sealed class DrawingTests
         Assert.Equal([ink, gold, gold, SKColors.Black], Pixels(scene, scale, (21, 100), (25, 100), (315, 100), (325, 100)));
         Assert.Equal([SKColors.White, SKColors.Black], Pixels(scene, scale, (365, 568), (375, 568)));
 
-        scene.Root.Add(new Spotlight { Color = new Color(1, 0, 0), HoleRadius = 30 }).Stretched();
-        Assert.Equal([SKColors.White, SKColors.Red, SKColors.Red], Pixels(scene, scale, (345, 568), (355, 568), (0, 0)));
+        // The hole is clear, its edge comes in softly, and the corners of the hole are round.
+        scene.Root.Add(new Spotlight { Color = new Color(1, 0, 0), Hole = new Rect(new Vector2(-20, -30), new Vector2(20, 30)), HoleCorner = 10, Softness = 8 }).Stretched();
+        SKColor[] pixels = Pixels(scene, scale, (336, 568), (364, 568), (344, 568), (339, 539), (0, 0));
+        Assert.Equal([SKColors.White, SKColors.Red], pixels[..2]);
+        Assert.True(pixels[2].Green is > 40 and < 215, pixels[2].ToString());
+        Assert.True(pixels[3].Green < 240, $"the corner is round: {pixels[3]}");
+        Assert.Equal(SKColors.Red, pixels[4]);
     }
 
     [Fact]
