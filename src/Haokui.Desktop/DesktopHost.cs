@@ -31,7 +31,7 @@ internal sealed class DesktopHost : IHost, IDisposable
 
             // The sprites' index is read and the warm-up begun on another core, while this one claims the folder and opens
             // the window.
-            string assets = FindAssets();
+            string assets = Resources.FindFolder();
             Task<(Resources, WarmUp)> preparing = Task.Run(() =>
             {
                 var resources = new Resources(assets);
@@ -147,21 +147,6 @@ internal sealed class DesktopHost : IHost, IDisposable
             Own(preparing.Result.Item1);
             Own(preparing.Result.Item2);
         }
-    }
-
-    /// <summary>The assets lie beside a published game, and further up in a checkout.</summary>
-    private static string FindAssets()
-    {
-        for (var place = new DirectoryInfo(AppContext.BaseDirectory); place is not null; place = place.Parent)
-        {
-            string assets = Path.Combine(place.FullName, "assets");
-            if (Directory.Exists(assets))
-            {
-                return assets;
-            }
-        }
-
-        throw new CannotStartException($"There is no folder named assets in or above {AppContext.BaseDirectory}.");
     }
 
     // The stand-ins for videos and payments need no network, so one is always reported.

@@ -41,10 +41,27 @@ public sealed class DrawingTests
     }
 
     [Fact]
-    public void The_fonts_cover_all_five_languages()
+    public void The_games_own_fonts_cover_all_five_languages_and_nothing_is_taken_from_the_systems()
     {
         Assert.False(new Label { Text = "豪魁 Nguyễn ₫ ¿Año? Ação € ∞" }.HasMissingGlyph);
+
+        // The system's fonts have this character; the game's texts never use it.
+        Assert.True(new Label { Text = "龘" }.HasMissingGlyph);
         Assert.True(new Label { Text = "\U0010FFFD" }.HasMissingGlyph);
+    }
+
+    [Fact]
+    public void A_character_that_no_font_has_is_logged_once_in_a_run()
+    {
+        using var scene = new EmptyScene();
+        scene.Errors.Clear();
+        foreach (string text in new[] { "龘 one", "龘 two", "ༀ" })
+        {
+            _ = scene.Root.Add(new Label { Text = text }).PreferredWidth;
+        }
+
+        Assert.Equal(["U+9F98", "U+0F00"], scene.Errors.Select(error => error.Text.Split(' ')[5][..^1]));
+        Assert.Contains("\"龘 one\"", scene.Errors.First().Text, StringComparison.Ordinal);
     }
 
     [Fact]
