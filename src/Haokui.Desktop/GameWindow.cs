@@ -136,6 +136,9 @@ internal sealed unsafe class GameWindow : IDisposable
         Show(place);
     }
 
+    /// <summary>How it draws: in memory, or through OpenGL.</summary>
+    public Drawing Drawing => memory is null ? Drawing.OpenGl : Drawing.Memory;
+
     /// <summary>It has the keyboard, or the pointer is over it.</summary>
     public bool IsInFront =>
         (SDL_GetWindowFlags(window) & (SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS | SDL_WindowFlags.SDL_WINDOW_MOUSE_FOCUS)) != 0;
@@ -224,12 +227,18 @@ internal sealed unsafe class GameWindow : IDisposable
         return surface.Canvas;
     }
 
-    public void Present()
+    /// <summary>Shows the picture: in memory only <paramref name="areas"/>, if they are given, and otherwise the whole of it.</summary>
+    /// <param name="areas">In pixels from the top left.</param>
+    public void Present(IReadOnlyList<SKRectI>? areas = null)
     {
         if (memory is not null)
         {
-            memory.Expose();
-            memory.Show([]);
+            if (areas is null)
+            {
+                memory.Expose();
+            }
+
+            memory.Show(areas ?? []);
             return;
         }
 

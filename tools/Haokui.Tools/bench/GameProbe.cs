@@ -64,6 +64,7 @@ internal sealed class GameProbe : IProbe
     {
         var openings = new Dictionary<string, double> { [DialogConfig.PAGE_PLAY] = FinishLoading() };
         Play(3 * Second);
+        double started = ThisProcess.ResidentMegabytes;
         Stretch asItIs = Stretch.Of(this, frames: 15 * Second);
         LateGame.SettleDown();
         Play(3 * Second);
@@ -85,7 +86,8 @@ internal sealed class GameProbe : IProbe
         Open(DialogConfig.PAGE_CITY);
         Play(10 * Second);
         Stretch city = Stretch.Of(this, frames: 10 * Second);
-        return new GameFigures(asItIs, main, popup, scrolling, city, openings, ThisProcess.ResidentMegabytes, Minimise(TimeSpan.FromSeconds(5)));
+        return new GameFigures(
+            host.Window.Drawing, asItIs, main, popup, scrolling, city, openings, started, ThisProcess.ResidentMegabytes, Minimise(TimeSpan.FromSeconds(5)));
     }
 
     public void Dispose()
