@@ -251,8 +251,8 @@ internal sealed unsafe class GameWindow : IDisposable
         using SKPixmap? pixels = image?.PeekPixels();
         if (pixels is not null)
         {
-            SDL_Surface* icon =
-                SDL_CreateSurfaceFrom(pixels.Width, pixels.Height, SDL_PIXELFORMAT_RGBA32, pixels.GetPixels(), pixels.RowBytes);
+            SDL_PixelFormat order = pixels.ColorType == SKColorType.Bgra8888 ? SDL_PIXELFORMAT_BGRA32 : SDL_PIXELFORMAT_RGBA32;
+            SDL_Surface* icon = SDL_CreateSurfaceFrom(pixels.Width, pixels.Height, order, pixels.GetPixels(), pixels.RowBytes);
             SDL_SetWindowIcon(window, icon);
             SDL_DestroySurface(icon);
         }

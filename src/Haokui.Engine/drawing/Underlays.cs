@@ -22,7 +22,8 @@ internal sealed class Underlays : IDisposable
     public static SKSurface SurfaceFor(GRContext? gpu, SKRectI area)
     {
         // What lies under a mark of the front starts from a cover or the background, so none of it shows through.
-        var info = new SKImageInfo(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        // In the order of the window's pixels, so that it is copied to them as it is.
+        var info = new SKImageInfo(area.Width, area.Height, SKImageInfo.PlatformColorType, SKAlphaType.Opaque);
         return (gpu is null ? SKSurface.Create(info) : SKSurface.Create(gpu, budgeted: false, info))
             ?? throw new InvalidOperationException($"No surface of {area.Width} × {area.Height} pixels could be made.");
     }
