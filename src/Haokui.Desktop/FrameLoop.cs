@@ -17,15 +17,19 @@ internal sealed unsafe class FrameLoop(DesktopHost host, Stage stage)
     private long frames;
     private bool hasDrawn;
 
-    public void Run()
+    /// <summary>The system has hidden the window, or said that nothing of it can be seen: the game goes on, but draws nothing.</summary>
+    private bool isUnseen;
+
+    /// <param name="isDone">Ends the loop before the game is quit; asked after each event, or after each frame.</param>
+    public void Run(Func<bool>? isDone = null)
     {
-        while (!host.IsQuitRequested)
+        while (!host.IsQuitRequested && isDone?.Invoke() != true)
         {
             HandleEvents();
             if (stage.HasFocus)
             {
                 Advance();
-                if (frames++ % BackgroundDrawInterval == 0 || window.IsInFront)
+                if ((!isUnseen || !hasDrawn) && (frames++ % BackgroundDrawInterval == 0 || window.IsInFront))
                 {
                     Draw();
                 }
@@ -98,7 +102,11 @@ internal sealed unsafe class FrameLoop(DesktopHost host, Stage stage)
             case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE:
                 input.Leave();
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+            case SDL_EventType.SDL_EVENT_WINDOW_OCCLUDED or SDL_EventType.SDL_EVENT_WINDOW_HIDDEN:
+                isUnseen = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_SHOWN:
+                isUnseen = false;
                 window.Expose();
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:

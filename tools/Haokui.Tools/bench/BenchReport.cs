@@ -40,6 +40,11 @@ internal static class BenchReport
         Absolute("first opening of any page", game.Openings.Values.Max(), 50, "ms");
         Absolute("written to disk", game.Main.DiskBytesPerSecond / Kilobyte, 100, "KB/s");
         Absolute("processor while minimised", game.Minimised, 1, "% of a core");
+        Absolute(
+            "processor while hidden, beside the logic and save's of the main screen",
+            game.Hidden,
+            Math.Round(1.5 * game.Main.Logic * GameProbe.Second / 10, 1),
+            "% of a core");
 
         IEnumerable<string> slowest =
             game.Openings.OrderByDescending(page => page.Value).Take(5).Select(page => $"{page.Key} {page.Value:0}");

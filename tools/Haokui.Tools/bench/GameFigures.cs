@@ -8,6 +8,7 @@ namespace Haokui.Tools;
 /// <param name="Popup">Left open on a pop-up over the settled main screen.</param>
 /// <param name="StartMegabytes">Resident memory a few seconds after the main screen came up.</param>
 /// <param name="Megabytes">Resident memory after opening every page.</param>
+/// <param name="Hidden">The per cent of a core used while the system says that nothing of the window can be seen.</param>
 /// <param name="Minimised">The per cent of a core used while minimised.</param>
 internal sealed record GameFigures(
     Drawing Drawing,
@@ -19,6 +20,7 @@ internal sealed record GameFigures(
     Dictionary<string, double> Openings,
     double StartMegabytes,
     double Megabytes,
+    double Hidden,
     double Minimised);
 
 /// <summary>The early save, left open on the main screen and on a pop-up over it.</summary>
