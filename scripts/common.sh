@@ -32,5 +32,34 @@ build() {
 on_virtual_screen() {
   [ -z "${ON_VIRTUAL_SCREEN:-}" ] || return 0
   need_packages xvfb xauth xdotool "${WINDOW_PACKAGES[@]}"
-  ON_VIRTUAL_SCREEN=1 exec xvfb-run --auto-servernum --server-args "-screen 0 ${1}x24" "$0" "${@:2}"
+  ON_VIRTUAL_SCREEN=1 exec xvfb-run --auto-servernum --server-args "-screen 0 ${1}x24 ${screen_options:-}" "$0" "${@:2}"
+}
+
+# The same on a screen that offers no OpenGL, as one without a graphics driver, in a virtual machine or a remote desktop.
+on_virtual_screen_without_opengl() {
+  screen_options="-extension GLX" on_virtual_screen "$@"
+}
+
+# Starts another virtual screen of the size given, which offers OpenGL, and names it in $opengl_display; the caller ends
+# $opengl_screen, the process of its server.
+start_screen_with_opengl() {
+  local named
+  named=$(mktemp)
+  Xvfb -displayfd 3 -screen 0 "${1}x24" -nolisten tcp 3>"$named" 2>/dev/null &
+  opengl_screen=$!
+  until [ -s "$named" ]; do
+    kill -0 $opengl_screen 2>/dev/null || { echo "The screen with OpenGL did not start." >&2; return 1; }
+    sleep 0.1
+  done
+  opengl_display=:$(cat "$named")
+  rm -f "$named"
+}
+
+# Whether a log says that the game draws in the way given: memory, whole (through OpenGL) or partly (through OpenGL).
+draws() {
+  case $2 in
+    memory) grep -q 'Info: Drawing in memory' "$1" ;;
+    whole) grep -q 'Info: Drawing through OpenGL (.*), the whole window' "$1" ;;
+    partly) grep -q 'Info: Drawing through OpenGL (.*), copying only the painted areas' "$1" ;;
+  esac
 }

@@ -1,13 +1,14 @@
 #!/usr/bin/env bash
-# Builds the release archives and plays two of them on a virtual screen: the Linux one without an installed .NET, the Windows
-# one under Wine. The macOS ones cannot run here, so their bundles are inspected.
+# Builds the release archives and plays two of them on a virtual screen that offers no OpenGL: the Linux one without an
+# installed .NET, the Windows one under Wine. Both draw in memory there; the Windows one is then played through OpenGL on a
+# screen that has it. The macOS ones cannot run here, so their bundles are inspected.
 set -euo pipefail
 root=$(dirname "$(readlink -f "$0")")/..
 source "$root/scripts/common.sh"
 need_packages sqlite3 unzip file "${WINE_PACKAGES[@]}"
 
 # At this height the window shows the layout at one pixel a unit.
-on_virtual_screen 1280x1184
+on_virtual_screen_without_opengl 1280x1184
 
 started=$SECONDS
 "$root/tools.sh" release
@@ -17,7 +18,8 @@ echo "Built the archives in $((SECONDS - started)) s."
 
 trash=$(mktemp -d)
 game=
-trap '[ -z "$game" ] || kill -9 $game 2>/dev/null || true; rm -rf "$trash"' EXIT
+opengl_screen=
+trap '[ -z "$game" ] || kill -9 $game 2>/dev/null || true; [ -z "$opengl_screen" ] || kill $opengl_screen; rm -rf "$trash"' EXIT
 
 fail() {
   echo "$1" >&2
@@ -69,15 +71,17 @@ kill -TERM $game
 wait $game || fail "The game did not quit cleanly."
 game=
 ! grep -E ' (Error|Exception): ' "$log" || fail "The game logged errors."
+draws "$log" memory || fail "The game did not draw in memory."
 unlocked "$data" || fail "The purchase was not saved."
-echo "It started, drew, took clicks, saved and quit cleanly in $((SECONDS - started)) s."
+echo "It started, drew in memory, took clicks, saved and quit cleanly in $((SECONDS - started)) s."
 
-# A late game reads every kind of record from its save, which the trimmed runtime must still be able to fill in.
+# A late game reads every kind of record from its save, which the trimmed runtime must still be able to fill in. Asked to draw
+# through OpenGL, which the screen does not offer, it draws in memory.
 started=$SECONDS
 data=$trash/late-game
 log=$data/haokui.log
 "$root/tools.sh" late-game "$data"
-(cd /; exec env -u DOTNET_ROOT PATH="$bare_path" "$unpacked/Haokui" --data-dir "$data" --language zh) &
+(cd /; exec env -u DOTNET_ROOT PATH="$bare_path" HAOKUI_DRAWING=opengl "$unpacked/Haokui" --data-dir "$data" --language zh) &
 game=$!
 await_window
 sleep 10
@@ -85,7 +89,8 @@ kill -TERM $game
 wait $game || fail "The late game did not quit cleanly."
 game=
 ! grep -E ' (Error|Exception): ' "$log" || fail "The late game logged errors."
-echo "A late game ran and quit cleanly in $((SECONDS - started)) s."
+grep -q 'Drawing in memory: the display offers no usable OpenGL' "$log" || fail "The late game did not fall back to memory."
+echo "A late game ran in memory without OpenGL and quit cleanly in $((SECONDS - started)) s."
 
 echo "== Windows, under Wine"
 started=$SECONDS
@@ -98,23 +103,38 @@ python3 -c 'import sys; exe = open(sys.argv[1], "rb").read(); sys.exit(not all(w
 export WINEPREFIX=$trash/wine WINEDEBUG=-all
 # A new prefix would offer to download the runtimes of other systems; the game needs neither.
 WINEDLLOVERRIDES='mscoree,mshtml=' wineboot --init >/dev/null 2>&1
-data=$trash/windows-data
-log=$data/haokui.log
-# The runtime cannot yet map code both writable and executable through Wine.
-DOTNET_EnableWriteXorExecute=0 wine "$program" --data-dir "$(winepath --windows "$data")" --language zh >/dev/null 2>&1 &
-game=$!
-play_first_moments
-if [ -n "${SCREENSHOT:-}" ]; then
-  import -window root "$SCREENSHOT"
-fi
-# As from the close button: taskkill without /f asks the windows to close.
-wine taskkill /im Haokui.exe >/dev/null 2>&1
-wait $game || fail "The game did not quit cleanly under Wine."
-game=
-wineserver --wait
-! grep -E ' (Error|Exception): ' "$log" || fail "The game logged errors under Wine."
-unlocked "$data" || fail "The purchase was not saved under Wine."
-echo "It started, drew, took clicks, saved and quit cleanly under Wine in $((SECONDS - started)) s."
+# Plays the first moments under Wine on the display of the moment, with the data in the folder given, and quits as from the
+# close button: taskkill without /f asks the windows to close.
+play_under_wine() {
+  data=$1
+  log=$data/haokui.log
+  # The runtime cannot yet map code both writable and executable through Wine.
+  DOTNET_EnableWriteXorExecute=0 wine "$program" --data-dir "$(winepath --windows "$data")" --language zh >/dev/null 2>&1 &
+  game=$!
+  play_first_moments
+  if [ -n "${SCREENSHOT:-}" ]; then
+    import -window root "$SCREENSHOT"
+  fi
+  wine taskkill /im Haokui.exe >/dev/null 2>&1
+  wait $game || fail "The game did not quit cleanly under Wine."
+  game=
+  wineserver --wait
+  ! grep -E ' (Error|Exception): ' "$log" || fail "The game logged errors under Wine."
+  unlocked "$data" || fail "The purchase was not saved under Wine."
+}
+
+play_under_wine "$trash/windows-data"
+grep -q 'Drawing in memory: the display offers no usable OpenGL' "$log" || fail "The game did not fall back to memory under Wine."
+echo "It started, drew in memory, took clicks, saved and quit cleanly under Wine in $((SECONDS - started)) s."
+
+# Through OpenGL, which Wine gives no partial copy of, each picture is swapped whole.
+started=$SECONDS
+start_screen_with_opengl 1280x1184
+DISPLAY=$opengl_display HAOKUI_DRAWING=opengl play_under_wine "$trash/windows-opengl"
+kill $opengl_screen
+opengl_screen=
+draws "$log" whole || fail "The game did not draw through OpenGL under Wine."
+echo "It drew through OpenGL, took clicks, saved and quit cleanly under Wine in $((SECONDS - started)) s."
 
 echo "== macOS bundles"
 for arch in x64 arm64; do

@@ -1,6 +1,6 @@
 #!/usr/bin/env bash
-# Starts the real game on a virtual screen, plays its first moments with the mouse and quits it cleanly. Then starts it again
-# to see the window come back where it was left, and closes a pop-up with Escape.
+# Starts the real game on a virtual screen, plays its first moments with the mouse and quits it cleanly. Then starts it again,
+# drawing through OpenGL, to see the window come back where it was left, and closes a pop-up with Escape.
 set -euo pipefail
 root=$(dirname "$(readlink -f "$0")")/..
 source "$root/scripts/common.sh"
@@ -57,12 +57,14 @@ sleep 1
 kill -TERM $game
 wait $game || fail "The game did not quit cleanly."
 ! grep -E ' (Error|Exception): ' "$log" || fail "The game logged errors."
+# The screen's OpenGL is the processor's, so the game draws in memory, and the second start through OpenGL.
+draws "$log" memory || fail "The game did not draw in memory."
 [ "$(sqlite3 "$data/save.db" "SELECT value FROM prefs WHERE key = 'factoryData_1_isUnLock0'")" = 1 ] || fail "The purchase was not saved."
 echo "The window opened, took clicks, saved and quit cleanly."
 
 # A damaged save is told of in a pop-up, which holds the screen before the guide's.
 echo "damaged" >"$data/save.db"
-"$root/play.sh" --data-dir "$data" --language en &
+HAOKUI_DRAWING=opengl "$root/play.sh" --data-dir "$data" --language en &
 game=$!
 find_window
 place=$(xdotool getwindowgeometry "$window" | tr -s ' \n' ' ')
@@ -86,6 +88,7 @@ sleep 0.5
 kill -TERM $game
 wait $game || fail "The game did not quit cleanly the second time."
 ! grep -E ' (Error|Exception): ' "$log" || fail "The game logged errors."
+draws "$log" partly || fail "The game did not draw through OpenGL, copying the painted areas."
 kept=$(cat "$data/window.json")
 [[ $kept == *'"x":100,"y":60,"width":500,"height":889,"fullScreen":true}' ]] || fail "F11 was not remembered: $kept"
-echo "The window came back at its size and place, Escape closed a pop-up, and F11 was remembered."
+echo "Through OpenGL, the window came back at its size and place, Escape closed a pop-up, and F11 was remembered."

@@ -15,7 +15,7 @@ internal sealed class DesktopHost : IHost, IDisposable
     private readonly string windowFile;
     private volatile bool isQuitRequested;
 
-    /// <exception cref="CannotStartException">The folder, the display or OpenGL cannot be had.</exception>
+    /// <exception cref="CannotStartException">The folder or the display cannot be had, or the window cannot be drawn.</exception>
     public DesktopHost(Options options)
     {
         // Two pools are enough for the game's thread and the cores that rasterise.
@@ -57,6 +57,7 @@ internal sealed class DesktopHost : IHost, IDisposable
                 warmUp = Own(started);
             }
 
+            Log.Info(Window.HowItDraws);
             warmUp.Rasterise(Window.Viewport, Device.Language);
 
             Preferences = new Preferences(folder.Store, Log, Clock);

@@ -6,34 +6,15 @@ using static SDL.SDL3;
 
 namespace Haokui.Desktop;
 
-/// <summary>How Skia's pictures reach the window.</summary>
-internal enum Drawing
-{
-    /// <summary>Straight into the OpenGL context.</summary>
-    OpenGl,
-
-    /// <summary>Into memory, the window's own pixels, of which only the painted areas are sent to the display.</summary>
-    Memory,
-}
-
 /// <summary>
 /// A resizable window in which Skia draws a letterboxed layout, through OpenGL on a graphics card and in memory where OpenGL would
-/// be drawn by the processor anyway. It opens where it was left, as long as that is still on a display, and switches to and from
-/// full screen.
+/// be drawn by the processor anyway or cannot be had. It opens where it was left, as long as that is still on a display, and
+/// switches to and from full screen.
 /// </summary>
 internal sealed unsafe class GameWindow : IDisposable
 {
-    private const int StencilBits = 8;
-    private const uint Rgba8 = 0x8058;
-
     /// <summary>Room left for the title bar, which the display's usable area does not allow for.</summary>
     private const int FrameAllowance = 48;
-
-    /// <summary>The driver may follow a new size some frames later than SDL, and starts with a blank buffer when it does.</summary>
-    private const int SettlingFrames = 10;
-
-    /// <summary>For Skia's own buffers and spare textures. The sprites have their own budget.</summary>
-    private const int GpuCacheBytes = 8 << 20;
 
     /// <summary>Names a <see cref="Drawing"/> to take whatever the renderer, for comparing the two.</summary>
     private const string DrawingVariable = "HAOKUI_DRAWING";
@@ -42,23 +23,16 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private readonly Vector2 layout;
     private readonly SDL_Window* window;
-    private readonly SDL_GLContextState* context;
-    private readonly GRContext? gpu;
-    private readonly WindowSurface? memory;
+    private readonly IPresenter presenter;
     private readonly Screen screen;
-    private readonly bool keepsPictures;
-    private readonly SubBufferCopy? partly;
     private readonly SDL_Cursor* hand;
-    private SKSurface? surface;
-    private Vector2 surfaceSize;
-    private int framesAtThisSize;
     private bool showsHand;
     private Rectangle windowed;
     private bool isFullScreen;
 
     /// <param name="remembered">Where it was at the end of the last run.</param>
-    /// <param name="drawing">Null to draw in memory if OpenGL is the software renderer, unless the environment says otherwise.</param>
-    /// <exception cref="CannotStartException">There is no display, or no OpenGL on it.</exception>
+    /// <param name="drawing">Null to draw in memory if OpenGL is a software renderer, unless the environment says otherwise.</param>
+    /// <exception cref="CannotStartException">There is no display, or neither OpenGL nor the window's pixels on it.</exception>
     public GameWindow(string title, Vector2 layout, WindowPlace? remembered = null, Drawing? drawing = null)
     {
         this.layout = layout;
@@ -83,61 +57,23 @@ internal sealed unsafe class GameWindow : IDisposable
 
         // Otherwise SDL may give the window's pixels through a renderer of its own, which would load OpenGL after all.
         SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
-        drawing ??= Environment.GetEnvironmentVariable(DrawingVariable) switch
-        {
-            "opengl" => Drawing.OpenGl,
-            "memory" => Drawing.Memory,
-            _ => SoftwareOpenGl.IsCertain() ? Drawing.Memory : null,
-        };
+        drawing ??= Presenters.Wished(Environment.GetEnvironmentVariable(DrawingVariable));
 
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         WindowPlace? place = remembered?.OnScreen(UsableDisplays());
         Vector2 size = place is null ? FirstSize(layout) : new Vector2(place.Bounds.Width, place.Bounds.Height);
-        if (drawing != Drawing.Memory)
-        {
-            window = Create(title, size, SDL_WindowFlags.SDL_WINDOW_OPENGL);
-            context = window is null ? null : SDL_GL_CreateContext(window);
-            bool isSoftware = context is not null && IsSoftwareRenderer();
-            if (drawing is null && isSoftware)
-            {
-                // Loaded, it stays, but asked before anything is drawn it has compiled nothing yet.
-                SDL_GL_DestroyContext(context);
-                SDL_DestroyWindow(window);
-                SDL_GL_UnloadLibrary();
-                context = null;
-            }
-            else
-            {
-                gpu = (context is null ? null : CreateGpu())
-                    ?? throw new CannotStartException(SDL_GetError() is { Length: > 0 } reason
-                        ? $"The display offers no usable OpenGL: {reason}"
-                        : "The display offers no usable OpenGL.");
-                gpu.SetResourceCacheLimit(GpuCacheBytes);
-                keepsPictures = SDL_GetCurrentVideoDriver() == "x11" && isSoftware;
-                partly = keepsPictures ? SubBufferCopy.For(window) : null;
-
-                // The frame loop keeps the pace itself. Waiting for the display as well would stall a window that is covered.
-                SDL_GL_SetSwapInterval(0);
-            }
-        }
-
-        if (gpu is null)
-        {
-            window = Create(title, size, 0);
-            memory = window is not null
-                ? new WindowSurface(window)
-                : throw new CannotStartException($"No window could be opened: {SDL_GetError()}");
-        }
-
-        screen = new Screen(Letterbox, gpu);
+        presenter = Presenters.Open(title, size, drawing, SDL_GetCurrentVideoDriver() == "x11", out window, out string told);
+        HowItDraws = told;
+        screen = new Screen(Letterbox, presenter.Gpu);
         SDL_SetWindowMinimumSize(window, (int)layout.X / 4, (int)layout.Y / 4);
         hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
         Show(place);
     }
 
     /// <summary>How it draws: in memory, or through OpenGL.</summary>
-    public Drawing Drawing => memory is null ? Drawing.OpenGl : Drawing.Memory;
+    public Drawing Drawing => presenter.Gpu is null ? Drawing.Memory : Drawing.OpenGl;
+
+    /// <summary>How it draws, and why, for the log.</summary>
+    public string HowItDraws { get; }
 
     /// <summary>It has the keyboard, or the pointer is over it.</summary>
     public bool IsInFront =>
@@ -176,86 +112,50 @@ internal sealed unsafe class GameWindow : IDisposable
     /// </summary>
     public void Draw(Stage stage)
     {
-        if (memory is not null)
-        {
-            SKCanvas painting = memory.Begin(out bool kept);
-            screen.Show(stage, painting, kept, memory.Alongside);
-            memory.Show(screen.Painted);
-            return;
-        }
-
-        SKCanvas canvas = BeginFrame();
-        bool keptLastPicture = keepsPictures && framesAtThisSize == SettlingFrames;
-        bool painted = screen.Show(stage, canvas, keptLastPicture);
-        if (keptLastPicture && partly is not null)
-        {
-            gpu!.Flush();
-            partly.Show(screen.Painted, (int)surfaceSize.Y);
-        }
-        else if (painted || !keptLastPicture)
-        {
-            Present();
-        }
-
-        framesAtThisSize = Math.Min(framesAtThisSize + 1, SettlingFrames);
+        SKCanvas canvas = presenter.Begin(out bool keptLastPicture);
+        screen.Show(stage, canvas, keptLastPicture, presenter.Alongside);
+        presenter.Show(screen.Painted);
     }
 
     /// <summary>Shows the whole picture again at the next drawing, since the system has lost some of what the window showed.</summary>
-    public void Expose()
-    {
-        framesAtThisSize = 0;
-        memory?.Expose();
-    }
+    public void Expose() => presenter.Expose();
 
-    /// <summary>The canvas of the next picture, at the window's present size.</summary>
-    public SKCanvas BeginFrame()
-    {
-        if (memory is not null)
-        {
-            return memory.Begin(out _);
-        }
+    /// <summary>The canvas of the next picture, at the window's present size, for <see cref="Present"/> to show whole.</summary>
+    public SKCanvas BeginFrame() => presenter.Begin(out _);
 
-        Vector2 size = PixelSize;
-        if (surface is null || size != surfaceSize)
-        {
-            surface?.Dispose();
-            framesAtThisSize = 0;
-            using var target = new GRBackendRenderTarget((int)size.X, (int)size.Y, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
-            (surface, surfaceSize) = (SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888), size);
-        }
-
-        return surface.Canvas;
-    }
-
-    /// <summary>Shows the picture: in memory only <paramref name="areas"/>, if they are given, and otherwise the whole of it.</summary>
+    /// <summary>Shows the picture: only <paramref name="areas"/>, if they are given and the window keeps its picture, and otherwise the whole of it.</summary>
     /// <param name="areas">In pixels from the top left.</param>
     public void Present(IReadOnlyList<SKRectI>? areas = null)
     {
-        if (memory is not null)
+        if (areas is null)
         {
-            if (areas is null)
-            {
-                memory.Expose();
-            }
-
-            memory.Show(areas ?? []);
-            return;
+            presenter.Expose();
         }
 
-        gpu!.Flush();
-        SDL_GL_SwapWindow(window);
+        presenter.Show(areas ?? []);
     }
 
     public void SetIcon(SKImage? image)
     {
-        using SKPixmap? pixels = image?.PeekPixels();
-        if (pixels is not null)
+        if (image is not null)
         {
-            SDL_PixelFormat order = pixels.ColorType == SKColorType.Bgra8888 ? SDL_PIXELFORMAT_BGRA32 : SDL_PIXELFORMAT_RGBA32;
-            SDL_Surface* icon = SDL_CreateSurfaceFrom(pixels.Width, pixels.Height, order, pixels.GetPixels(), pixels.RowBytes);
+            using SKBitmap straight = StraightAlpha(image);
+            SDL_Surface* icon = SDL_CreateSurfaceFrom(
+                straight.Width, straight.Height, SDL_PIXELFORMAT_RGBA32, straight.GetPixels(), straight.RowBytes);
             SDL_SetWindowIcon(window, icon);
             SDL_DestroySurface(icon);
         }
+    }
+
+    /// <summary>
+    /// The pixels of an image as SDL takes an icon's, in straight alpha: colours as they are, not multiplied by their opacity,
+    /// which would darken the edges.
+    /// </summary>
+    internal static SKBitmap StraightAlpha(SKImage image)
+    {
+        var straight = new SKBitmap(new SKImageInfo(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        image.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes);
+        return straight;
     }
 
     public void ShowHandCursor(bool isHand)
@@ -307,17 +207,7 @@ internal sealed unsafe class GameWindow : IDisposable
     public void Dispose()
     {
         screen.Dispose();
-        surface?.Dispose();
-        memory?.Dispose();
-
-        // Sprites may still hold textures, and must not reach for OpenGL when they let go of them.
-        gpu?.AbandonContext(releaseResources: true);
-        gpu?.Dispose();
-        if (context is not null)
-        {
-            SDL_GL_DestroyContext(context);
-        }
-
+        presenter.Dispose();
         SDL_DestroyWindow(window);
         SDL_Quit();
     }
@@ -355,30 +245,6 @@ internal sealed unsafe class GameWindow : IDisposable
         {
             ToggleFullScreen();
         }
-    }
-
-    /// <summary>Hidden until it stands where it was left, so that it does not show first in the middle.</summary>
-    private static SDL_Window* Create(string title, Vector2 size, SDL_WindowFlags drawing) => SDL_CreateWindow(
-        title,
-        (int)size.X,
-        (int)size.Y,
-        drawing | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
-
-    private static GRContext? CreateGpu()
-    {
-        // GLX answers for every name, so Skia would call EGL functions that do not exist.
-        using GRGlInterface? functions =
-            GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? IntPtr.Zero : SDL_GL_GetProcAddress(name));
-        return functions is null ? null : GRContext.CreateGl(functions);
-    }
-
-    // Under X11, Mesa's software renderer swaps by copying its one buffer out.
-    // A graphics card leaves the buffer undefined, but fills it in no time.
-    private static bool IsSoftwareRenderer()
-    {
-        const uint Renderer = 0x1F01;
-        var getString = (delegate* unmanaged<uint, IntPtr>)SDL_GL_GetProcAddress("glGetString");
-        return Marshal.PtrToStringUTF8(getString(Renderer))?.StartsWith("llvmpipe", StringComparison.Ordinal) == true;
     }
 
     /// <summary>As tall as fits the display.</summary>

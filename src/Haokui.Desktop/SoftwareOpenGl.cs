@@ -14,14 +14,9 @@ internal static partial class SoftwareOpenGl
     /// </summary>
     private static readonly string[] CardExtensions = ["DRI3", "DRI2", "NV-GLX"];
 
-    /// <summary>Certain only under X11; elsewhere it says no, and OpenGL is asked itself.</summary>
+    /// <summary>Asked only under X11; elsewhere OpenGL is asked itself.</summary>
     public static bool IsCertain()
     {
-        if (!OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is not null)
-        {
-            return false;
-        }
-
         if (Environment.GetEnvironmentVariable("LIBGL_ALWAYS_SOFTWARE") is "1" or "true")
         {
             return true;

@@ -5,10 +5,7 @@ using static SDL.SDL3;
 
 namespace Haokui.Desktop;
 
-/// <summary>
-/// Shows only the changed areas of the back buffer, where GLX can copy part of it to the window: a swap would send the whole
-/// window to the display server on every frame, however little has changed. The back buffer is left as it was.
-/// </summary>
+/// <summary>Copies areas of the back buffer to the window, where GLX can, and leaves the back buffer as it was.</summary>
 internal sealed unsafe class SubBufferCopy
 {
     private readonly IntPtr display;
@@ -46,7 +43,12 @@ internal sealed unsafe class SubBufferCopy
     {
         foreach (SKRectI area in areas)
         {
-            copy(display, drawable, area.Left, height - area.Bottom, area.Width, area.Height);
+            (int x, int y, int width, int rows) = FromBottom(area, height);
+            copy(display, drawable, x, y, width, rows);
         }
     }
+
+    /// <summary>An area from the top left as GLX takes it: its left, its lowest row counted from the bottom, its size.</summary>
+    internal static (int X, int Y, int Width, int Height) FromBottom(SKRectI area, int height) =>
+        (area.Left, height - area.Bottom, area.Width, area.Height);
 }

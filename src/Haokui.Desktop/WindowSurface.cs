@@ -8,14 +8,17 @@ namespace Haokui.Desktop;
 /// Skia paints in memory, into the pixels of SDL's surface of the window, and only the painted areas are sent to the display. A
 /// software renderer would shade the same areas on the processor anyway, and this way nothing of OpenGL is loaded.
 /// </summary>
-/// <remarks>SDL makes the surface again when the window changes size, with nothing in it.</remarks>
-internal sealed unsafe class WindowSurface(SDL_Window* window) : IDisposable
+/// <remarks>
+/// SDL makes the surface again when the window changes size, with nothing in it, and may make it at the same addresses: the
+/// last one is still good only if its size, rows and format are the same too.
+/// </remarks>
+internal sealed unsafe class WindowSurface(WindowSurface.IPixels window) : IPresenter
 {
     /// <summary>The threads beside the game's own that paint a page as it opens, each a band of it.</summary>
     private static readonly int Helpers = Math.Clamp(Environment.ProcessorCount - 1, 0, 3);
 
     private SDL_Surface* shown;
-    private IntPtr shownPixels;
+    private Layout shownLayout;
 
     /// <summary>Where the window's pixels are in an order that Skia does not paint, it paints here and the areas are copied over.</summary>
     private SDL_Surface* own;
@@ -28,26 +31,38 @@ internal sealed unsafe class WindowSurface(SDL_Window* window) : IDisposable
     /// <summary>The whole picture is to be sent, since the display has lost some of what the window showed.</summary>
     private bool isShownWhole;
 
-    /// <summary>Canvases over the same pixels as the one that <see cref="Begin"/> gives.</summary>
+    public WindowSurface(SDL_Window* window)
+        : this(new OfWindow(window))
+    {
+    }
+
+    /// <summary>The pixels that SDL keeps of a window, and the way to send some of them to the display.</summary>
+    internal interface IPixels
+    {
+        /// <summary>Null where they cannot be had, with SDL's error set.</summary>
+        SDL_Surface* Surface { get; }
+
+        void Send(SDL_Rect* areas, int count);
+    }
+
+    public GRContext? Gpu => null;
+
     public IReadOnlyList<SKCanvas> Alongside { get; private set; } = [];
 
-    /// <summary>The canvas of the next picture, at the window's present size.</summary>
-    /// <param name="keptLastPicture">Whether it still holds the last picture.</param>
-    /// <exception cref="CannotStartException">SDL cannot give the window's pixels.</exception>
     public SKCanvas Begin(out bool keptLastPicture)
     {
-        SDL_Surface* current = SDL_GetWindowSurface(window);
+        SDL_Surface* current = window.Surface;
         if (current is null)
         {
             throw new CannotStartException($"The window's pixels cannot be had: {SDL_GetError()}");
         }
 
-        keptLastPicture = surface is not null && current == shown && current->pixels == shownPixels;
+        keptLastPicture = surface is not null && current == shown && Layout.Of(current) == shownLayout;
         if (!keptLastPicture)
         {
             Release();
             shown = current;
-            (shownPixels, isShownWhole) = (current->pixels, false);
+            (shownLayout, isShownWhole) = (Layout.Of(current), false);
             SKColorType order = OrderOf(current->format);
             SDL_Surface* target = current;
             if (order == SKColorType.Unknown)
@@ -76,14 +91,14 @@ internal sealed unsafe class WindowSurface(SDL_Window* window) : IDisposable
     }
 
     /// <summary>Sends the window the painted areas, or the whole picture once the display has lost it.</summary>
-    /// <param name="areas">In pixels from the top left.</param>
-    public void Show(IReadOnlyList<SKRectI> areas)
+    public void Show(IReadOnlyList<SKRectI> painted)
     {
         if (surface is null)
         {
             return;
         }
 
+        IReadOnlyList<SKRectI> areas = painted;
         if (!isShownWhole)
         {
             areas = [SKRectI.Create(0, 0, shown->w, shown->h)];
@@ -108,11 +123,10 @@ internal sealed unsafe class WindowSurface(SDL_Window* window) : IDisposable
                 }
             }
 
-            SDL_UpdateWindowSurfaceRects(window, first, areas.Count);
+            window.Send(first, areas.Count);
         }
     }
 
-    /// <summary>Sends the whole picture at the next showing, without painting it again.</summary>
     public void Expose() => isShownWhole = false;
 
     public void Dispose() => Release();
@@ -137,5 +151,18 @@ internal sealed unsafe class WindowSurface(SDL_Window* window) : IDisposable
             SDL_DestroySurface(own);
             own = null;
         }
+    }
+
+    /// <summary>What a canvas over a surface's pixels depends on.</summary>
+    private readonly record struct Layout(IntPtr Pixels, int Width, int Height, int Pitch, SDL_PixelFormat Format)
+    {
+        public static Layout Of(SDL_Surface* surface) => new(surface->pixels, surface->w, surface->h, surface->pitch, surface->format);
+    }
+
+    private sealed class OfWindow(SDL_Window* window) : IPixels
+    {
+        public SDL_Surface* Surface => SDL_GetWindowSurface(window);
+
+        public void Send(SDL_Rect* areas, int count) => SDL_UpdateWindowSurfaceRects(window, areas, count);
     }
 }

@@ -60,17 +60,6 @@ internal static class BenchCommand
         }
     }
 
-    private static long GameHeapLimit
-    {
-        get
-        {
-            string file = Path.Combine(AppContext.BaseDirectory, "Haokui.runtimeconfig.json");
-            using JsonDocument config = JsonDocument.Parse(File.ReadAllText(file));
-            return config.RootElement.GetProperty("runtimeOptions").GetProperty("configProperties")
-                .GetProperty("System.GC.HeapHardLimit").GetInt64();
-        }
-    }
-
     private static object Probe(string name, string folder)
     {
         using IProbe probe = name switch
@@ -97,8 +86,6 @@ internal static class BenchCommand
         // A silent device that pulls samples as a real one would.
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
 
-        // The probes run in the tools' runtime, which is given the game's limit of the heap as the game's file gives it.
-        start.Environment["DOTNET_GCHeapHardLimit"] = $"{GameHeapLimit:x}";
         start.Environment[ThisProcess.StartedAt] = $"{Stopwatch.GetTimestamp()}";
         using Process process = Process.Start(start)!;
         string figures = process.StandardOutput.ReadToEnd();
