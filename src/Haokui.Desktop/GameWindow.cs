@@ -117,6 +117,9 @@ internal sealed unsafe class GameWindow : IDisposable
         presenter.Show(screen.Painted);
     }
 
+    /// <summary>Whether something moved in the last picture that <see cref="Draw"/> painted, rather than changed in place.</summary>
+    public bool HasMotion => screen.HasMotion;
+
     /// <summary>Shows the whole picture again at the next drawing, since the system has lost some of what the window showed.</summary>
     public void Expose() => presenter.Expose();
 
