@@ -35,6 +35,8 @@ internal sealed class Keeper<TKey, TValue> : IDisposable
         return false;
     }
 
+    public bool Contains(TKey key) => kept.ContainsKey(key);
+
     /// <summary>The last picture that used it.</summary>
     public long LastUse(TKey key) => kept[key].LastPicture;
 
@@ -45,10 +47,17 @@ internal sealed class Keeper<TKey, TValue> : IDisposable
         kept[key] = new Kept(value) { LastPicture = Picture };
     }
 
-    /// <summary>Starts a picture, and lets go of what the last <paramref name="pictures"/> pictures have all passed by.</summary>
-    public void BeginPicture(int pictures = 1)
+    /// <summary>
+    /// Starts a picture, and lets go first of what the last <paramref name="pictures"/> pictures have all passed by; of nothing
+    /// if it is zero.
+    /// </summary>
+    public void BeginPicture(int pictures)
     {
-        LetGoOfUnusedSince(Picture - pictures + 1);
+        if (pictures > 0)
+        {
+            LetGoOfUnusedSince(Picture - pictures + 1);
+        }
+
         Picture++;
     }
 
