@@ -32,9 +32,11 @@ internal sealed class DesktopServices : IOutsideServices
         {
             return await Web.GetStringAsync(address);
         }
-        catch (Exception)
+        catch (Exception failure)
         {
-            // The caller hears of a failure as no answer; logging it would report it, maybe to the server that has just failed.
+            // The caller hears of a failure as no answer. It is logged as information, since an error line would be reported,
+            // maybe to the server that has just failed; the address is left out, as it may carry what was sent.
+            Log.Info($"The web gave no answer from {address.Host}: {failure.GetType().Name}: {failure.Message}");
             return null;
         }
     });

@@ -1,4 +1,3 @@
-#pragma warning disable RS0030 // A clip is read from the resources' folder of sounds.
 using System.Runtime.InteropServices;
 
 namespace Haokui.Engine;
@@ -16,7 +15,9 @@ public sealed class SoundClip
         samples = new Lazy<short[]>(() =>
         {
             short[] data = new short[Frames * channels];
+#pragma warning disable RS0030 // A clip is read from the resources' folder of sounds.
             using var file = File.OpenHandle(path);
+#pragma warning restore RS0030
             RandomAccess.Read(file, MemoryMarshal.AsBytes(data.AsSpan()), dataStart);
             return data;
         });
@@ -35,7 +36,9 @@ public sealed class SoundClip
 
     public static SoundClip Open(string path)
     {
+#pragma warning disable RS0030 // A clip is read from the resources' folder of sounds.
         using var reader = new BinaryReader(File.OpenRead(path));
+#pragma warning restore RS0030
         Stream file = reader.BaseStream;
         file.Position = 12;
         int channels = 0;

@@ -46,6 +46,7 @@ public sealed class Painter
     /// <summary>Replaces the content of <paramref name="target"/> with the scene's marks, from back to front.</summary>
     internal void Record(Stage stage, Viewport viewport, List<Mark> target)
     {
+        stage.GameThread.Check(nameof(Record));
         (marks, pixelsPerUnit, rasters) = (target, viewport.Scale, stage.Host.Resources.Sprites.Rasters);
         Rect area = stage.Root.LocalRect.Transformed(viewport.ToPixels);
         rasters.BeginPicture();
@@ -207,7 +208,7 @@ public sealed class Painter
         rasters.MakeWanted(this, mostPixels);
         foreach (((_, Action<SKImage> keep), Task<SKImage> job) in texts.Zip(jobs))
         {
-            Guard.Run(() => keep(Keep(job.GetAwaiter().GetResult())));
+            Guard.Run(() => keep(Keep(Blocking.ForWorkItBegan(job))));
         }
 
         texts.Clear();

@@ -21,6 +21,9 @@ internal sealed class RasterCache : IDisposable
     public static SKRectI MiddleOf(SKImage image, SKRect borders, float scale) => SKRectI.Round(new SKRect(
         borders.Left * scale, borders.Top * scale, image.Width - (borders.Right * scale), image.Height - (borders.Bottom * scale)));
 
+    /// <summary>The thread that alone may ask for rasters and keep them.</summary>
+    public GameThread GameThread { get; } = new();
+
     /// <summary>Counts the pictures. What they pass by is given up by <see cref="ReleaseUnused"/>, or by the budget.</summary>
     public void BeginPicture() => rasters.BeginPicture(0);
 
@@ -62,6 +65,7 @@ internal sealed class RasterCache : IDisposable
     /// <returns>Whether anything was wanted for this picture.</returns>
     public bool MakeWanted(Painter painter, long mostPixels)
     {
+        GameThread.Check(nameof(MakeWanted));
         // Loops rather than queries: the start runs this before its first picture, and a query over the keys is compiled then.
         ready.Clear();
         foreach ((Key key, Task<(SKImage Image, SKRect? SolidInsets)> job) in making)
@@ -116,7 +120,7 @@ internal sealed class RasterCache : IDisposable
             making.Remove(key);
             Guard.Run(() =>
             {
-                (SKImage pixels, solidInsets) = job.GetAwaiter().GetResult();
+                (SKImage pixels, solidInsets) = Blocking.ForWorkItBegan(job);
                 image = painter.Keep(pixels);
             });
             rasters.Keep(key, new Raster(image, solidInsets));
@@ -145,7 +149,7 @@ internal sealed class RasterCache : IDisposable
         // The sprites' drawings are disposed next, so what is still being made from them is waited for.
         foreach (Task<(SKImage Image, SKRect? SolidInsets)> job in making.Values)
         {
-            Guard.Run(() => job.GetAwaiter().GetResult().Image.Dispose());
+            Guard.Run(() => Blocking.BeforeFreeing(job).Image.Dispose());
         }
 
         making.Clear();

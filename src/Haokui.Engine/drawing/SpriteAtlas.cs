@@ -1,21 +1,27 @@
-#pragma warning disable RS0030 // The atlas is read from the resources' folder of sprites.
+using System.Collections.Concurrent;
+
 namespace Haokui.Engine;
 
 /// <summary>The SVG files of a folder and its subfolders, by file name.</summary>
 public sealed class SpriteAtlas : IDisposable
 {
     private readonly Dictionary<string, Lazy<Sprite>> sprites;
+
+    // Asked for by the game's thread and by the warm-up's at once.
+    private readonly ConcurrentDictionary<string, bool> missing = [];
     private Task? preparation;
     private volatile bool isDisposed;
 
     public SpriteAtlas(string folder)
     {
+#pragma warning disable RS0030 // The atlas is read from the resources' folder of sprites.
         string[] paths = Directory.Exists(folder) ? Directory.GetFiles(folder, "*.svg", SearchOption.AllDirectories) : [];
+#pragma warning restore RS0030
         sprites = paths.ToDictionary(path => Path.GetFileNameWithoutExtension(path), path => new Lazy<Sprite>(() => new Sprite(path)));
     }
 
-    /// <summary>The names that <see cref="Find"/> was asked for in vain.</summary>
-    public HashSet<string> Missing { get; } = [];
+    /// <summary>The names that <see cref="Find"/> was asked for in vain, as they are now.</summary>
+    public IReadOnlyCollection<string> Missing => [.. missing.Keys];
 
     internal RasterCache Rasters { get; } = new();
 
@@ -28,7 +34,7 @@ public sealed class SpriteAtlas : IDisposable
             return sprite.Value;
         }
 
-        Missing.Add(name);
+        missing.TryAdd(name, true);
         return null;
     }
 
@@ -47,6 +53,7 @@ public sealed class SpriteAtlas : IDisposable
     /// </summary>
     public void Foresee(string name, Vector2? size, Viewport viewport)
     {
+        Rasters.GameThread.Check(nameof(Foresee));
         if (sprites.TryGetValue(name, out Lazy<Sprite>? sprite))
         {
             Vector2 pixels = Vector2.Max(Vector2.Round((size ?? sprite.Value.Size) * viewport.Scale), Vector2.One);
@@ -60,7 +67,10 @@ public sealed class SpriteAtlas : IDisposable
     public void Dispose()
     {
         isDisposed = true;
-        preparation?.Wait();
+        if (preparation is not null)
+        {
+            Blocking.BeforeFreeing(preparation);
+        }
         Rasters.Dispose();
         foreach (Lazy<Sprite> sprite in sprites.Values.Where(sprite => sprite.IsValueCreated))
         {

@@ -1,4 +1,3 @@
-#pragma warning disable RS0030 // The log is kept in a file of the save's folder.
 using System.Globalization;
 
 namespace Haokui.Engine;
@@ -15,12 +14,14 @@ public sealed class LogFile(string path, TimeProvider clock, long sizeLimit = 51
         {
             try
             {
+#pragma warning disable RS0030 // The log is kept in a file of the save's folder.
                 if (new FileInfo(path) is { Exists: true } file && file.Length + line.Length > sizeLimit)
                 {
                     File.Move(path, path + ".1", overwrite: true);
                 }
 
                 File.AppendAllText(path, line);
+#pragma warning restore RS0030
             }
             catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
             {

@@ -1,4 +1,3 @@
-#pragma warning disable RS0030 // The resources are files beside the game.
 namespace Haokui.Engine;
 
 /// <summary>The read-only files of a game, by path below one folder.</summary>
@@ -10,10 +9,16 @@ public sealed class Resources(string folder) : IDisposable
 
     /// <summary>The text of the JSON file at <paramref name="path"/>, given without extension.</summary>
     /// <exception cref="IOException">It is missing or cannot be read.</exception>
-    public string ReadJson(string path) => File.ReadAllText(Path.Combine(folder, path + ".json"));
+    public string ReadJson(string path) =>
+#pragma warning disable RS0030 // The resources are files beside the game.
+        File.ReadAllText(Path.Combine(folder, path + ".json"));
+#pragma warning restore RS0030
 
     /// <summary>Reads a file, given with its extension, in the background.</summary>
-    public Task<string> ReadFileAsync(string path) => File.ReadAllTextAsync(Path.Combine(folder, path));
+    public Task<string> ReadFileAsync(string path) =>
+#pragma warning disable RS0030 // The resources are files beside the game.
+        File.ReadAllTextAsync(Path.Combine(folder, path));
+#pragma warning restore RS0030
 
     /// <summary>The sound at <paramref name="path"/>, given without extension, or null when there is none.</summary>
     public SoundClip? LoadSound(string path)
@@ -21,7 +26,9 @@ public sealed class Resources(string folder) : IDisposable
         if (!clips.TryGetValue(path, out SoundClip? clip))
         {
             string file = Path.Combine(folder, path + ".wav");
+#pragma warning disable RS0030 // The resources are files beside the game.
             clips[path] = clip = File.Exists(file) ? SoundClip.Open(file) : null;
+#pragma warning restore RS0030
         }
 
         return clip;

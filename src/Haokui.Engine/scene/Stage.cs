@@ -9,7 +9,9 @@ public sealed class Stage : IDisposable
     /// <summary>A longer gap between two frames means that the computer slept.</summary>
     private static readonly TimeSpan LongestFrameGap = TimeSpan.FromSeconds(5);
 
-    // The thread-static is the fast path; the async-local carries the stage to work that the game starts on other threads.
+    // The thread-static is the fast path, and only a thread of the stage's own has it: a pool thread runs others' work after
+    // this stage's, and would show them a stage that was left on it. The async-local carries the stage to work that the game
+    // starts on other threads, pool threads included, and ends with that work.
     [ThreadStatic]
     private static Stage? onThisThread;
     private static readonly AsyncLocal<Stage?> Inherited = new();
@@ -23,14 +25,21 @@ public sealed class Stage : IDisposable
     /// <exception cref="InvalidOperationException">Another runs on this thread; the two would share <see cref="Current"/>.</exception>
     public Stage(IHost host, Vector2 layoutSize)
     {
-        if (onThisThread is { isEnded: false })
+        // One lent by another thread's stage is not this thread's own.
+        if (CurrentOrNull is { isEnded: false } running && running.GameThread.IsCalling)
         {
             throw new InvalidOperationException(
                 "A stage is already running on this thread. End it first, or run the second game on a thread of its own.");
         }
 
         Host = host;
-        onThisThread = this;
+        GameThread.Claim();
+        host.Resources.Sprites.Rasters.GameThread.Claim();
+        if (!Thread.CurrentThread.IsThreadPoolThread)
+        {
+            onThisThread = this;
+        }
+
         Inherited.Value = this;
         Root = Node.CreateRoot(layoutSize);
         Input = new InputRouter(this);
@@ -41,6 +50,9 @@ public sealed class Stage : IDisposable
     internal static Stage? CurrentOrNull => onThisThread ?? Inherited.Value;
 
     public IHost Host { get; }
+
+    /// <summary>The thread that it started on, which alone runs its frames and paints it.</summary>
+    internal GameThread GameThread { get; } = new();
 
     /// <summary>The node that spans the layout. World positions are layout units from its lower left corner.</summary>
     public Node Root { get; }
@@ -80,6 +92,7 @@ public sealed class Stage : IDisposable
     /// <summary>Runs one frame and commits what it saved.</summary>
     public void Frame(float deltaTime)
     {
+        using Entered entered = Enter();
         DateTimeOffset now = Host.Clock.GetUtcNow();
         if (now - lastFrameAt > LongestFrameGap)
         {
@@ -117,6 +130,7 @@ public sealed class Stage : IDisposable
             return;
         }
 
+        using Entered entered = Enter();
         HasFocus = hasFocus;
         lastFrameAt = null;
         Input.Cancel();
@@ -125,11 +139,19 @@ public sealed class Stage : IDisposable
     }
 
     /// <summary>Tells the scene that the game is about to end. A stage disposed without this ends as a crash would.</summary>
-    public void Quit() => Notify(component => component.OnQuit());
+    public void Quit()
+    {
+        using Entered entered = Enter();
+        Notify(component => component.OnQuit());
+    }
 
     public void Dispose()
     {
-        Root.Destroy();
+        using (Enter())
+        {
+            Root.Destroy();
+        }
+
         isEnded = true;
 
         // Only this stage's own: a stage of another thread may be the one that this thread's work was lent.
@@ -142,6 +164,22 @@ public sealed class Stage : IDisposable
         {
             Inherited.Value = null;
         }
+    }
+
+    /// <summary>
+    /// Makes this the current stage for one of its own calls, in a flow that has it not: the pool thread that a test's
+    /// clean-up runs on, say, which is not the one that it started on.
+    /// </summary>
+    private Entered Enter()
+    {
+        if (CurrentOrNull == this)
+        {
+            return default;
+        }
+
+        Entered entered = new(Inherited.Value, IsEntered: true);
+        Inherited.Value = this;
+        return entered;
     }
 
     private void Notify(Action<Component> notice)
@@ -172,6 +210,17 @@ public sealed class Stage : IDisposable
 
             locals[index] = value;
             return value;
+        }
+    }
+
+    private readonly record struct Entered(Stage? Before, bool IsEntered) : IDisposable
+    {
+        public void Dispose()
+        {
+            if (IsEntered)
+            {
+                Inherited.Value = Before;
+            }
         }
     }
 

@@ -111,9 +111,24 @@ public sealed class DrawingTests
         using var expected = new SKBitmap((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(expected);
         using SKImage tile = stripes.Rasterise((int)MathF.Round(48 * scale), (int)MathF.Round(36 * scale));
-        var first = SKRect.Create(-195 - (offset * 390 % 48), -19.5f, 48, 36);
-        var placing = SKMatrix.CreateScaleTranslation(first.Width / tile.Width, first.Height / tile.Height, first.Left, first.Top);
-        using SKShader repeated = tile.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, new SKSamplingOptions(SKFilterMode.Linear), placing);
+
+        // Copies of the tile side by side, far enough beyond both ends, moved left by the offset's share of the bar's width, in
+        // two rows, since the bar is a little taller than the tile.
+        int beyond = (int)MathF.Ceiling(MathF.Abs(offset) * 390 / 48) + 1;
+        int copies = (2 * beyond) + (390 / 48) + 1;
+        using var strip = new SKBitmap(tile.Width * copies, tile.Height * 2, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using (var laying = new SKCanvas(strip))
+        {
+            laying.Clear(SKColors.Transparent);
+            for (int copy = 0; copy < copies * 2; copy++)
+            {
+                laying.DrawImage(tile, copy % copies * tile.Width, copy / copies * tile.Height, new SKSamplingOptions(SKFilterMode.Nearest));
+            }
+        }
+
+        using SKImage row = SKImage.FromBitmap(strip);
+        var placing = SKMatrix.CreateScaleTranslation(48f / tile.Width, 36f / tile.Height, -195 - (offset * 390) - (beyond * 48), -19.5f);
+        using SKShader repeated = row.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear), placing);
         using var paint = new SKPaint { Shader = repeated, IsAntialias = true };
         canvas.Clear(SKColors.Black);
         canvas.Translate(pixels.X / 2, pixels.Y / 2);

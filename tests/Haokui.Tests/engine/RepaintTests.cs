@@ -4,8 +4,8 @@ namespace Haokui.Tests;
 
 public sealed class RepaintTests
 {
-    /// <summary>Skia smooths a curve a little differently when a clip cuts it. A stale pixel is off by far more.</summary>
-    private const int Tolerance = 64;
+    /// <summary>What rounding may change in a channel.</summary>
+    private const int Tolerance = 2;
 
     /// <param name="helpers">Threads that help to paint a large area, each a band of it, on canvases of their own.</param>
     [Theory]
@@ -88,8 +88,8 @@ public sealed class RepaintTests
 
             using SKImage whole = scene.Snapshot(scale);
             using SKPixmap expected = whole.PeekPixels();
-            int worst = expected.GetPixelSpan().ToArray().Zip(kept.Bytes, (a, b) => Math.Abs(a - b)).Max();
-            Assert.True(worst <= Tolerance, $"After change {step} a pixel is off by {worst}.");
+            (int X, int Y)? stale = Stale(expected, kept);
+            Assert.True(stale is null, $"After change {step} the pixel at {stale} is stale.");
         }
 
         Array.ForEach(alongside, helper => helper.Dispose());
@@ -195,6 +195,43 @@ public sealed class RepaintTests
         })];
 
         Assert.Equal(steps.Select(step => step.IsMotion), seen);
+    }
+
+    /// <summary>
+    /// The first pixel of what was painted in parts that is not as painting all of it would show, or null. Skia smooths an edge a
+    /// little differently when a clip cuts the shape, so a pixel on an edge may take any value between those beside it; anywhere
+    /// else, even a faint difference is a stale pixel.
+    /// </summary>
+    private static (int X, int Y)? Stale(SKPixmap expected, SKBitmap painted)
+    {
+        ReadOnlySpan<byte> want = expected.GetPixelSpan();
+        byte[] got = painted.Bytes;
+        (int width, int height) = (painted.Width, painted.Height);
+        for (int i = 0; i < got.Length; i++)
+        {
+            if (Math.Abs(got[i] - want[i]) <= Tolerance)
+            {
+                continue;
+            }
+
+            (int x, int y, int channel) = (i / 4 % width, i / 4 / width, i % 4);
+            (int least, int most) = (byte.MaxValue, 0);
+            for (int ny = Math.Max(y - 1, 0); ny <= Math.Min(y + 1, height - 1); ny++)
+            {
+                for (int nx = Math.Max(x - 1, 0); nx <= Math.Min(x + 1, width - 1); nx++)
+                {
+                    byte beside = want[(((ny * width) + nx) * 4) + channel];
+                    (least, most) = (Math.Min(least, beside), Math.Max(most, beside));
+                }
+            }
+
+            if (got[i] < least - Tolerance || got[i] > most + Tolerance)
+            {
+                return (x, y);
+            }
+        }
+
+        return null;
     }
 
     /// <summary>Counts the recordings of the picture, in which every shown node is drawn once.</summary>

@@ -8,6 +8,8 @@ public sealed class GalleryTests
     {
         ["there is no sprite"] = panel => panel.Image("img_nothing"),
         ["shrinks to"] = panel => Write(panel, "Far too long for its box").Sized(90, 20),
+        ["\"Fine print\" is drawn at 14, smaller than 16"] = panel => Write(panel, "Fine print").FontSize = 14,
+        ["\"Shrunk\" is drawn at 12, smaller than 16"] = panel => Write(panel.Group(), "Shrunk").Parent!.Scale = new Vector2(0.5f),
         ["no font has"] = panel => Write(panel, "\u0F00"),
         ["is not translated"] = panel => Write(panel, "老板"),
         ["runs into"] = panel => Write(panel.Title, "Over the title"),

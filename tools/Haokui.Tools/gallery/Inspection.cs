@@ -5,7 +5,8 @@ namespace Haokui.Tools;
 /// <summary>Finds what a careful eye would on the screen as it stands.</summary>
 internal static partial class Inspection
 {
-    private const float SmallestText = 14;
+    /// <summary>The smallest text that reads at a glance on a phone-sized layout.</summary>
+    private const float SmallestText = 16;
     private const float SmallestButton = 44;
 
     public static IEnumerable<string> Faults(Player player) =>
@@ -26,9 +27,13 @@ internal static partial class Inspection
     public static IEnumerable<string> FaultsOf(Label label)
     {
         string which = Quoted(label);
-        if (!label.Fits || label.DrawnFontSize < SmallestText)
+        if (!label.Fits)
         {
             yield return $"{which} shrinks to {label.DrawnFontSize} in its box of {label.Size.X:0} × {label.Size.Y:0}";
+        }
+        else if (ShownFontSize(label) is var size && size < SmallestText - 0.01f)
+        {
+            yield return $"{which} is drawn at {size:0.#}, smaller than {SmallestText}, in its box of {label.Size.X:0} × {label.Size.Y:0}";
         }
 
         if (label.HasMissingGlyph)
@@ -41,6 +46,10 @@ internal static partial class Inspection
             yield return $"{which} is not translated";
         }
     }
+
+    /// <summary>The size of the letters on the screen, after the scales of the label and all that hold it.</summary>
+    private static float ShownFontSize(Label label) =>
+        label.DrawnFontSize * Vector2.Distance(label.ToWorld(Vector2.Zero), label.ToWorld(Vector2.UnitY));
 
     /// <summary>A page that opened by itself shows alone: never with another such page, nor over a pop-up that was there first.</summary>
     public static IEnumerable<string> TurnFaults()

@@ -14,8 +14,11 @@ internal static class ContestPlay
         player.Clock.Advance(ahead);
     };
 
-    /// <summary>A contest with that many seconds left, or just ended, in which the player holds that place.</summary>
-    public static Action<Player> Entered(int secondsLeft, int place) => player =>
+    /// <summary>
+    /// A contest with that many seconds left, or just ended, in which the player holds that place. Without faces, the rivals are
+    /// saved as an older version saved them.
+    /// </summary>
+    public static Action<Player> Entered(int secondsLeft, int place, bool withFaces = true) => player =>
     {
         const int OilLevel = 560;
         Saves.Late(player);
@@ -26,6 +29,7 @@ internal static class ContestPlay
         field.matchNPCs.AddRange(Enumerable.Range(1, FactoryMatchManager.FieldSize).Select(rank => new MatchData
         {
             Name = $"{first[rank * 23 % first.Length]} {last[rank * 37 % last.Length]}",
+            Head = withFaces ? $"rival_head_{(rank * 7 % RankTable.ConfigCount) + 1}" : "",
             Level = OilLevel + ((place - rank) * 9),
             Rank = rank,
             Me = rank == place,

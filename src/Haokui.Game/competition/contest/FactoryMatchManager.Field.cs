@@ -66,11 +66,17 @@ public sealed partial class FactoryMatchManager
     private void BeginMatch()
     {
         int level = OilLevel;
+        string[] faces = RivalFaces;
         Field.Clear();
         for (int i = 0; i < FieldSize - 1; i++)
         {
             int lowest = i < RivalsAhead ? level : level - LevelSpread;
-            var rival = new MatchData { Level = Chance.Range(lowest, lowest + LevelSpread), Name = GameGlobal.GetMatchName() };
+            var rival = new MatchData
+            {
+                Level = Chance.Range(lowest, lowest + LevelSpread),
+                Name = GameGlobal.GetMatchName(),
+                Head = faces.Length > 0 ? faces[i % faces.Length] : "",
+            };
             rival.RandomTime();
             Field.Add(rival);
         }
@@ -83,6 +89,30 @@ public sealed partial class FactoryMatchManager
         Field.Add(new MatchData { Name = GameData.NameSelf, Level = level, Me = true });
         RankSort();
     }
+
+    /// <summary>
+    /// A rival's face. The faces are dealt in turn as the field is drawn, so that a face comes round again only between a rival
+    /// above the player and one below. A rival of an older field is given one by its name, the same at every start.
+    /// </summary>
+    public static string FaceOf(MatchData rival)
+    {
+        if (rival.Head.Length > 0)
+        {
+            return rival.Head;
+        }
+
+        string[] faces = RivalFaces;
+        uint hash = 2166136261;
+        foreach (char letter in rival.Name)
+        {
+            hash = (hash ^ letter) * 16777619;
+        }
+
+        return faces.Length == 0 ? "" : faces[hash % (uint)faces.Length];
+    }
+
+    private static string[] RivalFaces =>
+        [.. RankTable.Instance.rankList.Select(rival => rival.head).Where(head => head.Length > 0).Distinct()];
 
     private void UpdataRank() => MoveField(static rival => rival.Updata());
 

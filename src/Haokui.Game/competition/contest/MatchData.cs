@@ -10,6 +10,9 @@ public sealed class MatchData
 
     public string Name { get; set; } = "";
 
+    /// <summary>The sprite of a rival's face, one of the ranking's. Empty in a field saved before faces were kept.</summary>
+    public string Head { get; set; } = "";
+
     public int Level { get; set; }
 
     /// <summary>The place after the last sort; 1 is first.</summary>

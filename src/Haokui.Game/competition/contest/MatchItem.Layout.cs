@@ -2,9 +2,12 @@ namespace Haokui.Game;
 
 public sealed partial class MatchItem
 {
+    private const float AvatarSize = 56;
+
     private static readonly Color color_me = Palette.GoldLight;
 
     internal Picture img_bg = null!;
+    internal Avatar img_head = null!;
     internal Label text_name = null!;
     internal Label text_level = null!;
 
@@ -20,7 +23,8 @@ public sealed partial class MatchItem
             Node.Text("", 28).Tinted(Palette.FadedInk).Sized(60, 44).At(-206, 2).Text = $"{rank}";
         }
 
-        text_name = Node.Add(new Label { ReadsTags = false, Align = TextAlign.Left, Color = Palette.Ink }).Sized(290, 52).At(-23, 2);
+        img_head = Node.Avatar(AvatarSize).At(-145, 2);
+        text_name = Node.Add(new Label { ReadsTags = false, Align = TextAlign.Left, Color = Palette.Ink }).Sized(226, 52).At(10, 2);
         text_name.OnOneLine();
         Node.Icon("img_match_barrel", 44).At(150, 2);
         text_level = Node.Text("", 26, TextAlign.Right).Sized(64, 44).At(206, 2);

@@ -12,7 +12,7 @@ public sealed partial class RankItem
     internal Picture img_bg = null!;
     internal Picture ImgIndexBackGround = null!;
     internal Label TxtRank = null!;
-    internal Picture Img_head = null!;
+    internal Avatar Img_head = null!;
     internal Label TxtName = null!;
     internal Label TxtMoney = null!;
     internal Picture btn_sub = null!;
@@ -48,7 +48,7 @@ public sealed partial class RankItem
         img_bg = btn_row.Card(0, 0).Stretched();
         ImgIndexBackGround = btn_row.Icon("", 62).At(-226, 3);
         TxtRank = btn_row.Text("", 30).Sized(60, 44).At(-226, 3);
-        Img_head = btn_row.Plate(Palette.BlueLight, AvatarSize - 3, AvatarSize - 3, AvatarSize / 2).At(-152, 2).Image("");
+        Img_head = btn_row.Avatar(AvatarSize).At(-152, 2);
         TxtName = btn_row.Add(new Label { ReadsTags = false, FontSize = 24, Align = TextAlign.Left, Color = Palette.Ink });
         TxtName.Sized(300, 34).At(48, 20);
         btn_row.Coin(28).At(-89, -14);
@@ -88,12 +88,5 @@ public sealed partial class RankItem
             field.Icon(Icons.Sparkle, 18).Tinted(Palette.GoldShade).At(-58, y);
             return field.Text("", 19, TextAlign.Left).Sized(300, 50).At(106, y);
         }
-    }
-
-    // A rival's avatar is a disc; the player's is a bust, which stands inside the disc behind it.
-    private void ShowAvatar(string sprite, bool isPlayer)
-    {
-        float size = isPlayer ? AvatarSize * 0.76f : AvatarSize;
-        Img_head.Sized(size, size).At(0, isPlayer ? 2 : 0).Show(sprite);
     }
 }

@@ -30,7 +30,7 @@ public sealed partial class RankItem : View
             TxtName.Text = entry.Name;
             TxtMoney.Text = $"{entry.Cash}";
             btn_row.IsEnabled = btn_sub.IsActive = entry.Info.id != 0;
-            ShowAvatar(entry.IsPlayer ? GameData.Head : entry.Info.head, entry.IsPlayer);
+            Img_head.Show(entry.IsPlayer ? GameData.Head : entry.Info.head, entry.IsPlayer);
         }
 
         string? medal = MedalOf(RankIndex);

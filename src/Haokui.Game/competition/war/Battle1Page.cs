@@ -13,6 +13,7 @@ public sealed partial class Battle1Page : BasePage
         ShowCountdown();
         Listen.To(NotifyConfig.POWER_CHANGE, OnPowerChange);
         Listen.To(NotifyConfig.BEGIN_BATTLE, Close);
+        Listen.To<BigNumber, BigNumber>(GameManager.CurSceneData.CoinEvent, OnCoinChange);
         Text_need_coin.Text = $"{BattleNewManager.Instance.GetNeedCoin()}";
         RefreshItems();
         SoundManager.Instance.PlayEx(EnFx.girl_keke);
@@ -40,6 +41,8 @@ public sealed partial class Battle1Page : BasePage
     }
 
     private void RefreshItems() => items.ForEach(row => row.UpdataData(BattleNewManager.Instance.GetBattleData(row.Index)));
+
+    private void OnCoinChange(BigNumber cha, BigNumber old) => items.ForEach(row => row.ShowStake());
 
     private void OnPowerChange()
     {

@@ -27,7 +27,11 @@ public sealed partial class BattleItem(int index) : View
         }
 
         Refresh(offer.BattleState);
+        ShowStake();
     }
+
+    /// <summary>Greys the button while the coins can't cover the stake, as the mall does an item beyond the banknotes.</summary>
+    public void ShowStake() => obj_btn.Face = BattleNewManager.Instance.CheckIsTipGuide() ? Faces.Gold : Faces.Grey;
 
     public void OnClick_battle()
     {

@@ -28,6 +28,7 @@ public sealed partial class AirballoonManager : SingletonComponent<AirballoonMan
         return (coins == BigNumber.Zero ? new BigNumber(RewardWithoutIncome) : coins) * (isViewVideo ? VideoFactor : 1);
     }
 
+    /// <summary>Prices the reward anew, by the income of the scene's factories.</summary>
     public void SceneChange() => FixReward();
 
     public void In()

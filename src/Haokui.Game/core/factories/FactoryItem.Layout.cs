@@ -71,7 +71,7 @@ public sealed partial class FactoryItem
         btn_levelup = panel_unlock.Button("", Usable, OnClick, size: 22).Sized(230, 64).At(181, -37).Named("level up");
         btn_levelup.Content.Stretched(left: 10, bottom: 6, right: 10, top: 30);
         btn_levelup.Content.Coin(26).SetSiblingIndex(0);
-        Text_num = btn_levelup.Text("", 16).Sized(210, 20).At(0, 11);
+        Text_num = btn_levelup.Text("", 18).Sized(210, 22).At(0, 13);
         Text_spend = btn_levelup.Caption;
     }
 

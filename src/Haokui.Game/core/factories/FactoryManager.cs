@@ -32,7 +32,6 @@ public sealed class FactoryManager : Singleton<FactoryManager>
         }
 
         ChallengeManager.Instance.Old_MinFactoryLevel = GetMinFactiryLevel();
-        AirballoonManager.Instance.SceneChange();
     }
 
     public void AddFactoryData(FactoryData data) => FactoryDataDic[data.ID] = data;

@@ -15,6 +15,7 @@ public sealed partial class InvestItem(Action<InvestItem> ClickCallback) : View
         img_icon.Show(FactoryManager.Instance.GetIconName(target));
         text_name_income.Text = BonusText.Of(target, $"<color=#FF3C00>{ValueText(data)}</color>");
         text_spend.Text = $"{data.Price}";
+        ShowBadge(BadgeText(data));
         Check();
     }
 
@@ -37,6 +38,10 @@ public sealed partial class InvestItem(Action<InvestItem> ClickCallback) : View
         EffectManager.Instance.PlayGetCoin_particle_Effec();
         GuideManager.Report(EGuideSubStep.TapFirstInvest);
     }
+
+    /// <summary>The value, with a true times sign where it is a factor.</summary>
+    internal static string BadgeText(InvestInfo offer) =>
+        ValueText(offer) is ['x', .. string factor] ? $"×{factor}" : ValueText(offer);
 
     // Every language writes a decimal point, whatever the machine's culture.
     internal static string ValueText(InvestInfo offer) => (EIncome)offer.addType switch

@@ -29,7 +29,9 @@ public sealed partial class LoadingPage : BasePage
     private readonly Interval interval = new(0);
     private Action? OnLoadEnd;
     private int max = Full;
-    private bool isMainScreenBehind;
+
+    /// <summary>What is readied behind the bar from its slow stretch on, one step a frame; see <see cref="WarmUp"/>.</summary>
+    private Steps warmUp = new();
 
     /// <summary>The per cent at which the slow stretch begins.</summary>
     private int p1;
@@ -58,6 +60,7 @@ public sealed partial class LoadingPage : BasePage
         OnLoadEnd = args.FirstOrDefault() as Action;
         text_tip.Text = GetTipString();
         p1 = Chance.Range(20, 50);
+        warmUp = WarmUp();
         if ((args.ElementAtOrDefault(1) ?? 0) is int look and (0 or ToSubScene or ToMainScene))
         {
             bg.Show(look == 0 ? Backdrop : "bg_loading1");
@@ -83,42 +86,21 @@ public sealed partial class LoadingPage : BasePage
         img_role_chun.IsActive = isFestive;
     }
 
+    /// <summary>
+    /// The bar moves at its own pace, but from the slow stretch on no further than the share of the warm-up that has run, so
+    /// that it reaches 100 % only once all of it has.
+    /// </summary>
     protected override void OnFrame(float deltaTime)
     {
-        if (!interval.Tick(deltaTime))
+        if (interval.Tick(deltaTime) && Progress < p1 + (int)((Full - p1) * warmUp.Progress))
         {
-            return;
+            Progress++;
+            interval.Period = Progress < p1 ? 0.01f : Progress < p1 + SlowStretch ? 0.1f : 0.001f;
         }
 
-        Progress++;
-        interval.Period = Progress < p1 ? 0.01f : Progress < p1 + SlowStretch ? 0.1f : 0.001f;
-        if (Progress == p1)
+        if (Progress >= p1)
         {
-            BuildMainScreenBehind();
-        }
-        else if (Progress == p1 + 1 && isMainScreenBehind)
-        {
-            Stage.Current.RehearseHidden();
-        }
-        else if (Progress == p1 + 2 && isMainScreenBehind)
-        {
-            // Kept ready only for a player who goes there, since its pixels are then held for the whole run.
-            if (GameData.CityIsOpen && !GameData.IsSub)
-            {
-                GameUIManager.Instance.KeepReady(DialogConfig.PAGE_CITY);
-            }
-            else
-            {
-                PrepareHidden(DialogConfig.PAGE_CITY);
-            }
-        }
-        else if (Progress == p1 + 3 && isMainScreenBehind)
-        {
-            PrepareHidden(DialogConfig.PAGE_OFFLINE_INCOME);
-        }
-        else if (Progress == p1 + 4 && isMainScreenBehind)
-        {
-            PrepareComingUp();
+            warmUp.RunNext();
         }
 
         if (Progress < max)
@@ -139,20 +121,45 @@ public sealed partial class LoadingPage : BasePage
     }
 
     /// <summary>
-    /// At the start the main screen is built and filled in in the slow stretch and drawn behind the bar, which covers it, so
-    /// that its pixels and texts are ready, and its painting rehearsed one step later, so that the frame that hands over to it
-    /// has little left to change. It opens at 100 % as ever, and opening fills it in again.
+    /// At the start, the main screen is built and filled in and drawn behind the bar, which covers it, so that its pixels and
+    /// texts are ready, and its painting rehearsed a frame later, so that the frame that hands over to it has little left to
+    /// change; it opens at 100 % as ever, and opening fills it in again. Then the pages that the player may meet first are
+    /// readied. A scene switch, which finds the main screen built, readies nothing.
     /// </summary>
+    private Steps WarmUp()
+    {
+        var steps = new Steps();
+        if (GameUIManager.Instance.GetPage<PlayPage>() is not null)
+        {
+            return steps;
+        }
+
+        return steps
+            .Add("main screen", BuildMainScreenBehind)
+            .Add("rehearsal", Stage.Current.RehearseHidden, needs: "main screen")
+            .Add("city", PrepareCity)
+            .Add("time away", () => PrepareHidden(DialogConfig.PAGE_OFFLINE_INCOME))
+            .Add("coming up", PrepareComingUp);
+    }
+
     private void BuildMainScreenBehind()
     {
-        GameUIManager pages = GameUIManager.Instance;
-        isMainScreenBehind = pages.GetPage<PlayPage>() is null;
-        if (isMainScreenBehind)
+        var main = (PlayPage)GameUIManager.Instance.BuildPage(DialogConfig.PAGE_PLAY);
+        main.FillBehind();
+        main.root.Node.IsActive = true;
+        root.Node.BringToFront();
+    }
+
+    /// <summary>Kept ready only for a player who goes there, since its pixels are then held for the whole run.</summary>
+    private static void PrepareCity()
+    {
+        if (GameData.CityIsOpen && !GameData.IsSub)
         {
-            var main = (PlayPage)pages.BuildPage(DialogConfig.PAGE_PLAY);
-            main.FillBehind();
-            main.root.Node.IsActive = true;
-            root.Node.BringToFront();
+            GameUIManager.Instance.KeepReady(DialogConfig.PAGE_CITY);
+        }
+        else
+        {
+            PrepareHidden(DialogConfig.PAGE_CITY);
         }
     }
 

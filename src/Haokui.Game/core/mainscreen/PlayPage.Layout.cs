@@ -9,8 +9,8 @@ public sealed partial class PlayPage
     private const float SkyHeight = 80;
     private const float TargetWidth = 328;
 
-    /// <summary>Leaves only the panel's tab on the screen.</summary>
-    private const float TargetTuckedX = -280;
+    /// <summary>Leaves only the panel's tab on the screen: the target's place in the chain and its icon.</summary>
+    private const float TargetTuckedX = -216;
 
     private static readonly Color CounterWell = Color.Hex(0x1A1545);
 
@@ -61,6 +61,7 @@ public sealed partial class PlayPage
 
     internal Button targetPanel = null!;
     internal Label Text_targetName = null!;
+    internal Label Text_targetPlace = null!;
     internal Tip2Effect shakeEffect_target = null!;
     internal Button button_newYear = null!;
     internal Tip2Effect shakeEffect_newYear = null!;
@@ -211,7 +212,8 @@ public sealed partial class PlayPage
         targetPanel = header.TapArea(TargetWidth, 50, OnClickTarget).Anchored(0, 0.5f).Pivoted(0, 0.5f)
             .At(TargetTuckedX, Y).Named("target");
         targetPanel.Plate(Palette.Cream, TargetWidth + 20, 48, 20).At(-10, 0);
-        Text_targetName = targetPanel.Text("", 20, TextAlign.Left).Sized(260, 42).At(-22, 0).OnOneLine();
+        Text_targetName = targetPanel.Text("", 20, TextAlign.Left).Sized(200, 42).At(-52, 0).OnOneLine();
+        Text_targetPlace = targetPanel.Text("", 20).Tinted(Palette.FadedInk).Sized(56, 42).Anchored(1, 0.5f).At(-78, 0);
         shakeEffect_target = targetPanel.Icon("icon_target", 40).Anchored(1, 0.5f).At(-25, 0).Attach(new Tip2Effect());
         Buttons.Add(targetPanel);
 
@@ -224,7 +226,7 @@ public sealed partial class PlayPage
 
         PushButton size = header.Button("", Faces.Gold, OnClickChangeSpendMode, 24).Sized(112, 60).At(255, Y + 1).Named("purchase size");
         size.Content.Stretched(left: 8, bottom: 7, right: 8, top: 27);
-        size.Text("升级", 16).Sized(100, 18).At(0, 12);
+        size.Text("升级", 18).Sized(100, 20).At(0, 14);
         (button_spendMode, text_btn_changeSpendMode) = (size, size.Caption);
         Buttons.Add(button_spendMode);
     }

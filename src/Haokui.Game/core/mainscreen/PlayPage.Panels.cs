@@ -45,6 +45,7 @@ public sealed partial class PlayPage
         }
 
         Text_targetName.Text = TargetManager.CurInfo.title;
+        ShowTargetPlace();
         SlideTarget(0);
         shakeEffect_target.PlayEffect();
     }
@@ -52,6 +53,7 @@ public sealed partial class PlayPage
     /// <summary>Tucks the target panel away, leaving its tab.</summary>
     public void HideTargetButton()
     {
+        ShowTargetPlace();
         SlideTarget(TargetTuckedX);
         shakeEffect_target.StopEffect();
     }
@@ -171,6 +173,8 @@ public sealed partial class PlayPage
         HandleNewYearButton();
         ShowCityMainButton();
     }
+
+    private void ShowTargetPlace() => Text_targetPlace.Text = $"{(int)TargetManager.Current}/{(int)ETarget.FirstPlace}";
 
     private void SlideTarget(float x)
     {

@@ -10,16 +10,19 @@ public sealed class GDTManager : Component, IServiceListener
 
     public static void TraceEvent(string eventName) => CallLogged(nameof(TraceEvent), host => host.Trace(eventName));
 
-    /// <summary>Calls an outside service. Its failure is dropped, so that a missing service never stops a feature.</summary>
+    /// <summary>
+    /// Calls an outside service. Its failure goes no further, so that a missing service never stops a feature, and is logged as
+    /// information: an error line would be mailed as a crash.
+    /// </summary>
     public static void Call(Action<IOutsideServices> call)
     {
         try
         {
             call(Stage.Current.Host.Services);
         }
-        catch (Exception)
+        catch (Exception failure)
         {
-            // Not even logged: an error line would be mailed as a crash.
+            Log.Info($"An outside service failed: {failure.GetType().Name}: {failure.Message}");
         }
     }
 

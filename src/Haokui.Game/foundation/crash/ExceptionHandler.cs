@@ -66,7 +66,7 @@ public sealed class ExceptionHandler : Component
     protected override void OnDestroyed()
     {
         host.Log.Written -= OnWritten;
-        Task.WaitAll([mailer.Sending, lastRequest], LastChance);
+        Blocking.AtMost(LastChance, [mailer.Sending, lastRequest]);
     }
 
     private void OnWritten(LogEntry entry) => ExecutionContext.Run(context, _ => Handler(entry.Text, entry.StackTrace, entry.Type), null);

@@ -28,7 +28,7 @@ public static partial class GameGlobal
             yield return Wait.NextFrame;
         }
 
-        string time = TimeStamp.Of(TimeStamp.Read(answer.Result?.Trim())?.ToOffset(Clock.Now.Offset) ?? Clock.Now);
+        string time = TimeStamp.Of(TimeStamp.Read(Blocking.ResultOfEnded(answer)?.Trim())?.ToOffset(Clock.Now.Offset) ?? Clock.Now);
         if (isStart)
         {
             scene.StartGameTime = time;

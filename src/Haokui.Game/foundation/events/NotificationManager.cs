@@ -8,7 +8,6 @@ namespace Haokui.Game;
 public sealed class NotificationManager : SingletonComponent<NotificationManager>
 {
     private readonly Dictionary<string, Delegate> eventTable = [];
-    private readonly HashSet<string> mRemainLaterBroadcastEventList = [];
 
     public delegate void NotificationCallback();
 
@@ -60,19 +59,6 @@ public sealed class NotificationManager : SingletonComponent<NotificationManager
     public void Broadcast<T, TU, TV, TW>(BusEvent<T, TU, TV, TW> key, T first, TU second, TV third, TW fourth) =>
         (Of(key.Name) as NotificationCallback<T, TU, TV, TW>)?.Invoke(first, second, third, fourth);
 
-    /// <summary>Broadcasts at the end of the frame. A second request for the same name in that frame is dropped.</summary>
-    public void LaterBroadcast(BusEvent key) => Later(key.Name, () => Broadcast(key));
-
-    public void LaterBroadcast<T>(BusEvent<T> key, T first) => Later(key.Name, () => Broadcast(key, first));
-
-    public void LaterBroadcast<T, TU>(BusEvent<T, TU> key, T first, TU second) => Later(key.Name, () => Broadcast(key, first, second));
-
-    public void LaterBroadcast<T, TU, TV>(BusEvent<T, TU, TV> key, T first, TU second, TV third) =>
-        Later(key.Name, () => Broadcast(key, first, second, third));
-
-    public void LaterBroadcast<T, TU, TV, TW>(BusEvent<T, TU, TV, TW> key, T first, TU second, TV third, TW fourth) =>
-        Later(key.Name, () => Broadcast(key, first, second, third, fourth));
-
     public void Cleanup() => eventTable.Clear();
 
     internal void OnListenerAdding(string name, Delegate callback) =>
@@ -95,25 +81,4 @@ public sealed class NotificationManager : SingletonComponent<NotificationManager
     private Delegate? OfSameType(string name, Delegate callback) => Of(name) is { } listeners && listeners.GetType() != callback.GetType()
         ? throw new InvalidOperationException($"The listeners of \"{name}\" are {listeners.GetType()}, not {callback.GetType()}.")
         : Of(name);
-
-    private void Later(string name, Action broadcast)
-    {
-        if (mRemainLaterBroadcastEventList.Add(name))
-        {
-            StartRoutine(Steps());
-        }
-
-        IEnumerable<Wait> Steps()
-        {
-            yield return Wait.EndOfFrame;
-            try
-            {
-                broadcast();
-            }
-            finally
-            {
-                mRemainLaterBroadcastEventList.Remove(name);
-            }
-        }
-    }
 }

@@ -10,12 +10,12 @@ public static class Json
 {
     private const int FarthestLevel = 1_000_000;
 
-    /// <summary>Public fields and properties under their own names. A null where none is allowed makes the text unreadable.</summary>
-    public static JsonSerializerOptions Options { get; } = Sealed(new()
+    /// <summary>
+    /// Public fields and properties under their own names. A null where none is allowed makes the text unreadable. These are
+    /// the options of <see cref="JsonTypes"/>, stated where its readers are made, with the encoder, which cannot be stated there.
+    /// </summary>
+    public static JsonSerializerOptions Options { get; } = Sealed(new(JsonTypes.Default.Options)
     {
-        IncludeFields = true,
-        IgnoreReadOnlyProperties = true,
-        RespectNullableAnnotations = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         // The types known as the game is compiled, and reflection for the rest (a test's own records, say).
         TypeInfoResolver = JsonTypeInfoResolver.Combine(JsonTypes.Default, new DefaultJsonTypeInfoResolver()),

@@ -38,16 +38,16 @@ public sealed class DataTableManager : Singleton<DataTableManager>
         SceneChangeForManager();
     }
 
-    /// <summary>Has the managers rebuild their state of the scene in play from its tables. Later ones read earlier ones.</summary>
-    public void SceneChangeForManager()
-    {
-        InvestManager.Instance.SceneChange();
-        FactoryManager.Instance.SceneChange();
-        AchievementManager.Instance.SceneChange();
-        RankManager.Instance.SceneChange();
-        TitleManager.Instance.SceneChange();
-        LotteryManager.Instance.SceneChange();
-    }
+    /// <summary>Has the managers rebuild their state of the scene in play from its tables, each after what it reads.</summary>
+    public void SceneChangeForManager() => new Steps()
+        .Add("investments", InvestManager.Instance.SceneChange)
+        .Add("factories", FactoryManager.Instance.SceneChange)
+        .Add("balloon", AirballoonManager.Instance.SceneChange, needs: "factories")
+        .Add("achievements", AchievementManager.Instance.SceneChange)
+        .Add("ranking", RankManager.Instance.SceneChange)
+        .Add("title", TitleManager.Instance.SceneChange)
+        .Add("parcels", LotteryManager.Instance.SceneChange)
+        .RunAll();
 
     public string GetJson(string path) => Stage.Current.Host.Resources.ReadJson(path);
 
@@ -72,18 +72,12 @@ public sealed class DataTableManager : Singleton<DataTableManager>
     private static void Load(List<Func<Action>> reads)
     {
         Task<Action>[] jobs = [.. reads.Select(Task.Run)];
-        try
-        {
-            Task.WaitAll(jobs);
-        }
-        catch (AggregateException)
-        {
-            // Each job's own failure is raised below, in the order of the files.
-        }
 
+        // Each job's own failure is raised below, in the order of the files.
+        Blocking.UntilAllEnd(jobs);
         foreach (Task<Action> job in jobs)
         {
-            job.GetAwaiter().GetResult()();
+            Blocking.ResultOfEnded(job)();
         }
     }
 }

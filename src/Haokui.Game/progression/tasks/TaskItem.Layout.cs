@@ -15,20 +15,20 @@ public sealed partial class TaskItem
     {
         Node.Sized(520, 132).Card(520, 132);
         ImgIcon = Node.Inset(104, 106).At(-196, 2).Icon("", 88);
-        TxtTitle = Node.Text("", 19, TextAlign.Left).Sized(256, 50).At(-6, 35);
+        TxtTitle = Node.Text("", 20, TextAlign.Left).Sized(256, 50).At(-6, 35);
 
         img_progress = Node.Bar(Palette.Green, 250, 26).At(-9, -8);
         Row count = img_progress.Row(230, 26);
-        TxtProgress_cur = count.Caption("", 17);
-        count.Caption("", 17).Text = "/";
-        TxtProgress_max = count.Caption("", 17);
+        TxtProgress_cur = count.Caption("", 19);
+        count.Caption("", 19).Text = "/";
+        TxtProgress_max = count.Caption("", 19);
 
         Row reward = Node.Row(250, 34, TextAlign.Left).At(-9, -40);
         reward.Icon(Icons.Banknote, 38);
-        TxtBuff = reward.Text("", 20);
+        TxtBuff = reward.Text("", 22);
         reward.Group(8);
         reward.Icon(Icons.GoldBrick, 38);
-        reward.Text("", 20).Text = $"X{GameGlobal.AwardGoldBrick}";
+        reward.Text("", 22).Text = $"X{GameGlobal.AwardGoldBrick}";
 
         btn_get = Node.Button("领取", Faces.Gold, OnClickReceive, size: 21);
         btn_go = Node.Button("前往", Faces.Blue, OnClickGo, size: 21).Sized(124, 54).At(187, -27);

@@ -96,6 +96,7 @@ public sealed class ContestTests
         Assert.All(Field, one => Assert.InRange(one.Level, level - 100, level + 99));
         Assert.Equal(Field.Select(one => $"{one.Level}"), page.items.Select(row => row.text_level.Text));
         Assert.InRange(Field.Count(one => one.IsZombie), 1, 5);
+        Assert.Equal(RankTable.ConfigCount, Field.Where(one => !one.Me).Select(FactoryMatchManager.FaceOf).Distinct().Count());
 
         var before = Field.ToDictionary(one => one, one => one.Level);
         player.Minimise(TimeSpan.FromDays(2));
@@ -167,6 +168,27 @@ public sealed class ContestTests
         Assert.Equal(5, Contest.GetMe()!.Rank);
         player.Tap(player.Row(10).btn_levelup);
         Assert.Equal(4, Contest.GetMe()!.Rank);
+    }
+
+    [Fact]
+    public void A_rival_of_an_older_field_keeps_a_face_by_name_from_place_to_place_and_the_players_row_wears_the_players_own()
+    {
+        using var player = Player.On(ContestPlay.Entered(secondsLeft: Hour, place: 5, withFaces: false));
+        MatchPage page = player.OpenContest<MatchPage>();
+        Dictionary<string, string> FacesByName() =>
+            page.items.Where(row => row.Node.IsActive).ToDictionary(row => row.text_name.Text, row => row.img_head.Picture.Sprite?.Name ?? "");
+
+        Dictionary<string, string> before = FacesByName();
+        Assert.Equal(GameData.Head, before[GameData.NameSelf]);
+        Assert.Equal(Palette.Gold, page.items[4].img_head.Disc.Color);
+        Assert.Equal(Palette.BlueLight, page.items[3].img_head.Disc.Color);
+        Assert.Subset(RankTable.Instance.rankList.Select(rival => rival.head).ToHashSet(), before.Values.Except([GameData.Head]).ToHashSet());
+
+        player.CloseAll();
+        Contest.GetData(4)!.Level = 0;
+        Assert.Same(page, player.OpenContest<MatchPage>());
+        Assert.Equal(before, FacesByName());
+        Assert.Equal(Palette.Gold, page.items[3].img_head.Disc.Color);
     }
 
     [Fact]

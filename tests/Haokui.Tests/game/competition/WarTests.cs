@@ -162,10 +162,16 @@ public sealed class WarTests
         player.OpenOffer();
         Assert.Contains("Not enough energy. A war takes 6 points!", player.Texts());
 
+        PushButton fight = player.Page<Battle1Page>().items[2].obj_btn;
+        Assert.False(fight.IsGreyed);
         GameManager.CurSceneData.Coin = new BigNumber(9.99, 8);
-        player.Press(player.Page<Battle1Page>().items[2].obj_btn);
+        Assert.True(fight.IsGreyed);
+        player.Press(fight);
         Assert.Contains("We can't cover the stake, boss. Keep earning!", player.Texts());
         Assert.False(player.IsOpen<Battle2Page>());
+
+        GameManager.CurSceneData.Coin = Wars.GetNeedCoin();
+        Assert.False(fight.IsGreyed);
     }
 
     [Fact]

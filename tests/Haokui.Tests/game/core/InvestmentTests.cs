@@ -140,17 +140,18 @@ public sealed class InvestmentTests
     }
 
     [Theory]
-    [InlineData(3, 2, "x2")]
-    [InlineData(100, 0.25f, "25%")]
-    [InlineData(301, 0.3f, "30%")]
-    [InlineData(310, 0.9999f, "99.99%")]
-    [InlineData(1, 1.5f, "x1.5")]
-    [InlineData(205, 10, "+10")]
-    [InlineData(400, 2, "+2")]
-    public void A_bonus_reads_by_its_kind(int addType, float add, string text)
+    [InlineData(3, 2, "x2", "×2")]
+    [InlineData(100, 0.25f, "25%", "25%")]
+    [InlineData(301, 0.3f, "30%", "30%")]
+    [InlineData(310, 0.9999f, "99.99%", "99.99%")]
+    [InlineData(1, 1.5f, "x1.5", "×1.5")]
+    [InlineData(205, 10, "+10", "+10")]
+    [InlineData(400, 2, "+2", "+2")]
+    public void A_bonus_reads_by_its_kind_in_the_title_and_on_the_art(int addType, float add, string text, string badge)
     {
         using var comma = new DecimalComma();
-        Assert.Equal(text, InvestItem.ValueText(new InvestInfo { addType = addType, add = add }));
+        var offer = new InvestInfo { addType = addType, add = add };
+        Assert.Equal((text, badge), (InvestItem.ValueText(offer), InvestItem.BadgeText(offer)));
     }
 
     [Fact]

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Net;
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
@@ -104,13 +103,27 @@ public sealed class CrashReportTests : IDisposable
         using var mute = LoopbackServer.Mute();
         Start(mute, mute);
 
-        var watch = Stopwatch.StartNew();
         Log.Error("first");
         Log.Error("second");
         player.Frame();
 
-        Assert.InRange(watch.Elapsed.TotalSeconds, 0, 3);
+        // The server never answers, so a report that held up the frame would still be unsent.
+        Assert.False(EMailManager.Instance.Sending.IsCompleted);
         Assert.Matches("^SendEmail error:.*still being sent", Assert.Single(MailLog));
+    }
+
+    [Fact]
+    public void A_request_that_fails_is_no_answer_and_is_logged_without_its_address()
+    {
+        player.Start(Saves.Early);
+        var closed = new Uri($"http://127.0.0.1:{web.Port}/logs/sendlog/secret");
+        web.Dispose();
+
+        Assert.Null(AnswerOf(new DesktopServices().Get(closed)));
+        string said = Assert.Single(player.Messages, line => line.Text.StartsWith("The web", StringComparison.Ordinal)).Text;
+        Assert.StartsWith("The web gave no answer from 127.0.0.1: HttpRequestException: ", said);
+        Assert.DoesNotContain("secret", said);
+        Assert.Empty(player.TakeErrors());
     }
 
     [Fact]
@@ -166,6 +179,8 @@ public sealed class CrashReportTests : IDisposable
     }
 
     private static void AwaitMail() => EMailManager.Instance.Sending.Wait();
+
+    private static string? AnswerOf(Task<string?> request) => request.GetAwaiter().GetResult();
 
     private void Start(LoopbackServer mailServer, LoopbackServer logServer, IOutsideServices? services = null)
     {

@@ -50,20 +50,6 @@ public sealed class EventBusTests : IDisposable
     }
 
     [Fact]
-    public void Deferred_broadcasts_of_one_frame_send_the_first_only()
-    {
-        Bus.AddListener(Name, heard.Add);
-        Bus.LaterBroadcast(Name, "first");
-        Bus.LaterBroadcast(Name, "second");
-        Assert.Empty(heard);
-        stage.Frame();
-        Bus.LaterBroadcast(Name, "third");
-        stage.Frame();
-
-        Assert.Equal(["first", "third"], heard);
-    }
-
-    [Fact]
     public void A_broadcast_allocates_nothing()
     {
         BigNumber sum = BigNumber.Zero;

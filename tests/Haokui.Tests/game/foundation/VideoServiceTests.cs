@@ -39,5 +39,14 @@ public sealed class VideoServiceTests : IDisposable
         Assert.Equal(["AdsRise first"], player.Services.Tracked);
     }
 
+    [Fact]
+    public void A_service_that_fails_stops_nothing_and_is_logged_but_not_reported()
+    {
+        GDTManager.Call(_ => throw new InvalidOperationException("no store on this device"));
+
+        Assert.Contains(player.Messages, line => line.Text == "An outside service failed: InvalidOperationException: no store on this device");
+        Assert.Empty(player.TakeErrors());
+    }
+
     private void Request(string name) => ViewVideoManager.Request($"AdsRise {name}", $"AdsFailed {name}", () => rewards.Add(name));
 }

@@ -54,12 +54,10 @@ public sealed class ProfileTests
         Assert.Equal(["a: abc abd", "x: xyz"], index.Select(words => $"{words.Key}: {string.Join(' ', words)}"));
 
         using var player = Player.On(Saves.Early);
-        Assert.True(SpinWait.SpinUntil(
-            () =>
-            {
-                player.Frame();
-                return FilterHelper.Instance.xxxListIndexed['笨'].Contains("笨蛋");
-            },
-            TimeSpan.FromSeconds(30)));
+        AwaitReading();
+        player.Frame();
+        Assert.Contains("笨蛋", FilterHelper.Instance.xxxListIndexed['笨']);
     }
+
+    private static void AwaitReading() => FilterHelper.Instance.Reading.Wait();
 }

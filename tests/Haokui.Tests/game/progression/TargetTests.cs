@@ -41,16 +41,18 @@ public sealed class TargetTests
             player.Preferences.SetInt(FactoryData.LevelKey(FactoryManager.OilCompany, 0), 1000);
         });
         GameManager.CurSceneData.Coin = new BigNumber(TargetManager.CurInfo.value);
+        Assert.Equal("1/10", player.Main.Text_targetPlace.Text);
         TargetPage page = OpenPage(player);
 
         player.Tap(page.btn_receive);
         player.Play(1.1);
-        Assert.Equal(0, player.Main.targetPanel.X);
+        Assert.Equal((0, "2/10"), (player.Main.targetPanel.X, player.Main.Text_targetPlace.Text));
 
         player.Tap(page.btn_receive);
         player.Play(1.1);
         Assert.Equal((ETarget.PlotsBuilt, false), (TargetManager.Current, TargetManager.IsMet));
         Assert.True(player.Main.targetPanel.X < 0);
+        Assert.Equal("3/10", player.Main.Text_targetPlace.Text);
     }
 
     [Theory]

@@ -90,6 +90,9 @@ public static class Kit
         return frame.Image("").Stretched(left: 4, bottom: 2, right: 4, top: 6).Pivoted(0.5f, 0).At(0, 2);
     }
 
+    /// <summary>A face in a disc, for a row of a list of players.</summary>
+    public static Avatar Avatar(this Node parent, float size) => parent.Add(new Avatar(size)).Sized(size, size);
+
     /// <summary>The secretary at her desk.</summary>
     public static Picture Secretary(this Node parent, float width)
     {
