@@ -4,5 +4,6 @@ set -euo pipefail
 root=$(dirname "$(readlink -f "$0")")
 source "$root/scripts/common.sh"
 need_packages "${DRAWING_PACKAGES[@]}"
+[ "${1:-}" != fonts ] || need_packages "${FONT_SOURCE_PACKAGES[@]}"
 build tools/Haokui.Tools
 exec dotnet "$root/artifacts/bin/Haokui.Tools/release/Haokui.Tools.dll" "$@"

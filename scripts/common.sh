@@ -1,6 +1,9 @@
 # Shared by the scripts of this checkout, which set $root before they source it.
 
-DRAWING_PACKAGES=(libfontconfig1 fonts-noto-cjk)
+# Skia links against fontconfig, though the game draws only with the fonts in its assets.
+DRAWING_PACKAGES=(libfontconfig1)
+# The family from which ./tools.sh fonts cuts the game's fonts.
+FONT_SOURCE_PACKAGES=(fonts-noto-cjk)
 WINDOW_PACKAGES=(libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1)
 SOUND_PACKAGES=(libpulse0)
 WINE_PACKAGES=(wine wine64)

@@ -1,7 +1,8 @@
 #!/usr/bin/env bash
 # Builds the release archives and plays two of them on a virtual screen that offers no OpenGL: the Linux one without an
 # installed .NET, the Windows one under Wine. Both draw in memory there; the Windows one is then played through OpenGL on a
-# screen that has it. The macOS ones cannot run here, so their bundles are inspected.
+# screen that has it. The macOS ones cannot run here, so their bundles are inspected. Then it builds them again, which must
+# give the same bytes.
 set -euo pipefail
 root=$(dirname "$(readlink -f "$0")")/..
 source "$root/scripts/common.sh"
@@ -49,6 +50,18 @@ unlocked() {
   [ "$(sqlite3 "$1/save.db" "SELECT value FROM prefs WHERE key = 'factoryData_1_isUnLock0'")" = 1 ]
 }
 
+# Every archive carries the game's licence, the notices of all it brings, and the fonts that the notices cover.
+has_papers() {
+  [ -s "$2/LICENSE.txt" ] || fail "The $1 archive has no LICENSE.txt."
+  for part in Microsoft.NETCore.App.Runtime SDL3 SkiaSharp HarfBuzz SQLite 'SIL OPEN FONT LICENSE'; do
+    grep -q "$part" "$2/THIRD-PARTY-NOTICES.txt" || fail "The notices of the $1 archive do not cover $part."
+  done
+  ls "$3"/*.otf >/dev/null 2>&1 || fail "The $1 archive has no fonts."
+}
+
+leftovers=$(find "$archives" -mindepth 1 -maxdepth 1 ! -name "haokui-$version-*.zip" ! -name "haokui-$version-*.tar.gz")
+[ -z "$leftovers" ] || fail "Beside the archives lie: $leftovers"
+
 echo "== Linux, without .NET"
 started=$SECONDS
 mkdir "$trash/linux"
@@ -57,6 +70,7 @@ unpacked=$trash/linux/haokui-$version-linux-x64
 for file in Haokui Haokui.desktop Haokui.png assets; do
   [ -e "$unpacked/$file" ] || fail "The Linux archive has no $file."
 done
+has_papers Linux "$unpacked" "$unpacked/assets/Fonts"
 bare_path=
 for folder in ${PATH//:/ }; do
   [ -x "$folder/dotnet" ] || bare_path+=${bare_path:+:}$folder
@@ -76,12 +90,15 @@ unlocked "$data" || fail "The purchase was not saved."
 echo "It started, drew in memory, took clicks, saved and quit cleanly in $((SECONDS - started)) s."
 
 # A late game reads every kind of record from its save, which the trimmed runtime must still be able to fill in. Asked to draw
-# through OpenGL, which the screen does not offer, it draws in memory.
+# through OpenGL, which the screen does not offer, it draws in memory. It is played on a system without a single font, as the
+# game draws only with its own and logs a character that they lack.
 started=$SECONDS
 data=$trash/late-game
 log=$data/haokui.log
 "$root/tools.sh" late-game "$data"
-(cd /; exec env -u DOTNET_ROOT PATH="$bare_path" HAOKUI_DRAWING=opengl "$unpacked/Haokui" --data-dir "$data" --language zh) &
+echo '<fontconfig></fontconfig>' >"$trash/no-fonts.conf"
+(cd /; exec env -u DOTNET_ROOT PATH="$bare_path" HAOKUI_DRAWING=opengl FONTCONFIG_FILE="$trash/no-fonts.conf" "$unpacked/Haokui" \
+  --data-dir "$data" --language zh) &
 game=$!
 await_window
 sleep 10
@@ -97,6 +114,7 @@ started=$SECONDS
 mkdir "$trash/windows"
 unzip -q "$archives/haokui-$version-win-x64.zip" -d "$trash/windows"
 program=$trash/windows/haokui-$version-win-x64/Haokui.exe
+has_papers Windows "$(dirname "$program")" "$(dirname "$program")/assets/Fonts"
 file "$program" | grep -q 'PE32+ executable (GUI) x86-64' || fail "Haokui.exe is no windowed 64-bit program: $(file "$program")"
 python3 -c 'import sys; exe = open(sys.argv[1], "rb").read(); sys.exit(not all(word.encode("utf-16-le") in exe for word in sys.argv[2:]) or b"\x89PNG" not in exe)' \
   "$program" FileVersion "$version" || fail "Haokui.exe carries no version or no icon."
@@ -142,6 +160,7 @@ for arch in x64 arm64; do
   unzip -q "$archives/haokui-$version-osx-$arch.zip" -d "$trash/osx-$arch"
   bundle=$trash/osx-$arch/Haokui.app/Contents
   [ -x "$bundle/MacOS/Haokui" ] || fail "The osx-$arch bundle has no program Contents/MacOS/Haokui."
+  has_papers "osx-$arch" "$bundle/Resources" "$bundle/MacOS/assets/Fonts"
   grep -q '<string>Haokui.icns</string>' "$bundle/Info.plist" && [ -s "$bundle/Resources/Haokui.icns" ] ||
     fail "The osx-$arch bundle does not name its icon."
   [ "$arch" = x64 ] && machine=x86_64 || machine=arm64
@@ -152,3 +171,12 @@ for arch in x64 arm64; do
     fail "The osx-$arch bundle holds another system's libraries."
 done
 echo "Both bundles hold their program, icon and libraries."
+
+# Fixed times, modes and order, and builds from nothing that depend on no path, make the same archives from the same commit.
+echo "== The same archives again"
+started=$SECONDS
+(cd "$archives" && sha256sum haokui-"$version"-*) >"$trash/first.sums"
+"$root/tools.sh" release >/dev/null
+(cd "$archives" && sha256sum haokui-"$version"-*) >"$trash/second.sums"
+diff "$trash/first.sums" "$trash/second.sums" >&2 || fail "A second build of the same sources made other archives."
+echo "A second build made the same four archives in $((SECONDS - started)) s."

@@ -31,7 +31,7 @@ internal sealed class DesktopHost : IHost, IDisposable
 
             // The sprites' index is read and the warm-up begun on another core, while this one claims the folder and opens
             // the window.
-            string assets = FindAssets();
+            string assets = Resources.FindFolder();
             Task<(Resources, WarmUp)> preparing = Task.Run(() =>
             {
                 var resources = new Resources(assets);
@@ -49,14 +49,16 @@ internal sealed class DesktopHost : IHost, IDisposable
             {
                 Window = Own(new GameWindow("Haokui", GameScene.LayoutSize, WindowPlace.Load(windowFile, Log)));
             }
-            finally
+            catch
             {
-                folder = Own(opening.GetAwaiter().GetResult());
-                (Resources resources, WarmUp started) = preparing.GetAwaiter().GetResult();
-                Resources = Own(resources);
-                warmUp = Own(started);
+                // The window's failure is the one told, and what the others opened is closed all the same.
+                KeepWhenDone(opening, preparing);
+                throw;
             }
 
+            KeepWhenDone(opening, preparing);
+            folder = opening.GetAwaiter().GetResult();
+            (Resources, warmUp) = preparing.GetAwaiter().GetResult();
             Log.Info(Window.HowItDraws);
             warmUp.Rasterise(Window.Viewport, Device.Language);
 
@@ -119,6 +121,9 @@ internal sealed class DesktopHost : IHost, IDisposable
         Window?.WakeUp();
     }
 
+    /// <summary>Runs on after a request to quit, as when the player must first be asked something.</summary>
+    public void CancelQuit() => isQuitRequested = false;
+
     public void Dispose()
     {
         Window?.Place.Save(windowFile, Log);
@@ -128,19 +133,20 @@ internal sealed class DesktopHost : IHost, IDisposable
         }
     }
 
-    /// <summary>The assets lie beside a published game, and further up in a checkout.</summary>
-    private static string FindAssets()
+    /// <summary>Waits for the save and the sprites, and keeps what each opened to be closed with the rest, whether or not the other failed.</summary>
+    private void KeepWhenDone(Task<SaveFolder> opening, Task<(Resources, WarmUp)> preparing)
     {
-        for (var place = new DirectoryInfo(AppContext.BaseDirectory); place is not null; place = place.Parent)
+        Blocking.UntilAllEnd([opening, preparing]);
+        if (opening.IsCompletedSuccessfully)
         {
-            string assets = Path.Combine(place.FullName, "assets");
-            if (Directory.Exists(assets))
-            {
-                return assets;
-            }
+            Own(opening.Result);
         }
 
-        throw new CannotStartException($"There is no folder named assets in or above {AppContext.BaseDirectory}.");
+        if (preparing.IsCompletedSuccessfully)
+        {
+            Own(preparing.Result.Item1);
+            Own(preparing.Result.Item2);
+        }
     }
 
     // The stand-ins for videos and payments need no network, so one is always reported.

@@ -46,7 +46,15 @@ internal static unsafe partial class Program
             GameUIManager.Instance.SwitchPage(DialogConfig.PAGE_MESSAGE_BOX2, notice.Translated());
         }
 
-        new FrameLoop(host, stage).Run();
+        var loop = new FrameLoop(host, stage);
+        var unsaved = new UnsavedQuit(host.Preferences, host.RequestQuit);
+        loop.Run();
+        while (!unsaved.MayQuit())
+        {
+            host.CancelQuit();
+            loop.Run();
+        }
+
         stage.Quit();
         host.Preferences.CommitNow();
     }
@@ -55,6 +63,7 @@ internal static unsafe partial class Program
     internal static string? NoticeOf(SaveCondition condition) => condition switch
     {
         SaveCondition.RestoredFromCopy => "存档无法使用，已原样另存，并恢复了最近一份完好的备份。",
+        SaveCondition.RestoredMissing => "存档不见了，已恢复最近一份完好的备份。",
         SaveCondition.StartedOver => "存档无法使用，已原样另存；没有完好的备份，只好重新开始。",
         _ => null,
     };

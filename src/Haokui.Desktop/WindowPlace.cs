@@ -55,11 +55,9 @@ internal sealed record WindowPlace(Rectangle Bounds, bool IsFullScreen)
             ["height"] = Bounds.Height,
             ["fullScreen"] = IsFullScreen,
         };
-        string written = path + ".new";
         try
         {
-            File.WriteAllText(written, saved.ToJsonString());
-            File.Move(written, path, overwrite: true);
+            SaveFolder.WriteWhole(path, saved.ToJsonString());
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

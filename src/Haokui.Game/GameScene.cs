@@ -19,6 +19,7 @@ public static class GameScene
         managers.Attach(new ViewVideoManager());
         managers.Attach(new GameUIManager(layers.Pages, layers.Popups));
         managers.Attach(new MessageBoxManager());
+        managers.Attach(new SaveTrouble());
         layers.Effects.Attach(new EffectManager());
         layers.Banners.Attach(new ChallengeTipManager());
         layers.Toasts.Attach(new FlyMsgManager());

@@ -6,11 +6,15 @@ internal static class GeneratedFiles
     /// Brings the files up to date and deletes the strays; with <c>--check</c> it only fails when there is anything to do.
     /// </summary>
     /// <param name="wanted">Each file's text by its full path.</param>
-    public static int Write(Arguments arguments, Dictionary<string, string> wanted, string[] strays)
+    public static int Write(Arguments arguments, Dictionary<string, string> wanted, string[] strays) => Write(
+        arguments, wanted.ToDictionary(pair => pair.Key, pair => System.Text.Encoding.UTF8.GetBytes(pair.Value)), strays);
+
+    /// <param name="wanted">Each file's contents by its full path.</param>
+    public static int Write(Arguments arguments, Dictionary<string, byte[]> wanted, string[] strays)
     {
         bool onlyChecks = arguments.Flag("--check");
         arguments.Operands();
-        string[] stale = [.. wanted.Keys.Where(path => !File.Exists(path) || File.ReadAllText(path) != wanted[path])];
+        string[] stale = [.. wanted.Keys.Where(path => !File.Exists(path) || !File.ReadAllBytes(path).AsSpan().SequenceEqual(wanted[path]))];
         if (onlyChecks)
         {
             foreach (string path in stale.Concat(strays))
@@ -26,7 +30,7 @@ internal static class GeneratedFiles
         foreach (string path in stale)
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            File.WriteAllText(path, wanted[path]);
+            File.WriteAllBytes(path, wanted[path]);
         }
 
         Console.WriteLine($"{stale.Length} of {wanted.Count} files written.");

@@ -177,7 +177,7 @@ public sealed class InputRouter(Stage stage)
 
         if (node.BlocksKeys)
         {
-            return (null, true);
+            return (AnswerOf(node, key), true);
         }
 
         for (int i = node.Children.Count - 1; i >= 0; i--)
@@ -191,8 +191,12 @@ public sealed class InputRouter(Stage stage)
 
         return node is Button button && button.Shortcut == key && ButtonAt(button.WorldRect.Center) == button
             ? (button, false)
-            : default;
+            : (AnswerOf(node, key), false);
     }
+
+    /// <summary>The node's answer to the key, if a tap on its middle would reach it.</summary>
+    private Button? AnswerOf(Node node, Key key) =>
+        node.KeyAnswer?.Invoke(key) is { IsShown: true } answer && ButtonAt(answer.WorldRect.Center) == answer ? answer : null;
 
     private ScrollView? ScrollViewAt(Vector2 point) => HitTest(point)?.Closest<ScrollView>() is { IsScrollable: true } view ? view : null;
 

@@ -7,6 +7,33 @@ public sealed class Resources(string folder) : IDisposable
 
     public SpriteAtlas Sprites { get; } = new(Path.Combine(folder, "Sprites"));
 
+    /// <summary>The folder named assets: beside a published game, and further up in a checkout.</summary>
+    /// <exception cref="CannotStartException">There is none.</exception>
+    public static string FindFolder()
+    {
+#pragma warning disable RS0030 // The resources are files beside the game.
+        for (var place = new DirectoryInfo(AppContext.BaseDirectory); place is not null; place = place.Parent)
+        {
+            string assets = Path.Combine(place.FullName, "assets");
+            if (Directory.Exists(assets))
+            {
+                return assets;
+            }
+        }
+#pragma warning restore RS0030
+
+        throw new CannotStartException($"There is no folder named assets in or above {AppContext.BaseDirectory}.");
+    }
+
+    /// <summary>The game's fonts in the order in which a character is looked for in them: that of their names.</summary>
+    internal static string[] FontFiles()
+    {
+        string fonts = Path.Combine(FindFolder(), "Fonts");
+#pragma warning disable RS0030 // The resources are files beside the game.
+        return Directory.Exists(fonts) ? [.. Directory.GetFiles(fonts, "*.otf").Order(StringComparer.Ordinal)] : [];
+#pragma warning restore RS0030
+    }
+
     /// <summary>The text of the JSON file at <paramref name="path"/>, given without extension.</summary>
     /// <exception cref="IOException">It is missing or cannot be read.</exception>
     public string ReadJson(string path) =>

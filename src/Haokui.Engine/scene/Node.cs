@@ -56,6 +56,12 @@ public partial class Node(string name = "") : IAnimated
     /// <summary>While it is shown, no key reaches a button inside it or drawn behind it.</summary>
     public bool BlocksKeys { get; set; }
 
+    /// <summary>
+    /// The button that a key taps here when no button inside has the key for its shortcut; with <see cref="BlocksKeys"/>, the one
+    /// button that a key still reaches, such as the one that a guide points at.
+    /// </summary>
+    public Func<Key, Button?>? KeyAnswer { get; set; }
+
     /// <summary>Narrows <see cref="BlocksTaps"/>: a world point for which it answers false passes through.</summary>
     public Func<Vector2, bool>? TapFilter { get; set; }
 

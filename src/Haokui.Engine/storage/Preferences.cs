@@ -21,6 +21,9 @@ public sealed class Preferences(IPreferenceStore store, LogBook log, TimeProvide
 
     public string? GetString(string key) => Get(key) as string;
 
+    /// <summary>Whether the last write failed: its changes, and those made since, wait for the next one.</summary>
+    public bool IsFailing => failedAt is not null;
+
     public void SetInt(string key, int value) => Set(key, (long)value);
 
     public void SetFloat(string key, float value) => Set(key, (double)value);

@@ -1,5 +1,5 @@
-#pragma warning disable RS0030 // The copies of the save are files.
 using System.Globalization;
+using System.Numerics;
 using System.Text.RegularExpressions;
 
 namespace Haokui.Engine;
@@ -8,7 +8,10 @@ namespace Haokui.Engine;
 /// The copies that the starts which found the save sound have made: those of the last three starts, and the first of each of the
 /// last seven days on which the game was started. No one start can therefore replace them all.
 /// </summary>
-/// <remarks>A copy's number orders the copies, whatever the clock said; its day counts only for the daily copies.</remarks>
+/// <remarks>
+/// A copy's number orders the copies, whatever the clock said; its day counts only for the daily copies. A number may have any
+/// length, and each new copy's is one more than the largest that any name in the folder holds, so no name can stand in its way.
+/// </remarks>
 internal sealed partial class SaveCopies(string folder, TimeProvider clock)
 {
     public const int RecentStarts = 3;
@@ -17,76 +20,86 @@ internal sealed partial class SaveCopies(string folder, TimeProvider clock)
     private const string DayFormat = "yyyyMMdd";
 
     /// <summary>The copies, the newest first.</summary>
-    public IEnumerable<string> NewestFirst => List().OrderByDescending(copy => copy.Number).Select(copy => copy.Path);
+    public IEnumerable<string> NewestFirst =>
+        List().Where(copy => copy.IsFile).OrderByDescending(copy => copy.Number).Select(copy => copy.Path);
 
     /// <summary>Takes in a copy kept in another place, as the newest.</summary>
     public void Adopt(string copy)
     {
-        if (File.Exists(copy))
+#pragma warning disable RS0030 // The copies of the save are files.
+        if (File.Exists(copy) && !SaveFolder.IsNoFile(copy))
         {
             Directory.CreateDirectory(folder);
             File.Move(copy, PathOf(DateOnly.FromDateTime(File.GetLastWriteTime(copy))));
         }
+#pragma warning restore RS0030
     }
 
     /// <summary>Writes a copy of the store, and lets go of those that are no longer needed.</summary>
     public void Keep(SqliteStore store, LogBook log)
     {
-        // Written under another name first, so that a kill or a full disk leaves no copy that is half there.
-        string fresh = PathOf(DateOnly.FromDateTime(clock.GetLocalNow().DateTime)) + SaveFolder.Unfinished;
         try
         {
+#pragma warning disable RS0030 // The copies of the save are files.
             Directory.CreateDirectory(folder);
-            store.CopyTo(fresh);
-            File.Move(fresh, fresh[..^SaveFolder.Unfinished.Length]);
+#pragma warning restore RS0030
+
+            // Written under another name first, so that a kill or a full disk leaves no copy that is half there.
+            SaveFolder.WriteWhole(PathOf(DateOnly.FromDateTime(clock.GetLocalNow().DateTime)), store.CopyTo, replaces: false);
             Prune();
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             log.Error("No copy of the save could be kept: " + failure.Message);
-            SaveFolder.TryDelete(fresh);
         }
     }
 
     /// <summary>Deletes the half-written copies that a kill or a full disk has left.</summary>
     public void ClearUnfinished()
     {
+#pragma warning disable RS0030 // The copies of the save are files.
         if (Directory.Exists(folder))
         {
             Array.ForEach(Directory.GetFiles(folder, "*" + SaveFolder.Unfinished), File.Delete);
         }
+#pragma warning restore RS0030
     }
 
     private void Prune()
     {
-        List<Copy> copies = List();
+        List<Copy> copies = [.. List().Where(copy => copy.IsFile)];
         HashSet<Copy> kept =
         [
             .. copies.OrderByDescending(copy => copy.Number).Take(RecentStarts),
             .. copies.GroupBy(copy => copy.Day).OrderByDescending(day => day.Key).Take(Days).Select(day => day.MinBy(copy => copy.Number)!),
         ];
+#pragma warning disable RS0030 // The copies of the save are files.
         copies.Where(copy => !kept.Contains(copy)).ToList().ForEach(copy => File.Delete(copy.Path));
+#pragma warning restore RS0030
     }
 
     private string PathOf(DateOnly day)
     {
-        long number = List().Select(copy => copy.Number).DefaultIfEmpty(0).Max() + 1;
+        BigInteger number = List().Select(copy => copy.Number).DefaultIfEmpty(BigInteger.Zero).Max() + 1;
         return Path.Combine(folder, $"save-{number}-{day.ToString(DayFormat, CultureInfo.InvariantCulture)}.db");
     }
 
+    /// <summary>Every entry named as a copy, half-written ones and what is no file too, since each holds on to its number.</summary>
     private List<Copy> List()
     {
-        if (!Directory.Exists(folder))
-        {
-            return [];
-        }
-
+#pragma warning disable RS0030 // The copies of the save are files.
+        string[] entries = Directory.Exists(folder) ? Directory.GetFileSystemEntries(folder, "save-*") : [];
+#pragma warning restore RS0030
         return
         [
-            .. from path in Directory.GetFiles(folder, "save-*.db")
+            .. from path in entries
                let name = Name().Match(Path.GetFileName(path))
                where name.Success
-               select new Copy(path, long.Parse(name.Groups[1].Value, CultureInfo.InvariantCulture), DayOf(name.Groups[2].Value)),
+               select new Copy(
+                   path,
+                   BigInteger.Parse(name.Groups[1].Value, CultureInfo.InvariantCulture),
+                   DayOf(name.Groups[2].Value),
+                   name.Groups[3].Value == "" && !SaveFolder.IsNoFile(path)),
         ];
     }
 
@@ -96,8 +109,9 @@ internal sealed partial class SaveCopies(string folder, TimeProvider clock)
             ? day
             : DateOnly.MinValue;
 
-    [GeneratedRegex(@"^save-(\d{1,18})-(\d{8})\.db$")]
+    [GeneratedRegex(@"^save-(\d+)-(\d*)\.db(.*)$")]
     private static partial Regex Name();
 
-    private sealed record Copy(string Path, long Number, DateOnly Day);
+    /// <param name="IsFile">A finished copy that a restore can read, and not a folder or a link to nothing.</param>
+    private sealed record Copy(string Path, BigInteger Number, DateOnly Day, bool IsFile);
 }

@@ -1,4 +1,3 @@
-#pragma warning disable RS0030 // The save is a file.
 using System.Buffers.Binary;
 using System.Security.Cryptography;
 using Microsoft.Data.Sqlite;
@@ -18,6 +17,12 @@ internal sealed class SqliteStore : IPreferenceStore, IDisposable
     public const int GameMark = 0x48616F6B;
 
     private const int PageSize = 512;
+
+    /// <summary>
+    /// The most that one key and its value may hold together, in bytes. The longest that the game writes, the contest's record, is a
+    /// few kilobytes; a save that holds far more was not made by the game, and loading it would fill the game's memory.
+    /// </summary>
+    internal const int LongestEntry = 1 << 20;
 
     /// <summary>About the thousand pages at which SQLite would itself move the log into the file.</summary>
     private const int CommitsPerCheckpoint = 500;
@@ -50,25 +55,24 @@ internal sealed class SqliteStore : IPreferenceStore, IDisposable
     /// <exception cref="IOException">The disk or the system failed, whatever the file holds.</exception>
     public static SqliteStore? OpenIfSound(string path, out string flaw)
     {
-        if (Directory.Exists(path))
+        if (SaveFolder.IsNoFile(path))
         {
-            flaw = "is a folder";
+            flaw = "is a folder or a link to none";
             return null;
         }
 
-        if (!File.Exists(path))
+        if (!SaveFolder.Exists(path))
         {
             Create(path);
         }
-        else if (new FileInfo(path).Length == 0)
+        else if (LengthOf(path) == 0)
         {
             // SQLite would take it for a new database and write into it.
             flaw = "is empty";
             return null;
         }
 
-        Header onDisk = Header.Read(path);
-        if (onDisk.Mark != 0 && !Header.BeginsLog(path + "-wal", onDisk))
+        if (HasStrayLog(path))
         {
             flaw = "has beside it the write-ahead log of another file";
             return null;
@@ -101,6 +105,13 @@ internal sealed class SqliteStore : IPreferenceStore, IDisposable
         return null;
     }
 
+    /// <summary>
+    /// Whether the write-ahead log beside a save of this game is another file's, which SQLite would apply to it all the same. A
+    /// save's own log always begins with its header.
+    /// </summary>
+    public static bool HasStrayLog(string path) =>
+        Header.Read(path) is { Mark: not 0 } onDisk && !Header.BeginsLog(path + "-wal", onDisk);
+
     public Dictionary<string, object> Load()
     {
         using SqliteCommand select = Command("SELECT key, value FROM prefs WHERE typeof(key) = 'text'");
@@ -118,12 +129,12 @@ internal sealed class SqliteStore : IPreferenceStore, IDisposable
     {
         try
         {
-            // A failed commit may have left its transaction open.
-            if (raw.sqlite3_get_autocommit(connection.Handle) != 0)
+            if (raw.sqlite3_get_autocommit(connection.Handle) == 0)
             {
-                Execute("BEGIN");
+                Execute("ROLLBACK");
             }
 
+            Execute("BEGIN");
             if (commitsInLog == 0)
             {
                 Execute(writeHeader);
@@ -138,6 +149,9 @@ internal sealed class SqliteStore : IPreferenceStore, IDisposable
         }
         catch (SqliteException failure)
         {
+            // A statement that fails, and a commit that fails, may leave the transaction open with what came before them in it,
+            // which the next write would commit and a read would see.
+            TryRollBack();
             throw new IOException(failure.Message, failure);
         }
 
@@ -172,11 +186,8 @@ internal sealed class SqliteStore : IPreferenceStore, IDisposable
     }
 
     // Made under another name, so that a kill cannot leave a save without its table, which would look damaged.
-    private static void Create(string path)
+    private static void Create(string path) => SaveFolder.WriteWhole(path, fresh =>
     {
-        string fresh = path + ".new";
-        File.Delete(fresh);
-        File.Delete(path + "-wal");
         try
         {
             using var store = new SqliteStore(fresh);
@@ -188,8 +199,13 @@ internal sealed class SqliteStore : IPreferenceStore, IDisposable
         {
             throw new IOException(failure.Message, failure);
         }
+    });
 
-        File.Move(fresh, path);
+    private static long LengthOf(string path)
+    {
+#pragma warning disable RS0030 // The save is a file.
+        return new FileInfo(path).Length;
+#pragma warning restore RS0030
     }
 
     private static int NewNumber() => RandomNumberGenerator.GetInt32(1, int.MaxValue);
@@ -211,6 +227,12 @@ internal sealed class SqliteStore : IPreferenceStore, IDisposable
         if (Run("PRAGMA application_id") is not (0L or (long)GameMark))
         {
             return "is not a save of this game";
+        }
+
+        // Measured without reading it, which a value of that size would not survive.
+        if (Run("SELECT max(octet_length(key) + octet_length(value)) FROM prefs") is long longest and > LongestEntry)
+        {
+            return $"holds an entry of {longest} bytes, far beyond any that the game writes";
         }
 
         Run(Settings);
@@ -248,6 +270,21 @@ internal sealed class SqliteStore : IPreferenceStore, IDisposable
         writeHeader = $"PRAGMA user_version={Run("PRAGMA user_version")}";
         Run(Checkpoint);
         commitsInLog = 0;
+    }
+
+    private void TryRollBack()
+    {
+        if (raw.sqlite3_get_autocommit(connection.Handle) == 0)
+        {
+            try
+            {
+                Execute("ROLLBACK");
+            }
+            catch (SqliteException)
+            {
+                // The next write begins by rolling it back, if it still can.
+            }
+        }
     }
 
     private void TryCheckpoint()
@@ -314,6 +351,11 @@ internal sealed class SqliteStore : IPreferenceStore, IDisposable
         /// <summary>As the file itself holds them, before any log; zeros when it has none.</summary>
         public static Header Read(string path)
         {
+            if (!SaveFolder.Exists(path) || SaveFolder.IsNoFile(path))
+            {
+                return default;
+            }
+
             Span<byte> bytes = stackalloc byte[Size];
             return ReadStart(path, bytes) == Size && bytes.StartsWith(Magic) ? Of(bytes) : default;
         }
@@ -323,7 +365,7 @@ internal sealed class SqliteStore : IPreferenceStore, IDisposable
         public static bool BeginsLog(string log, Header header)
         {
             Span<byte> bytes = stackalloc byte[LogHeaderSize + FrameHeaderSize + Size];
-            if (!File.Exists(log) || ReadStart(log, bytes) < bytes.Length)
+            if (!SaveFolder.Exists(log) || SaveFolder.IsNoFile(log) || ReadStart(log, bytes) < bytes.Length)
             {
                 return true;
             }
@@ -343,7 +385,9 @@ internal sealed class SqliteStore : IPreferenceStore, IDisposable
 
         private static int ReadStart(string path, Span<byte> bytes)
         {
+#pragma warning disable RS0030 // The save and its log are files.
             using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+#pragma warning restore RS0030
             return file.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
         }
     }

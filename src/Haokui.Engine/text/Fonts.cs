@@ -3,7 +3,10 @@ using SkiaSharp;
 
 namespace Haokui.Engine;
 
-/// <summary>Finds each character in the system's bold fonts. What it has found never changes, so all stages share it.</summary>
+/// <summary>
+/// Finds each character in the game's own fonts, which the resources' folder of fonts holds, and never in the system's, so
+/// that every system draws the same letters. What it has found never changes, so all stages share it.
+/// </summary>
 internal static class Fonts
 {
     private const float MeasuringSize = 128;
@@ -14,12 +17,8 @@ internal static class Fonts
     /// </summary>
     private const int KeptSizes = 64;
 
-    // Asked for by name, because matching by character picks the Japanese forms of Chinese characters. Linux has the first two,
-    // Windows the next four, macOS the last two; each system's Latin face comes before its Chinese one.
-    private static readonly string[] Families =
-        ["Noto Sans CJK SC", "Noto Sans SC", "Segoe UI", "Microsoft YaHei", "DengXian", "SimHei", "Helvetica Neue", "PingFang SC"];
-
-    private static readonly SKTypeface[] Preferred = FindPreferred();
+    // The first use of a font, before any is drawn.
+    private static readonly SKTypeface[] Faces = Load();
 
     private static readonly ConcurrentDictionary<int, Glyph> Glyphs = new();
 
@@ -28,17 +27,34 @@ internal static class Fonts
     public static SKFont Create(SKTypeface face, float size) =>
         new(face, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
 
-    // The first use of a font, before any is drawn.
-    private static SKTypeface[] FindPreferred()
+    /// <summary>Logs once in the running stage each character of <paramref name="text"/> that no font has.</summary>
+    public static void ReportMissing(List<Letter> letters, string text)
+    {
+        if (!letters.Exists(letter => letter.Glyph.Id == 0) || Stage.CurrentOrNull is not { } stage)
+        {
+            return;
+        }
+
+        MissingCharacters reported = stage.Local<MissingCharacters>();
+        foreach (Letter letter in letters)
+        {
+            if (letter.Glyph.Id == 0 && reported.TryAdd(letter.CodePoint, 0))
+            {
+                Log.Error($"No font has the character U+{letter.CodePoint:X4}, which is drawn blank in \"{text}\".");
+            }
+        }
+    }
+
+    private static SKTypeface[] Load()
     {
         SKGraphics.SetFontCacheCountLimit(KeptSizes);
-        return [.. Families.Select(family => SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold)).OfType<SKTypeface>()];
+        SKTypeface[] faces = [.. Resources.FontFiles().Select(file => SKTypeface.FromFile(file)).OfType<SKTypeface>()];
+        return faces.Length > 0 ? faces : throw new CannotStartException("The game's fonts are missing from its assets.");
     }
 
     private static Glyph Search(int codePoint)
     {
-        return Preferred.Select(Measure).FirstOrDefault(glyph => glyph.Id != 0)
-            ?? Measure(SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, ["zh-Hans"], codePoint) ?? SKTypeface.Default);
+        return Faces.Select(Measure).FirstOrDefault(glyph => glyph.Id != 0) ?? Measure(Faces[0]);
 
         Glyph Measure(SKTypeface face)
         {
@@ -47,4 +63,6 @@ internal static class Fonts
             return new Glyph(face, id, font.GetGlyphWidths([id])[0] / MeasuringSize);
         }
     }
+
+    private sealed class MissingCharacters : ConcurrentDictionary<int, byte>;
 }

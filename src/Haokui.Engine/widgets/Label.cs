@@ -88,7 +88,19 @@ public sealed class Label : Graphic
         }
     }
 
-    private List<Letter> Letters => letters ??= RichText.Parse(Text, ReadsTags, LightensTags);
+    private List<Letter> Letters
+    {
+        get
+        {
+            if (letters is null)
+            {
+                letters = RichText.Parse(Text, ReadsTags, LightensTags);
+                Fonts.ReportMissing(letters, Text);
+            }
+
+            return letters;
+        }
+    }
 
     private TextLayout Layout
     {

@@ -4,6 +4,7 @@ public sealed class SaveNoticeTests
 {
     [Theory]
     [InlineData(SaveCondition.RestoredFromCopy)]
+    [InlineData(SaveCondition.RestoredMissing)]
     [InlineData(SaveCondition.StartedOver)]
     public void The_notice_of_a_save_moved_aside_fits_its_box_in_every_language(SaveCondition condition) =>
         Assert.All(LanguageTags.All, language =>

@@ -19,6 +19,21 @@ public sealed class WindowPlaceTests
         Assert.Equal([WindowPlace.FileName], Directory.GetFiles(folder.Path).Select(Path.GetFileName));
     }
 
+    [Fact]
+    public void A_place_that_cannot_be_kept_leaves_no_half_written_file()
+    {
+        using var folder = new TemporaryFolder();
+        Directory.CreateDirectory(folder[WindowPlace.FileName]);
+        var log = new LogBook();
+        var said = new List<string>();
+        log.Written += entry => said.Add(entry.Text);
+
+        new WindowPlace(new Rectangle(10, 40, 568, 1010), IsFullScreen: false).Save(folder[WindowPlace.FileName], log);
+
+        Assert.Equal([WindowPlace.FileName], Directory.GetFileSystemEntries(folder.Path).Select(Path.GetFileName));
+        Assert.StartsWith("The window's place could not be kept", Assert.Single(said));
+    }
+
     [Theory]
     [InlineData("""{"kind": "Haokui window", "x": 10, "y": 40, "width": 568""")]
     [InlineData("""{"kind": "Haokui window", "x": 10, "y": 40, "width": 568, "height": 1010}""")]

@@ -41,10 +41,27 @@ public sealed class DrawingTests
     }
 
     [Fact]
-    public void The_fonts_cover_all_five_languages()
+    public void The_games_own_fonts_cover_all_five_languages_and_nothing_is_taken_from_the_systems()
     {
         Assert.False(new Label { Text = "豪魁 Nguyễn ₫ ¿Año? Ação € ∞" }.HasMissingGlyph);
+
+        // The system's fonts have this character; the game's texts never use it.
+        Assert.True(new Label { Text = "龘" }.HasMissingGlyph);
         Assert.True(new Label { Text = "\U0010FFFD" }.HasMissingGlyph);
+    }
+
+    [Fact]
+    public void A_character_that_no_font_has_is_logged_once_in_a_run()
+    {
+        using var scene = new EmptyScene();
+        scene.Errors.Clear();
+        foreach (string text in new[] { "龘 one", "龘 two", "ༀ" })
+        {
+            _ = scene.Root.Add(new Label { Text = text }).PreferredWidth;
+        }
+
+        Assert.Equal(["U+9F98", "U+0F00"], scene.Errors.Select(error => error.Text.Split(' ')[5][..^1]));
+        Assert.Contains("\"龘 one\"", scene.Errors.First().Text, StringComparison.Ordinal);
     }
 
     [Fact]
@@ -69,8 +86,13 @@ public sealed class DrawingTests
         Assert.Equal([ink, gold, gold, SKColors.Black], Pixels(scene, scale, (21, 100), (25, 100), (315, 100), (325, 100)));
         Assert.Equal([SKColors.White, SKColors.Black], Pixels(scene, scale, (365, 568), (375, 568)));
 
-        scene.Root.Add(new Spotlight { Color = new Color(1, 0, 0), HoleRadius = 30 }).Stretched();
-        Assert.Equal([SKColors.White, SKColors.Red, SKColors.Red], Pixels(scene, scale, (345, 568), (355, 568), (0, 0)));
+        // The hole is clear, its edge comes in softly, and the corners of the hole are round.
+        scene.Root.Add(new Spotlight { Color = new Color(1, 0, 0), Hole = new Rect(new Vector2(-20, -30), new Vector2(20, 30)), HoleCorner = 10, Softness = 8 }).Stretched();
+        SKColor[] pixels = Pixels(scene, scale, (336, 568), (364, 568), (344, 568), (339, 539), (0, 0));
+        Assert.Equal([SKColors.White, SKColors.Red], pixels[..2]);
+        Assert.True(pixels[2].Green is > 40 and < 215, pixels[2].ToString());
+        Assert.True(pixels[3].Green < 240, $"the corner is round: {pixels[3]}");
+        Assert.Equal(SKColors.Red, pixels[4]);
     }
 
     [Fact]

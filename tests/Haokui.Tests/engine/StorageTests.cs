@@ -67,6 +67,74 @@ public sealed class StorageTests : IDisposable
         Assert.Empty(Entries(folder.Path, "*.new"));
     }
 
+    public static TheoryData<string> Strays => [.. SaveDamage.Strays.Keys];
+
+    [Theory]
+    [MemberData(nameof(Strays))]
+    public void What_is_no_part_of_a_sound_save_is_set_aside_whole_and_the_save_serves_as_it_was(string stray)
+    {
+        Run(save => save.SetInt("coins", 1));
+        Run(save => save.SetInt("coins", 2));
+        Dictionary<string, string> before = SaveDamage.Contents(folder.Path, "*");
+        SaveDamage.Strays[stray](folder.Path);
+        string[] strays = [.. SaveDamage.Contents(folder.Path, "*").Values.Except(before.Values)];
+
+        Assert.Equal(SaveCondition.Sound, Run(save => Assert.Equal(2, save.GetInt("coins", 0))));
+        Assert.Equal(strays, SaveDamage.Contents(folder.Path, "save.damaged-*").Values);
+        Assert.Equal(SaveCondition.Sound, Run(save => Assert.Equal(2, save.GetInt("coins", 0))));
+    }
+
+    [Theory]
+    [InlineData("the save set aside", false)]
+    [InlineData("the copy begun", true)]
+    [InlineData("the copy made", true)]
+    public void A_start_that_finds_no_save_restores_the_newest_sound_copy_and_keeps_it(string cut, bool hasHalf)
+    {
+        Run(save => save.SetInt("coins", 1));
+        Run(save => save.SetInt("coins", 2));
+        string newest = Directory.GetFiles(folder["copies"]).Order().Last();
+
+        // A start ended in its restore, after it had set a damaged save aside.
+        File.Move(folder["save.db"], folder["save.damaged-20260101-000000-1.db"]);
+        if (hasHalf)
+        {
+            File.Copy(newest, folder["save.db.new"]);
+            using var file = new FileStream(folder["save.db.new"], FileMode.Open);
+            file.SetLength(cut == "the copy begun" ? 700 : file.Length);
+        }
+
+        Assert.Equal(SaveCondition.RestoredMissing, Run(save => Assert.Equal(1, save.GetInt("coins", 0))));
+        for (int start = 0; start < 5; start++)
+        {
+            Assert.Equal(SaveCondition.Sound, Run(save => Assert.Equal(1, save.GetInt("coins", 0))));
+        }
+
+        Assert.Empty(Entries(folder.Path, "*.new"));
+    }
+
+    [Fact]
+    public void A_copy_of_any_number_leaves_room_for_the_next_and_an_odd_name_stops_no_start()
+    {
+        Run(save => save.SetInt("coins", 1));
+        string first = Directory.GetFiles(folder["copies"]).Single();
+        File.Move(first, folder["copies/save-999999999999999999-20260301.db"]);
+        Directory.CreateDirectory(folder["copies/save-99999999999999999999-20260301.db"]);
+        File.WriteAllText(folder["copies/save-5-.db"], "odd");
+        File.WriteAllText(folder["copies/save-x-20260301.db"], "odd");
+
+        Run(save => save.SetInt("coins", 2));
+        Run(save => save.SetInt("coins", 3));
+        SaveDamage.All["a text in its place"](folder.Path);
+
+        Assert.Equal(SaveCondition.RestoredFromCopy, Run(save => Assert.Equal(2, save.GetInt("coins", 0))));
+        string[] copies =
+        [
+            "save-999999999999999999-20260301.db", "save-99999999999999999999-20260301.db", "save-5-.db", "save-x-20260301.db",
+            "save-100000000000000000000-19700101.db", "save-100000000000000000001-19700101.db",
+        ];
+        Assert.Equal(copies.Order(), Directory.GetFileSystemEntries(folder["copies"]).Select(Path.GetFileName).Order());
+    }
+
     [Fact]
     public void Without_a_sound_copy_a_save_that_cannot_serve_is_moved_aside_and_the_game_starts_over()
     {
@@ -174,6 +242,29 @@ public sealed class StorageTests : IDisposable
 
         Assert.Equal(1, errors);
         Assert.Equal(["coins level"], disk.Transactions);
+    }
+
+    [Fact]
+    public void A_write_that_fails_part_way_leaves_nothing_of_itself_and_the_next_goes_through()
+    {
+        using (var made = new SaveFolder(folder.Path, clock, log))
+        {
+            made.Store.Write(new Dictionary<string, object?> { ["coins"] = 1L, ["level"] = 1L });
+        }
+
+        // The start's own trial write passes this; play's level 3 does not.
+        SaveDamage.Run(
+            folder["save.db"],
+            "CREATE TRIGGER refuse BEFORE UPDATE ON prefs WHEN new.value = 3 BEGIN SELECT RAISE(ABORT, 'refused'); END");
+        using var opened = new SaveFolder(folder.Path, clock, log);
+        Assert.Equal(SaveCondition.Sound, opened.Condition);
+
+        var refused = new Dictionary<string, object?> { ["coins"] = 2L, ["level"] = 3L, ["name"] = "boss" };
+        Assert.Throws<IOException>(() => opened.Store.Write(refused));
+        Assert.Equal(new Dictionary<string, object> { ["coins"] = 1L, ["level"] = 1L }, opened.Store.Load());
+
+        opened.Store.Write(new Dictionary<string, object?> { ["coins"] = 2L, ["level"] = 4L, ["name"] = "boss" });
+        Assert.Equal(new Dictionary<string, object> { ["coins"] = 2L, ["level"] = 4L, ["name"] = "boss" }, opened.Store.Load());
     }
 
     [Fact]

@@ -17,7 +17,20 @@ public sealed class GalleryTests
         ["/stray leaves"] = panel => panel.Button("", Faces.Gold, () => { }).Named("stray").At(160, 0),
         ["too small to tap"] = panel => panel.TapArea(30, 30, () => { }),
         ["no tap reaches"] = panel => panel.TapArea(80, 80, () => { }).Position = panel.CloseButton.WorldPosition - panel.WorldPosition,
-        ["a burst covers /Canvas/Popups/Node/MessageBox2Page/Popup/panel_ribbon"] = panel => EffectManager.Instance.PlayGetCoin_particle_Effec(panel.Title),
+        ["a burst over MessageBox2Page covers /Canvas/Popups/Node/MessageBox2Page/Popup/panel_ribbon"] = panel => EffectManager.Instance.PlayGetCoin_particle_Effec(panel.Title),
+        ["a toast over MessageBox2Page covers /Canvas/Popups/Node/MessageBox2Page/Popup/panel_ribbon"] = panel =>
+        {
+            GameManager.Instance.ShowFlyMsg("Hello");
+            FlyMsg toast = Stage.Current.Find<FlyMsg>()!;
+            toast.plate.WorldPosition = panel.Title.WorldPosition;
+        },
+        ["a banner over MessageBox2Page covers /Canvas/Pages/Node/PlayPage/Node/"] = panel =>
+        {
+            // Over the coins of the main screen's header, under the pop-up.
+            ChallengeTipManager banner = ChallengeTipManager.Instance;
+            banner.Play("", "Milestone", "Profit x2", isAch: false);
+            banner.challengeTipLayer.Position += new Vector2(0, Stage.Current.Root.WorldRect.Max.Y - banner.text_title.WorldPosition.Y);
+        },
     };
 
     [Fact]

@@ -5,37 +5,51 @@ namespace Haokui.Tools;
 /// <summary>Finds what floats over the screen and lies on a ribbon's title, a number or a button that the player needs, or on a company's picture.</summary>
 internal static partial class Floaters
 {
-    public static IEnumerable<string> Faults(Player player)
+    public static IEnumerable<string> Faults(Player player) => Faults(player, [.. Messages(), .. Others(player)]);
+
+    /// <summary>
+    /// A toast or a banner that covers a figure or a button of a header, or the title, the cross or a button outside the list of
+    /// the page in front.
+    /// </summary>
+    public static IEnumerable<string> MessageFaults(Player player) => Faults(player, [.. Messages()]);
+
+    private static IEnumerable<string> Faults(Player player, (string What, Node Floater, Rect[] Marks, Node? Over)[] floaters)
     {
         List<Node> drawn = [.. player.Stage.Root.ShownNodes()];
         Dictionary<Node, int> order = drawn.Index().ToDictionary(node => node.Item, node => node.Index);
-        foreach ((string what, Node floater, Rect[] marks, Node? over) in Of(player))
+        Node[] headers =
+        [
+            .. player.Stage.Root.ShownNodes().Select(node => node.Get<BasePage>()).OfType<BasePage>()
+                .Where(page => !page.isPlayAni).Select(page => page.Header).OfType<Node>().Where(header => header.IsShown),
+        ];
+        foreach ((string what, Node floater, Rect[] marks, Node? over) in floaters)
         {
+            bool isMessage = floater.IsWithin(Layers.Instance.Toasts) || floater.IsWithin(Layers.Instance.Banners);
             // What lies over the floater, or is part of it, is not covered by it. A pointer must leave every word legible.
             // The balloon stays a while, so it keeps off the companies' pictures and locks as well.
             bool isPointer = floater.IsWithin(Layers.Instance.Guide);
             bool isBalloon = floater == AirballoonManager.Instance.balloon;
             foreach (Node read in drawn[..order[floater]]
-                .Where(node => (IsRead(node) || (isPointer && node is Label { Text.Length: > 0 }) || (isBalloon && IsCompanyPicture(node)))
+                .Where(node => (isMessage ? MustStayInSight(player, headers, node) : IsRead(node) || (isPointer && node is Label { Text.Length: > 0 }) || (isBalloon && IsCompanyPicture(node)))
                     && !node.IsWithin(floater)
                     && (over is null || node.IsWithin(over)) && !(isPointer && IsPointedAt(node))))
             {
                 Rect seen = SeenOf(read);
                 if (marks.Select(mark => mark.Intersect(seen)).FirstOrDefault(IsArea) is { Size.X: > 0 } shared
                     && !drawn[order[read]..order[floater]].Exists(node =>
-                        !node.IsWithin(read) && Composition.IsPlate(node) && Composition.Holds(node.WorldRect, shared)))
+                        !node.IsWithin(read) && Composition.IsPlate(node) && Composition.Holds(node.WorldRect, shared)
+                        && !(isMessage && IsBackdrop(node))))
                 {
-                    yield return $"{what} covers {Described(read)}";
+                    yield return $"{what} over {player.FrontPage?.GetType().Name} covers {Described(read)}";
                 }
             }
         }
     }
 
-    /// <summary>Each thing that floats, with the boxes that it paints and, if it may cross the rest, what it must keep off.</summary>
-    private static IEnumerable<(string What, Node Floater, Rect[] Marks, Node? Over)> Of(Player player)
+    /// <summary>The toasts and the banner, with the boxes that they paint.</summary>
+    private static IEnumerable<(string What, Node Floater, Rect[] Marks, Node? Over)> Messages()
     {
-        Layers layers = Layers.Instance;
-        foreach (Node toast in layers.Toasts.ShownNodes().Where(node => node.Get<FlyMsg>() is not null))
+        foreach (Node toast in Layers.Instance.Toasts.ShownNodes().Where(node => node.Get<FlyMsg>() is not null))
         {
             yield return ("a toast", toast, Plates(toast), null);
         }
@@ -44,7 +58,12 @@ internal static partial class Floaters
         {
             yield return ("a banner", banner, Plates(banner), null);
         }
+    }
 
+    /// <summary>Each other thing that floats, with the boxes that it paints and, if it may cross the rest, what it must keep off.</summary>
+    private static IEnumerable<(string What, Node Floater, Rect[] Marks, Node? Over)> Others(Player player)
+    {
+        Layers layers = Layers.Instance;
         foreach (Node effect in layers.Effects.ShownNodes())
         {
             if (effect is Particles burst)
@@ -86,6 +105,22 @@ internal static partial class Floaters
 
     private static Rect[] Plates(Node floater) =>
         [.. floater.ShownNodes().Where(node => Composition.IsPlate(node) || node is Label { Text.Length: > 0 }).Select(node => node.WorldRect)];
+
+    /// <summary>
+    /// A figure or a button of a header; the front page's ribbon, cross, or a button that is not on a row of its list. Only once
+    /// the page has opened, or before it starts to close: while it scales, its ribbon or its header sweeps through the room under it.
+    /// </summary>
+    private static bool MustStayInSight(Player player, Node[] headers, Node node) =>
+        (Array.Exists(headers, node.IsWithin) && ((node is Label { Text: var text } && Figure().IsMatch(text)) || IsTappable(node)))
+        || (player.FrontPage is { isPlayAni: false, Node: var front } && node.IsWithin(front)
+            && (node is Picture { Sprite.Name: "panel_ribbon" } || (IsTappable(node) && !IsInList(node))));
+
+    /// <summary>The shade behind a pop-up, through which a header can still be read.</summary>
+    private static bool IsBackdrop(Node node) => node.Parent?.Get<DialogWrap>() is { target.IsPopup: true } frame && frame.img_bg == node;
+
+    private static bool IsTappable(Node node) => node is Button button && Inspection.IsMeantToBeTapped(button) && IsSeen(button);
+
+    private static bool IsInList(Node node) => node.Parent is { } parent && (parent is ScrollView || IsInList(parent));
 
     /// <summary>A ribbon's title, a text with a figure in it, or a button that can be tapped. A picture that takes a tap does not dip.</summary>
     private static bool IsRead(Node node) => node switch

@@ -11,7 +11,6 @@ internal static partial class Inspection
 
     public static IEnumerable<string> Faults(Player player) =>
     [
-        .. player.TakeErrors().Select(error => $"logged {error}"),
         .. player.Resources.Sprites.Missing.Select(name => $"there is no sprite \"{name}\""),
         .. player.Stage.Root.ShownNodes().OfType<Label>().Where(label => label.Text.Length > 0).SelectMany(FaultsOf),
         .. Composition.Faults(player.Stage.Root),
@@ -20,6 +19,9 @@ internal static partial class Inspection
 
         // The guide keeps buttons out of reach on purpose.
         .. GuideManager.Instance.IsRunning ? [] : ButtonFaults(player),
+
+        // Last, for what measuring the texts logged: a character that no font has.
+        .. player.TakeErrors().Select(error => $"logged {error}"),
     ];
 
     public static string Quoted(Label label) => $"\"{label.Text.ReplaceLineEndings(" ")}\"";

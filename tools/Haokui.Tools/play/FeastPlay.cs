@@ -16,4 +16,14 @@ internal static class FeastPlay
         player.Press(page.btn_open);
         return page;
     }
+
+    /// <summary>A plain feast at a table of one rival, fewer than the guests, played as far as it goes by itself.</summary>
+    public static RebornPage FeastWithOneRival(this Player player)
+    {
+        RankTable.Instance.Initialize("""{"rankList":[{"id":1,"photo":"rival_photo_1"}]}""");
+        RebornPage page = player.OpenFeastChoice();
+        player.Tap(page.btn_plain);
+        player.Play(5.6);
+        return page;
+    }
 }

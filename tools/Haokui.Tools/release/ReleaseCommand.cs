@@ -28,6 +28,9 @@ internal static class ReleaseCommand
 
     public static string Folder => Path.Combine(Repository.Root, "artifacts", "release");
 
+    /// <summary>Where the archives are built: beside the other builds, so that only the archives lie in <see cref="Folder"/>.</summary>
+    private static string Work => Path.Combine(Repository.Root, "artifacts", "obj", "release");
+
     public static int Run(Arguments arguments)
     {
         IReadOnlyList<string> only = arguments.Operands();
@@ -37,47 +40,69 @@ internal static class ReleaseCommand
             throw new ToolException($"The systems are {string.Join(", ", Targets.Select(target => target.Runtime))}.");
         }
 
-        string work = Path.Combine(Folder, "build");
-        Directory.CreateDirectory(work);
+        // Where an older version built them.
+        string leftover = Path.Combine(Folder, "build");
+        if (Directory.Exists(leftover))
+        {
+            Directory.Delete(leftover, recursive: true);
+        }
+
+        Directory.CreateDirectory(Work);
+        Directory.CreateDirectory(Folder);
         using var atlas = new SpriteAtlas(Path.Combine(Repository.Assets, "Sprites"));
         var icon = new AppIcon(atlas.Find("icon_app") ?? throw new ToolException("The sprite icon_app is missing."));
-        string ico = Path.Combine(work, Program + ".ico");
-        byte[] icoFile = icon.Ico();
-        if (!File.Exists(ico) || !File.ReadAllBytes(ico).AsSpan().SequenceEqual(icoFile))
-        {
-            // Written only when it changes, since a new one builds the Windows program again.
-            File.WriteAllBytes(ico, icoFile);
-        }
+        string ico = Path.Combine(Work, Program + ".ico");
+        File.WriteAllBytes(ico, icon.Ico());
+
+        byte[] licence = File.ReadAllBytes(Path.Combine(Repository.Root, "LICENSE"));
+        string ours = File.ReadAllText(Path.Combine(Repository.Root, "tools", "Haokui.Tools", "release", "notices.txt"));
+        string fonts = File.ReadAllText(Path.Combine(FontsCommand.Folder, "LICENSE.txt"));
 
         // Each system builds in a folder of its own, so that they can build side by side.
         Parallel.ForEach(chosen, target =>
         {
             var watch = Stopwatch.StartNew();
-            string published = Publish(target.Runtime, Path.Combine(work, target.Runtime), ico);
+            string work = Path.Combine(Work, target.Runtime);
+            string published = Publish(target.Runtime, work, ico);
             var package = new Package();
-            target.LayOut(package, published, icon);
-            string archive = Path.Combine(Folder, $"haokui-{Version}-{target.Runtime}{(target.Archive == Archive.Zip ? ".zip" : ".tar.gz")}");
+            string notices = Notices.Compose(
+                Notices.Shipped(
+                    Path.Combine(published, Program + ".deps.json"), Path.Combine(work, "obj", "Haokui.Desktop", "project.assets.json")),
+                ours,
+                fonts);
+            target.LayOut(package, published, icon, new Papers(licence, System.Text.Encoding.UTF8.GetBytes(notices)));
+            string name = $"haokui-{Version}-{target.Runtime}{(target.Archive == Archive.Zip ? ".zip" : ".tar.gz")}";
+
+            // Written beside the build and then moved, so that a failed build leaves no half archive.
+            string written = Path.Combine(work, name);
             if (target.Archive == Archive.Zip)
             {
-                package.WriteZip(archive);
+                package.WriteZip(written);
             }
             else
             {
-                package.WriteTarGz(archive);
+                package.WriteTarGz(written);
             }
 
+            string archive = Path.Combine(Folder, name);
+            File.Move(written, archive, overwrite: true);
             Console.WriteLine($"{archive}: {new FileInfo(archive).Length / 1e6:0.0} MB in {watch.Elapsed.TotalSeconds:0} s");
         });
         return 0;
     }
 
+    /// <summary>
+    /// Builds from nothing. Built again in the same folder after a change, the game carried a precompiled SkiaSharp.dll other
+    /// than that of a build from nothing, so an archive would depend on what had been built before.
+    /// </summary>
     private static string Publish(string runtime, string work, string ico)
     {
-        string output = Path.Combine(work, "publish");
-        if (Directory.Exists(output))
+        if (Directory.Exists(work))
         {
-            Directory.Delete(output, recursive: true);
+            Directory.Delete(work, recursive: true);
         }
+
+        string output = Path.Combine(work, "publish");
 
         var start = new ProcessStartInfo("dotnet")
         {
@@ -85,6 +110,9 @@ internal static class ReleaseCommand
             {
                 "publish", Path.Combine(Repository.Root, "src", "Haokui.Desktop"), "--configuration", "Release", "--runtime", runtime,
                 "--artifacts-path", work, "--output", output, $"-p:GameIcon={ico}", "--nologo", "--verbosity", "quiet",
+
+                // The same program whichever folder it was built in: the paths to the sources are written as /_/.
+                "-p:ContinuousIntegrationBuild=true",
             },
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -100,10 +128,11 @@ internal static class ReleaseCommand
         || path.EndsWith(".dylib", StringComparison.Ordinal);
 
     /// <summary>A folder with the program, and a menu entry and its icon beside it.</summary>
-    private static void LayOutLinux(Package package, string published, AppIcon icon)
+    private static void LayOutLinux(Package package, string published, AppIcon icon, Papers papers)
     {
         string top = $"haokui-{Version}-linux-x64";
         package.AddFolder(published, top, IsNative);
+        papers.AddTo(package, top);
         package.Add($"{top}/{Program}.png", icon.Png(256));
 
         // The menu entry finds the program beside itself, or beside the file that a link to it points to.
@@ -120,14 +149,19 @@ internal static class ReleaseCommand
             """);
     }
 
-    private static void LayOutWindows(Package package, string published, AppIcon icon) =>
-        package.AddFolder(published, $"haokui-{Version}-win-x64", _ => false);
+    private static void LayOutWindows(Package package, string published, AppIcon icon, Papers papers)
+    {
+        string top = $"haokui-{Version}-win-x64";
+        package.AddFolder(published, top, _ => false);
+        papers.AddTo(package, top);
+    }
 
     /// <summary>An application bundle: the program and all it loads in Contents/MacOS, its description and icon beside.</summary>
-    private static void LayOutMac(Package package, string published, AppIcon icon)
+    private static void LayOutMac(Package package, string published, AppIcon icon, Papers papers)
     {
         const string Contents = Program + ".app/Contents";
         package.AddFolder(published, Contents + "/MacOS", IsNative);
+        papers.AddTo(package, Contents + "/Resources");
         package.Add($"{Contents}/Resources/{Program}.icns", icon.Icns());
         package.Add($"{Contents}/Info.plist", $"""
             <?xml version="1.0" encoding="UTF-8"?>
@@ -166,5 +200,15 @@ internal static class ReleaseCommand
             """);
     }
 
-    private sealed record Target(string Runtime, Archive Archive, Action<Package, string, AppIcon> LayOut);
+    private sealed record Target(string Runtime, Archive Archive, Action<Package, string, AppIcon, Papers> LayOut);
+
+    /// <summary>The game's licence and the notices of what it brings, which every archive carries.</summary>
+    private sealed record Papers(byte[] Licence, byte[] Notices)
+    {
+        public void AddTo(Package package, string folder)
+        {
+            package.Add($"{folder}/LICENSE.txt", Licence);
+            package.Add($"{folder}/{Tools.Notices.FileName}", Notices);
+        }
+    }
 }

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.ComponentModel;
 using System.Diagnostics;
+using System.Globalization;
 using Microsoft.Win32.SafeHandles;
 
 namespace Haokui.Tools;
@@ -14,20 +15,40 @@ internal sealed partial class GarbageSoak
         ["half-written files beside it"] = folder =>
         {
             Directory.CreateDirectory(Path.Combine(folder, "copies"));
-            string[] halves = ["save.db.new", "save.backup.db.new", "copies/save-99-20260101.db.new"];
+            string[] halves = ["save.db.new", "save.backup.db.new", "copies/save-99-20260101.db.new", "window.json.new"];
             Array.ForEach(halves, name => File.WriteAllText(Path.Combine(folder, name), "half"));
         },
         ["a copy kept the older way beside it"] = folder =>
             File.Copy(SaveDamage.SaveIn(folder), Path.Combine(folder, "save.backup.db"), overwrite: true),
+        ["a copy whose number has 18 digits"] = folder =>
+            File.Move(NewestCopy(folder), Path.Combine(folder, "copies", "save-999999999999999999-20260101.db")),
+    };
+
+    /// <summary>What a start leaves that was ended while it put a copy in the place of a damaged save.</summary>
+    private static readonly Dictionary<string, Action<string>> CutShort = new()
+    {
+        ["a restore cut short before its copy"] = folder => File.Move(SaveDamage.SaveIn(folder), Path.Combine(folder, "save.damaged-20260101-000000-1.db")),
+        ["a restore cut short in its copy"] = folder =>
+        {
+            File.Move(SaveDamage.SaveIn(folder), Path.Combine(folder, "save.damaged-20260101-000000-1.db"));
+            File.WriteAllBytes(SaveDamage.SaveIn(folder) + ".new", File.ReadAllBytes(NewestCopy(folder))[..1000]);
+        },
+        ["a restore cut short after its copy"] = folder =>
+        {
+            File.Move(SaveDamage.SaveIn(folder), Path.Combine(folder, "save.damaged-20260101-000000-1.db"));
+            File.Copy(NewestCopy(folder), SaveDamage.SaveIn(folder) + ".new");
+        },
     };
 
     /// <summary>Starts the late game on each kind of damage to its file, and plays it; then starts it on a full disk.</summary>
     public string RunOnDisk(int jobs)
     {
         (Dictionary<string, object> save, DateTimeOffset savedAt) = BusySave();
-        var waiting = new ConcurrentQueue<(string Name, Action<string> Damage, bool IsSound)>(SaveDamage.All
-            .Select(damage => (damage.Key, damage.Value, false))
-            .Concat(Leftovers.Select(left => (left.Key, left.Value, true))));
+        var waiting = new ConcurrentQueue<(string Name, Action<string> Damage, SaveCondition Expected)>(SaveDamage.All
+            .Append(new("a value of 150 MB", folder => SaveDamage.Huge(folder, 150_000_000)))
+            .Select(damage => (damage.Key, damage.Value, SaveCondition.RestoredFromCopy))
+            .Concat(CutShort.Select(cut => (cut.Key, cut.Value, SaveCondition.RestoredMissing)))
+            .Concat(SaveDamage.Strays.Concat(Leftovers).Select(left => (left.Key, left.Value, SaveCondition.Sound))));
         int count = waiting.Count;
         Parallel.For(0, jobs, _ =>
         {
@@ -39,13 +60,20 @@ internal sealed partial class GarbageSoak
 
         string fullDisk = "";
         InFolder("a full disk", folder => fullDisk = TryFullDisk(folder, save, savedAt));
-        return $"{count} starts on a save file that was damaged, replaced or joined by other files.\n{fullDisk}";
+        return $"{count} starts on a save file that was damaged, replaced, joined by other files or cut short in its restore.\n{fullDisk}";
     }
 
+    /// <summary>The copy of the late game, which the start before the mishap made.</summary>
+    private static string NewestCopy(string folder) =>
+        Directory.GetFiles(Path.Combine(folder, "copies")).MaxBy(copy => int.Parse(Path.GetFileName(copy).Split('-')[1], CultureInfo.InvariantCulture))!;
+
     private void TryOnDisk(
-        string folder, (string Name, Action<string> Damage, bool IsSound) mishap, Dictionary<string, object> save, DateTimeOffset savedAt)
+        string folder,
+        (string Name, Action<string> Damage, SaveCondition Expected) mishap,
+        Dictionary<string, object> save,
+        DateTimeOffset savedAt)
     {
-        (string name, Action<string> damage, bool isSound) = mishap;
+        (string name, Action<string> damage, SaveCondition expected) = mishap;
         var clock = new ManualClock(savedAt);
         LogBook log = Watched(name);
         MakeSave(folder, clock, log, save);
@@ -57,7 +85,7 @@ internal sealed partial class GarbageSoak
 
         using (var opened = new SaveFolder(folder, clock, log))
         {
-            ExpectKept(name, opened, isSound ? SaveCondition.Sound : SaveCondition.RestoredFromCopy, save);
+            ExpectKept(name, opened, expected, save);
             using var player = new Player { Store = opened.Store };
             player.Clock.Now = savedAt.AddMinutes(6);
             findings.Watch(name, player, () =>
@@ -72,7 +100,8 @@ internal sealed partial class GarbageSoak
         Expect(name, !IsKept(again.Store.Load(), save), "Nothing of the play was saved.");
         ExpectNoHalves(name, folder);
         IEnumerable<string> aside = SaveDamage.Contents(folder, "save.damaged-*").Values;
-        Expect(name, isSound || aside.Order().SequenceEqual(before.Values.Order()), "The save that was moved aside is not as it was.");
+        bool isWhole = expected != SaveCondition.RestoredFromCopy || aside.Order().SequenceEqual(before.Values.Order());
+        Expect(name, isWhole, "The save that was moved aside is not as it was.");
     }
 
     /// <summary>A start on a disk that holds the save but has no room for its copy, which needs a small disk of its own.</summary>

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Haokui.Tools;
 
 /// <summary>Kills the real game while it buys levels of the pig farm, and checks the books of what it left on disk.</summary>
@@ -40,7 +42,49 @@ internal sealed class KillSoak(Findings findings, int seed)
 
         folder.Delete(recursive: true);
         Expect(whileBuying == kills, "Too many kills came before anything was bought.");
-        return $"{made} kills, {whileBuying} of them while buying; {purchases} purchases were stored.";
+        return $"{made} kills, {whileBuying} of them while buying; {purchases} purchases were stored.\n{KillRestores(kills, random)}";
+    }
+
+    /// <summary>
+    /// Kills the game while its start puts the copy in the place of a damaged save, which a save of many large values makes slow,
+    /// and checks that the next start finds the progress.
+    /// </summary>
+    private string KillRestores(int kills, Random random)
+    {
+        const string Marker = "progress";
+        DirectoryInfo folder = Directory.CreateTempSubdirectory("haokui-restores-");
+        using (var made = new SaveFolder(folder.FullName, TimeProvider.System, new LogBook()))
+        {
+            Dictionary<string, object?> values = Enumerable.Range(0, 100).ToDictionary(n => $"padding{n}", _ => (object?)new string('x', 1 << 19));
+            values[Marker] = 1L;
+            made.Store.Write(values);
+        }
+
+        // The start that copies it.
+        new SaveFolder(folder.FullName, TimeProvider.System, new LogBook()).Dispose();
+        int inRestore = 0;
+        for (int kill = 0; kill < kills * 3; kill++)
+        {
+            SaveDamage.All["a text in its place"](folder.FullName);
+            using (new GameProcess(folder.FullName))
+            {
+                // Aimed at the copy, once it has begun.
+                var waited = Stopwatch.StartNew();
+                while (!File.Exists(SaveDamage.SaveIn(folder.FullName) + ".new") && waited.Elapsed < TimeSpan.FromSeconds(20))
+                {
+                    Thread.Sleep(1);
+                }
+
+                Thread.Sleep(random.Next(0, 40));
+            }
+
+            inRestore += File.Exists(SaveDamage.SaveIn(folder.FullName)) ? 0 : 1;
+            using var again = new SaveFolder(folder.FullName, TimeProvider.System, new LogBook());
+            Expect(again.Store.Load().GetValueOrDefault(Marker) is 1L, $"A start after a kill found the save {again.Condition}, without its progress.");
+        }
+
+        folder.Delete(recursive: true);
+        return $"{kills * 3} kills of a start that restored a copy, {inRestore} of them while there was no save.";
     }
 
     /// <summary>Puts the save back to its start, in the same file. Without a leave time there is no absence to pay.</summary>

@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using Microsoft.Data.Sqlite;
 
 namespace Haokui.Tools;
@@ -21,6 +22,11 @@ internal static class SaveDamage
             File.Delete(SaveIn(folder));
             Directory.CreateDirectory(Path.Combine(SaveIn(folder), "inside"));
         },
+        ["a link to nothing in its place"] = folder =>
+        {
+            File.Delete(SaveIn(folder));
+            File.CreateSymbolicLink(SaveIn(folder), Path.Combine(folder, "gone.db"));
+        },
         ["another program's file there"] = folder =>
         {
             File.Delete(SaveIn(folder));
@@ -28,6 +34,17 @@ internal static class SaveDamage
                 SaveIn(folder),
                 "PRAGMA application_id=7; CREATE TABLE prefs(key TEXT PRIMARY KEY, value); INSERT INTO prefs VALUES ('a', 0)");
         },
+        ["its table a view"] = folder => Run(SaveIn(folder), "ALTER TABLE prefs RENAME TO kept; CREATE VIEW prefs AS SELECT * FROM kept"),
+        ["its table with a column more"] = folder => Run(SaveIn(folder), "ALTER TABLE prefs ADD COLUMN since NOT NULL DEFAULT 0"),
+        ["a value far too long"] = folder => Huge(folder, 4 << 20),
+    };
+
+    /// <summary>
+    /// What is set beside a sound save, or where the game keeps a file of its own, by a copy of the folder in the middle of play or
+    /// by hand. Each is set aside as it is, and the save serves as it was.
+    /// </summary>
+    public static readonly IReadOnlyDictionary<string, Action<string>> Strays = new Dictionary<string, Action<string>>
+    {
         ["the log of another save beside it"] = folder => LogOfAnother(folder, other =>
         {
             using var save = new SaveFolder(other, TimeProvider.System, new LogBook());
@@ -41,19 +58,27 @@ internal static class SaveDamage
             Execute(connection, "PRAGMA page_size=512; PRAGMA journal_mode=WAL; CREATE TABLE notes(text); INSERT INTO notes VALUES ('x')");
             File.Copy(path + "-wal", SaveIn(folder) + "-wal");
         }),
-        ["its table a view"] = folder => Run(SaveIn(folder), "ALTER TABLE prefs RENAME TO kept; CREATE VIEW prefs AS SELECT * FROM kept"),
-        ["its table with a column more"] = folder => Run(SaveIn(folder), "ALTER TABLE prefs ADD COLUMN since NOT NULL DEFAULT 0"),
+        ["a folder where the claim on the folder belongs"] = folder =>
+        {
+            File.Delete(Path.Combine(folder, "save.lock"));
+            Directory.CreateDirectory(Path.Combine(folder, "save.lock", "inside"));
+        },
+        ["a folder where a save is made"] = folder => Directory.CreateDirectory(Path.Combine(SaveIn(folder) + ".new", "inside")),
     };
 
     public static string SaveIn(string folder) => Path.Combine(folder, SaveName);
 
-    /// <summary>Each file's bytes, or each folder's names, by the name of the file or folder.</summary>
+    /// <summary>A digest of each file's bytes, each folder's names, or where each link leads, by the entry's name.</summary>
     public static Dictionary<string, string> Contents(string folder, string pattern) =>
         Directory.GetFileSystemEntries(folder, pattern).Order().ToDictionary(
             entry => Path.GetFileName(entry),
-            entry => Directory.Exists(entry)
-                ? string.Join(' ', Directory.GetFileSystemEntries(entry).Select(Path.GetFileName))
-                : Convert.ToHexString(File.ReadAllBytes(entry)));
+            entry => new FileInfo(entry).LinkTarget is { } target ? "a link to " + target
+                : Directory.Exists(entry) ? string.Join(' ', Directory.GetFileSystemEntries(entry).Select(Path.GetFileName))
+                : Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(entry))));
+
+    /// <summary>Gives the save one value of that many bytes, with SQLite alone.</summary>
+    public static void Huge(string folder, int bytes) =>
+        Run(SaveIn(folder), $"INSERT INTO prefs VALUES ('huge', printf('%.*c', {bytes}, 'x'))");
 
     /// <summary>Runs statements on a database with SQLite alone, as a hand edit would.</summary>
     public static void Run(string path, string sql)

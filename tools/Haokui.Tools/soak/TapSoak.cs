@@ -66,8 +66,9 @@ internal sealed class TapSoak(Findings findings, int seed)
                     Interlocked.Increment(ref mishaps);
                 }
 
-                // Returns from absences among the mishaps bring the income of the time away, often over a pop-up.
-                foreach (string fault in Inspection.TurnFaults())
+                // Returns from absences among the mishaps bring the income of the time away, often over a pop-up. Toasts and
+                // banners come at any moment, over any page.
+                foreach (string fault in Inspection.TurnFaults().Concat(Floaters.MessageFaults(player)))
                 {
                     findings.Add($"Seed {number}", fault);
                 }

@@ -14,15 +14,12 @@ public sealed partial class RankPage
     internal Picture img_build_icon = null!;
     internal Label text_build_name = null!;
     internal PushButton btn_closeEnd = null!;
-    private Picture podium = null!;
-
-    protected override Node? Room => podium;
 
     protected override void Build()
     {
         Popup panel = Kit.Popup(this, "豪魁排行榜", height: 1020, width: 604);
         obj_guide_close = panel.CloseButton;
-        podium = panel.Image("rank_podium").At(0, 402).With(new SwitchImage("rank_podium", "rank_podium_sub"));
+        panel.Image("rank_podium").At(0, 402).With(new SwitchImage("rank_podium", "rank_podium_sub"));
 
         ListView list = panel.List(560, 712, gap: 6).At(0, -22);
         scrollRect = list.Scroll;

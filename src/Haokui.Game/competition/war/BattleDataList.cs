@@ -5,7 +5,7 @@ public sealed class BattleDataList
 {
     public const int OfferCount = 3;
 
-    public List<BattleData> datas { get; init; } = [];
+    public List<BattleData> datas { get; set; } = [];
 
     /// <summary>Every offer has a row in the list to be fought from, and names a project and a rival of the tables.</summary>
     internal bool IsWhole => datas.Count <= OfferCount && datas.TrueForAll(offer => offer is not null

@@ -1,6 +1,6 @@
 namespace Haokui.Game;
 
-/// <summary>Shrinks the hole of its <see cref="Spotlight"/> onto one control and bobs an arrow beside it.</summary>
+/// <summary>Closes the hole of its <see cref="Spotlight"/> in on one control, as a rounded rectangle round it, and bobs an arrow beside it.</summary>
 /// <param name="tran_arraw">A child of the spotlight that points up.</param>
 public sealed class CircleShaderController(Node tran_arraw) : SingletonComponent<CircleShaderController>
 {
@@ -15,8 +15,12 @@ public sealed class CircleShaderController(Node tran_arraw) : SingletonComponent
     /// <summary>The arrow's scale where it would hide a word at its full size.</summary>
     private const float Small = 0.7f;
 
-    private float _radius;
-    private float _currentRadius;
+    /// <summary>The clear room around the control, and the radius of its corners.</summary>
+    private const float Padding = 6;
+    private const float Corner = 18;
+
+    private Rect _place;
+    private float _currentMargin;
     private float _shrinkVelocity;
 
     /// <summary>The control that the hole is still approaching.</summary>
@@ -30,19 +34,29 @@ public sealed class CircleShaderController(Node tran_arraw) : SingletonComponent
     public void Reset()
     {
         Target = null;
-        Overlay.HoleRadius = 0;
+        if (ev.target is { } last)
+        {
+            FloatingRoom.Instance.LetGo(last);
+        }
+
+        Overlay.Hole = default;
         tran_arraw.KillTweens();
     }
 
     public void ChangeTarget(Node target, int dir)
     {
-        Target = ev.target = target;
-        Rect place = target.WorldRect;
-        Vector2 centre = Overlay.HoleCenter = WorldToCanvasPos(place.Center);
-        _radius = place.Size.Length() / 2;
+        if (ev.target is { } last)
+        {
+            FloatingRoom.Instance.LetGo(last);
+        }
 
-        // From the farthest corner of the screen.
-        Overlay.HoleRadius = _currentRadius = Math.Max(_currentRadius, (Vector2.Abs(centre) + (Node.Size / 2)).Length());
+        Target = ev.target = target;
+        FloatingRoom.Instance.KeepInSight(target, Node);
+        _place = new Rect(WorldToCanvasPos(target.WorldRect.Min), WorldToCanvasPos(target.WorldRect.Max));
+
+        // From beyond the farthest corner of the screen.
+        _currentMargin = Math.Max(_currentMargin, (Vector2.Abs(_place.Center) + (Node.Size / 2)).Length());
+        ShowHole();
         tran_arraw.KillTweens();
         if (dir is ArrowAbove or ArrowBelow)
         {
@@ -94,8 +108,11 @@ public sealed class CircleShaderController(Node tran_arraw) : SingletonComponent
     {
         if (Target is not null)
         {
-            Overlay.HoleRadius = _currentRadius = Easing.SmoothDamp(_currentRadius, _radius, ref _shrinkVelocity, _shrinkTime, deltaTime);
-            Target = Math.Abs(_currentRadius - _radius) < 0.01f ? null : Target;
+            _currentMargin = Easing.SmoothDamp(_currentMargin, Padding, ref _shrinkVelocity, _shrinkTime, deltaTime);
+            (_currentMargin, Target) = Math.Abs(_currentMargin - Padding) < 0.05f ? (Padding, null) : (_currentMargin, Target);
+            ShowHole();
         }
     }
+
+    private void ShowHole() => (Overlay.Hole, Overlay.HoleCorner) = (_place.Grown(_currentMargin), Corner + _currentMargin - Padding);
 }

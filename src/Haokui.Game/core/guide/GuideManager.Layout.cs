@@ -84,8 +84,10 @@ public sealed partial class GuideManager
         btn_jump = Panel_Root_guide.Button("跳过", Faces.Blue, Jump, size: 20).Sized(116, 52).Hidden();
         btn_jump.Attach(new OutOfTheWay());
 
-        // A shown layer holds the screen, and Escape closes nothing under it; in between, the player looks around freely.
+        // A shown layer holds the screen, and Escape closes nothing under it but the cross that the spotlight is on; in between,
+        // the player looks around freely.
         Array.ForEach(AllLayers, layer => layer.BlocksKeys = true);
+        layer_0.KeyAnswer = key => shaderController.ev.target is Button { Shortcut: var shortcut } pointed && shortcut == key ? pointed : null;
     }
 
     private void BuildIntroduction()
@@ -160,23 +162,56 @@ public sealed partial class GuideManager
     }
 
     /// <summary>
-    /// Keeps Skip where it covers nothing of the front page: in a quiet spot of the main screen's header or in the room of a
-    /// pop-up; else in the lower right corner. It makes way, as the header does, for a toast or a banner.
+    /// Keeps Skip in a corner: at the right end of the room under the headers, where it can, else in a lower corner of the screen;
+    /// clear of the headers with their counters, of the panel that holds what the guide points at and of the front page's words
+    /// and buttons. It makes way for a toast or a banner.
     /// </summary>
     private sealed class OutOfTheWay : Component
     {
-        private static readonly Vector2 Corner = new(-70, 44);
+        /// <summary>From the corner to the button's centre, towards the middle of the screen.</summary>
+        private static readonly Vector2 Inset = new(70, 44);
 
         protected override void OnShown() => OnFrame(0);
 
         protected override void OnFrame(float deltaTime)
         {
-            Node.WorldPosition = GameUIManager.Instance.FrontPage is PlayPage main
-                ? main.QuietSpot
-                : FloatingRoom.Find(Node.Size, onPictures: false) ?? Node.Parent!.ToWorld(Node.Parent.LocalRect.Min + new Vector2(Node.Parent.Size.X, 0) + Corner);
+            Rect screen = Node.Parent!.WorldRect;
+            Rect[] headers = [.. GameUIManager.Instance.Headers()];
+            float underHeaders = headers.Select(header => header.Min.Y).DefaultIfEmpty(screen.Max.Y).Min();
+            Rect[] kept = [.. headers, .. PointedPanels(), .. FrontWords()];
+            Rect[] places =
+            [
+                At(new Vector2(screen.Max.X - Inset.X, underHeaders - Inset.Y)),
+                At(new Vector2(screen.Max.X - Inset.X, screen.Min.Y + Inset.Y)),
+                At(screen.Min + Inset),
+            ];
+            Node.WorldPosition = Array.Find(places, place => !kept.Any(place.Overlaps)) is { Size.X: > 0 } free ? free.Center : places[1].Center;
             bool isFree = !FloatingRoom.Instance.IsTaken(Node.WorldRect);
             (Node.Alpha, Node.IsInteractable) = (isFree ? 1 : 0, isFree);
         }
+
+        private Rect At(Vector2 centre) => new(centre - (Node.Size / 2), centre + (Node.Size / 2));
+
+        /// <summary>The texts and the buttons of the page in front, but for a backdrop that takes the taps around them.</summary>
+        private static IEnumerable<Rect> FrontWords()
+        {
+            Rect screen = Stage.Current.Root.WorldRect;
+            return GameUIManager.Instance.FrontPage?.Node.ShownNodes()
+                .Where(node => node is Label { Text.Length: > 0 } || (node is Button && node.Size.Y < screen.Size.Y / 2))
+                .Select(node => node.WorldRect) ?? [];
+        }
+
+        /// <summary>The pop-up panels, or else the controls themselves, that the guide points at.</summary>
+        private static IEnumerable<Rect> PointedPanels()
+        {
+            GuideManager guide = Instance;
+            foreach (Node target in new[] { guide.shaderController.ev.target, guide.pizzaHintTarget, guide.wayBackTarget }.OfType<Node>())
+            {
+                yield return (PanelOf(target) ?? target).WorldRect;
+            }
+        }
+
+        private static Popup? PanelOf(Node? node) => node is null or Popup ? node as Popup : PanelOf(node.Parent);
     }
 
     /// <summary>Lets a figure speak once it has popped in.</summary>

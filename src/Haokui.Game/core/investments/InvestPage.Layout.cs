@@ -18,19 +18,13 @@ public sealed partial class InvestPage
 
     internal ScrollView scrollView => list.Scroll;
 
-    private Picture banner = null!;
-    private Picture tree = null!;
-
-    protected override Node? Room => layer_2.IsActive ? tree : banner;
-
     protected override void Build()
     {
         Popup panel = Kit.Popup(this, "投资", height: 980, width: 594);
         obj_guide_close = panel.CloseButton;
 
         layer_1 = panel.Group();
-        banner = layer_1.Image("invest_banner").At(0, 370);
-        banner.Caption("让钱生钱！每次盛宴之后，所有项目都能再投一次。", 22).Sized(304, 116).At(98, 0);
+        layer_1.Image("invest_banner").At(0, 370).Caption("让钱生钱！每次盛宴之后，所有项目都能再投一次。", 22).Sized(304, 116).At(98, 0);
         list = layer_1.List(ListWidth, ListHeight).Pivoted(0.5f, 1).At(0, 290);
         for (int i = 0; i < InvestManager.pageItemNum; i++)
         {
@@ -42,7 +36,7 @@ public sealed partial class InvestPage
 
         layer_2 = panel.Group();
         layer_2.Rays(540).At(0, 150);
-        tree = layer_2.Image("invest_tree").Sized(405, 432).At(0, 150);
+        layer_2.Image("invest_tree").Sized(405, 432).At(0, 150);
         layer_2.Inset(500, 170).At(0, -190).Text("老板，所有项目都投资完了！举办盛宴之后可以再次投资。", 26).Sized(450, 140);
         layer_2.Button("确定", Faces.Gold, OnClickClose).At(0, -370);
     }

@@ -126,10 +126,10 @@ public sealed partial class GameManager
     {
         DateTimeOffset now = Clock.Now;
         string lastTime = GameData.DayTestTime;
-        GameData.LeaveGameTime = TimeStamp.Of(now);
+        GameData.LeaveGameTime = NoEarlier(GameData.LeaveGameTime, now);
         if (!IsLoading)
         {
-            CurSceneData.LeaveGameTime = GameData.LeaveGameTime;
+            CurSceneData.LeaveGameTime = NoEarlier(CurSceneData.LeaveGameTime, now);
         }
 
         RemindOfClaims(now.Hour);
@@ -157,6 +157,12 @@ public sealed partial class GameManager
         string Trouble(Exception? failure) =>
             $"GameManager.updata()--DateTime.Parse--error{failure}|lastTime:{lastTime}|GameData.LeaveGameTime:{GameData.LeaveGameTime}";
     }
+
+    /// <summary>
+    /// A stamp of the time paid up to never moves back, so that a clock set back and then forward again pays no second twice.
+    /// </summary>
+    private static string NoEarlier(string stamp, DateTimeOffset now) =>
+        TimeStamp.Read(stamp) is { } paidUpTo && paidUpTo > now ? stamp : TimeStamp.Of(now);
 
     /// <summary>Handles the new day or the noon since the last test, and notes that it has, so that each is handled once.</summary>
     private void PassTime(DateTimeOffset? last, DateTimeOffset now, bool isSameDay)

@@ -44,8 +44,8 @@ public sealed partial class PlayPage
     internal Button button_ChongZhi = null!;
     internal Button button_rank = null!;
 
-    /// <summary>The header's row of features and its last line, which make way for a toast or a banner.</summary>
-    private Node features = null!;
+    /// <summary>The counters and the features along the top, over which nothing floats.</summary>
+    private Node header = null!;
     internal Button button_reborn = null!;
     internal Button button_kuo = null!;
     internal Button button_achievement = null!;
@@ -97,21 +97,13 @@ public sealed partial class PlayPage
 
         BuildList();
         sky = Node.Group(GameGlobal.GameStageWidth, SkyHeight).Anchored(0.5f, 1).At(0, -HeaderHeight - (SkyHeight / 2)).Named("sky");
-        Node header = Band("bg_header", HeaderHeight, edge: 1);
+        header = Band("bg_header", HeaderHeight, edge: 1);
         BuildProfile(header);
         BuildCounters(header);
-        features = header.Group().Stretched();
-        BuildTopButtons(features);
-        BuildShelf(features);
+        BuildTopButtons(header);
+        BuildShelf(header);
         BuildBottomButtons(Band("bg_footer", FooterHeight, edge: 0));
     }
-
-    /// <summary>The room of the row of features and the last line, between the counters and the list.</summary>
-    private Rect FeatureBand =>
-        new(features.ToWorld(new Vector2(-GameGlobal.GameStageWidth / 2, -130)), features.ToWorld(new Vector2(GameGlobal.GameStageWidth / 2, 23)));
-
-    /// <summary>A spot of the header's last line, between the target's tab and the shelf, that holds a small button.</summary>
-    internal Vector2 QuietSpot => features.ToWorld(new Vector2(-76, -100));
 
     private static Label Counter(Node header, float x, float y, float width, float height, float fontSize)
     {

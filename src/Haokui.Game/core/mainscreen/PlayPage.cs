@@ -11,8 +11,9 @@ public sealed partial class PlayPage : BasePage
 
     public override bool IsPopup => false;
 
-    /// <summary>A toast or a banner lies where the row of features was, which makes way for it, so neither covers the other.</summary>
-    public override IEnumerable<Rect> FreeBands(bool onPictures = true) => [FeatureBand];
+    public override Node? Header => header;
+
+    public override bool TakesBanners => true;
 
     public override void Open(object[] args)
     {
@@ -252,6 +253,4 @@ public sealed partial class PlayPage : BasePage
         onDoubleTimeChange();
         RefreshOut();
     }
-
-    protected override void OnFrame(float deltaTime) => FloatingRoom.Instance.MakeWay(features, FeatureBand);
 }

@@ -5,7 +5,8 @@ namespace Haokui.Game;
 /// <summary>
 /// The readers and writers of the design tables' rows and of the records in the save, made as the game is compiled, so that
 /// the start does not build them by reflection. Its options are the one statement of how the game writes JSON, which
-/// <see cref="Json.Options"/> takes, and puts these readers before reflection's.
+/// <see cref="Json.Options"/> takes, and puts these readers before reflection's. A member with a starting value is settable
+/// rather than init-only: these readers give an init-only member that the text lacks its type's default, a null list.
 /// </summary>
 [JsonSourceGenerationOptions(IncludeFields = true, IgnoreReadOnlyProperties = true, RespectNullableAnnotations = true)]
 [JsonSerializable(typeof(List<AchievementInfo>))]

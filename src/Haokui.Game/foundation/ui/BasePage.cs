@@ -9,9 +9,11 @@ public abstract class BasePage : View
     private const float TweenSeconds = 0.3f;
     private const float SmallScale = 0.1f;
 
-    /// <summary>How far below a pop-up its panel's shadow reaches, and the gap that a toast keeps from both.</summary>
-    private const float ShadowDepth = 10;
+    /// <summary>The gap that a toast or a banner keeps from what it must not cover.</summary>
     private const float Margin = 8;
+
+    /// <summary>How far below a pop-up its panel's shadow reaches.</summary>
+    private const float ShadowDepth = 10;
 
     private Tween? transition;
 
@@ -31,14 +33,14 @@ public abstract class BasePage : View
 
     public DialogWrap root { get; internal set; } = null!;
 
-    /// <summary>A picture of the page, with no figure or button on it, where a toast or a banner may lie.</summary>
-    protected virtual Node? Room => null;
-
     /// <summary>Runs when a pop-up's open tween ends.</summary>
     protected Action? Callback_open { get; set; }
 
     /// <summary>Runs when a pop-up's close tween ends.</summary>
     protected Action? Callback_close { get; set; }
+
+    /// <summary>Whether Enter answers the page with its one button, or the right-hand one of two; a place to look round does not.</summary>
+    protected virtual bool AnswersEnter => IsPopup;
 
     /// <summary>Subscribe here after the base <see cref="Open"/>; the listeners end when the page closes or opens anew.</summary>
     protected Subscriptions Listen { get; } = new();
@@ -89,27 +91,89 @@ public abstract class BasePage : View
 
     public virtual void OnClickClose() => Close();
 
-    /// <summary>
-    /// Bands of the screen in world units, the likeliest first, where a toast or a banner covers nothing of this page. A pop-up
-    /// leaves the room above its ribbon and below its panel, as they are once it has opened.
-    /// </summary>
-    public virtual IEnumerable<Rect> FreeBands(bool onPictures = true)
+    protected override void OnCreated()
     {
-        if (onPictures && Room is { IsShown: true })
-        {
-            yield return new Rect(Opened(Room.WorldRect.Min), Opened(Room.WorldRect.Max));
-        }
-
-        if (Node.ShownNodes().OfType<Popup>().FirstOrDefault() is not { } panel)
-        {
-            yield break;
-        }
-
-        Rect screen = Stage.Current.Root.WorldRect;
-        float top = Math.Max(Opened(panel.WorldRect.Max).Y, Opened(panel.Title.Parent!.WorldRect.Max).Y) + Margin;
-        yield return new Rect(screen.Min with { Y = top }, screen.Max);
-        yield return new Rect(screen.Min, screen.Max with { Y = Opened(panel.WorldRect.Min).Y - ShadowDepth - Margin });
+        base.OnCreated();
+        Node.KeyAnswer = AnswerTo;
     }
+
+    /// <summary>The band along the top with the page's figures and buttons, over which nothing floats while the page shows.</summary>
+    public virtual Node? Header => null;
+
+    /// <summary>Whether a banner may show while the page is in front, where it leaves room; a page that fills the screen makes it wait.</summary>
+    public virtual bool TakesBanners => Panel is not null;
+
+    /// <summary>The pop-up's panel, if it has one.</summary>
+    private Popup? Panel => Node.ShownNodes().OfType<Popup>().FirstOrDefault();
+
+    /// <summary>
+    /// Bands of the screen in world units, where a toast or a banner covers no figure or button of a header and none of the front
+    /// page's titles, crosses and buttons, as they are once it has opened: from the top down, those beside a pop-up's panel before
+    /// those on it, where rows of a list may pass under but its words are better left alone.
+    /// </summary>
+    public virtual IEnumerable<Rect> FreeBands()
+    {
+        Rect screen = Stage.Current.Root.WorldRect;
+        Rect? panel = Panel is { } own ? Opened(own.WorldRect) : null;
+
+        // The panel's edges, with its shadow below, part what lies beside it from what lies on it.
+        Rect Line(float y) => new(new Vector2(screen.Min.X, y), new Vector2(screen.Max.X, y));
+        Rect[] edges = panel is { } outline ? [Line(outline.Max.Y), Line(outline.Min.Y - ShadowDepth)] : [];
+        Rect[] kept = [.. GameUIManager.Instance.Headers(), .. KeptClear(), .. FloatingRoom.Instance.KeptInSight(), .. edges];
+        List<Rect> bands = [];
+        float top = screen.Max.Y;
+        foreach (Rect taken in kept.Select(rect => rect.Grown(Margin)).OrderByDescending(rect => rect.Max.Y).Append(new Rect(screen.Min, screen.Min)))
+        {
+            if (taken.Max.Y < top)
+            {
+                bands.Add(new Rect(screen.Min with { Y = taken.Max.Y }, screen.Max with { Y = top }));
+            }
+
+            top = Math.Min(top, taken.Min.Y);
+        }
+
+        return bands.OrderBy(band => panel is { } outline && band.Overlaps(outline.Grown(-Margin)));
+    }
+
+    /// <summary>What of this page must stay in sight: the ribbons, the crosses and the buttons that are not in a list.</summary>
+    private IEnumerable<Rect> KeptClear()
+    {
+        Rect screen = Stage.Current.Root.WorldRect;
+        foreach (Node node in Node.ShownNodes())
+        {
+            if (node is Popup panel)
+            {
+                yield return Opened(panel.Title.Parent!.WorldRect);
+            }
+            else if (node is Button button && button.IsInteractable && !IsInList(node) && button.WorldRect.Size.Y < screen.Size.Y / 2)
+            {
+                yield return Opened(button.WorldRect);
+            }
+        }
+    }
+
+    /// <summary>Where the header lies once the page has opened, while it shows.</summary>
+    internal Rect? HeaderBand => Header is { IsShown: true } header ? Opened(header.WorldRect) : null;
+
+    /// <summary>
+    /// What Enter taps: the page's one push button outside a list, or the right-hand one of two side by side; none where there are
+    /// more, since then it is for the player to choose.
+    /// </summary>
+    private PushButton? AnswerTo(Key key)
+    {
+        PushButton[] answers = key == Key.Enter && AnswersEnter ? [.. Node.ShownNodes().OfType<PushButton>().Where(button => !IsInList(button))] : [];
+        return answers switch
+        {
+            [var only] => only,
+            [var one, var other] when Math.Abs(one.WorldRect.Center.Y - other.WorldRect.Center.Y) < 1 =>
+                one.WorldRect.Center.X > other.WorldRect.Center.X ? one : other,
+            _ => null,
+        };
+    }
+
+    private static bool IsInList(Node node) => node.Parent is { } parent && (parent is ScrollView || IsInList(parent));
+
+    private Rect Opened(Rect world) => new(Opened(world.Min), Opened(world.Max));
 
     /// <summary>Where a point of the page lies at its full size, while it scales in.</summary>
     private Vector2 Opened(Vector2 world) => Node.WorldPosition + Node.ToLocal(world);

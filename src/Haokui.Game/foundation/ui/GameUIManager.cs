@@ -18,6 +18,7 @@ public sealed class GameUIManager(Node pageRootLayerTrans, Node popupPageLayerTr
 
     private readonly Dictionary<string, BasePage> PageDic = [];
     private readonly List<(BasePage Page, object[] Args)> waiting = [];
+    private readonly List<(BasePage Under, BasePage Page, object[] Args)> following = [];
     private readonly List<BasePage> keptReady = [];
     private readonly Interval readying = new(ReadyingSeconds);
     private bool isReadyingDue;
@@ -36,6 +37,11 @@ public sealed class GameUIManager(Node pageRootLayerTrans, Node popupPageLayerTr
 
     /// <summary>The page that gets the taps.</summary>
     public BasePage? FrontPage => OpenPopups.LastOrDefault() ?? curPage;
+
+    /// <summary>The headers of the pages that can be seen, closing ones too, in world units.</summary>
+    public IEnumerable<Rect> Headers() =>
+        popupPageLayerTrans.Children.Select(frame => frame.Get<DialogWrap>()!.target).Prepend(curPage).OfType<BasePage>()
+            .Where(page => page.root.Node.IsActive).Select(page => page.HeaderBand).OfType<Rect>();
 
     /// <summary>The pages that wait their turn, first in line first.</summary>
     public IEnumerable<BasePage> WaitingPages => waiting.Select(entry => entry.Page);
@@ -70,6 +76,13 @@ public sealed class GameUIManager(Node pageRootLayerTrans, Node popupPageLayerTr
         }
     }
 
+    /// <summary>
+    /// Opens a page that the player's act leads to over <paramref name="under"/>, once that is in front again: after every pop-up
+    /// that the same act, or an earlier one, brought up over it has closed. So rewards that follow one from another come one after
+    /// the other. Nothing opens if <paramref name="under"/> has closed by then.
+    /// </summary>
+    public void OpenOver(BasePage under, string pageName, params object[] args) => following.Add((under, Build(pageName), args));
+
     /// <summary>Whether the page waits its turn.</summary>
     public bool IsWaiting(string pageName) => PageDic.TryGetValue(pageName, out BasePage? page) && waiting.Exists(entry => entry.Page == page);
 
@@ -89,6 +102,7 @@ public sealed class GameUIManager(Node pageRootLayerTrans, Node popupPageLayerTr
 
     protected override void OnFrame(float deltaTime)
     {
+        OpenFollowing();
         isReadyingDue |= readying.Tick(deltaTime);
         if (!IsQuiet)
         {
@@ -111,6 +125,18 @@ public sealed class GameUIManager(Node pageRootLayerTrans, Node popupPageLayerTr
         if (page.StillApplies(args))
         {
             Show(page, args, isByItself: true);
+        }
+    }
+
+    /// <summary>Opens the first page that follows, if what it opens over is alone in front; drops those over closed pages.</summary>
+    private void OpenFollowing()
+    {
+        following.RemoveAll(entry => !entry.Under.IsOpen);
+        if (following.Count > 0 && following[0] is var (under, page, args)
+            && !popupPageLayerTrans.Children.SkipWhile(frame => frame != under.root.Node).Skip(1).Any(frame => frame.IsActive))
+        {
+            following.RemoveAt(0);
+            Show(page, args, isByItself: false);
         }
     }
 

@@ -6,7 +6,7 @@ public sealed class CityDataList
     public const int Positions = 12;
 
     /// <summary>In position order.</summary>
-    public List<CityData> datas { get; init; } = [];
+    public List<CityData> datas { get; set; } = [];
 
     internal bool IsWhole =>
         datas.Select(data => data is { IsPlausible: true } ? data.BIndex : 0).SequenceEqual(Enumerable.Range(1, Positions));

@@ -5,7 +5,7 @@ public sealed partial class CityPage
     private const float HeaderHeight = 150;
     private const float FooterHeight = 164;
 
-    /// <summary>How far a toast on the notice's line may reach past it.</summary>
+    /// <summary>How near to the notice's line a toast or a banner comes before the line makes way for it.</summary>
     private const float NoticeMargin = 12;
 
     internal List<CityItem> items = null!;
@@ -20,6 +20,7 @@ public sealed partial class CityPage
     internal Button btn_close = null!;
     internal Label text_tip_top = null!;
     private Box notice = null!;
+    private Box header = null!;
     internal Node panel_bottom = null!;
     internal PushButton btn_build = null!;
     internal Label text_tip_bottom = null!;
@@ -37,7 +38,7 @@ public sealed partial class CityPage
     protected override void Build()
     {
         BuildTown();
-        BuildHeader(Strip(HeaderHeight, edge: 1));
+        BuildHeader(header = Strip(HeaderHeight, edge: 1));
         BuildFooter(Strip(FooterHeight, edge: 0));
         notice = Node.Plate(Palette.Cream, 600, 42, radius: 21).Anchored(0.5f, 1).At(0, -HeaderHeight - 34);
         text_tip_top = notice.Text("", 20).Stretched(left: 16, right: 16);

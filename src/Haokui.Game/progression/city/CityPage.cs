@@ -106,7 +106,8 @@ public sealed partial class CityPage : BasePage
         int limit = City.GetCurFameLimit(fame);
         if (oldLimit != 0 && limit != oldLimit)
         {
-            GameUIManager.Instance.SwitchPage(DialogConfig.PAGE_CITY_LEVEL);
+            // After the grand opening that the same building brings.
+            GameUIManager.Instance.OpenOver(this, DialogConfig.PAGE_CITY_LEVEL);
         }
 
         oldLimit = limit;
@@ -151,7 +152,12 @@ public sealed partial class CityPage : BasePage
         }).Translated();
     }
 
-    public override IEnumerable<Rect> FreeBands(bool onPictures = true) => [NoticeBand];
+    public override Node? Header => header;
 
+    protected override bool AnswersEnter => false;
+
+    public override bool TakesBanners => true;
+
+    /// <summary>A toast or a banner lies under the header, on the notice's line, which makes way for it.</summary>
     protected override void OnFrame(float deltaTime) => FloatingRoom.Instance.MakeWay(notice, NoticeBand);
 }

@@ -7,15 +7,10 @@ public sealed partial class TaskPage
     internal Node layer_2 = null!;
     internal PushButton btn_done = null!;
 
-    /// <summary>The secretary and her words, over which a toast may lie.</summary>
-    private Node desk = null!;
-
-    protected override Node? Room => desk;
-
     protected override void Build()
     {
         Popup panel = Kit.Popup(this, "每日任务", height: 1000, width: 596);
-        desk = panel.SecretarySays("老板，这是今天的日程。每完成一项，都有钞票和金砖！").Parent!.Parent!;
+        panel.SecretarySays("老板，这是今天的日程。每完成一项，都有钞票和金砖！");
 
         layer_1 = panel.List(540, 716).At(0, -112);
         for (int i = 0; i < TaskManager.MaxShown; i++)

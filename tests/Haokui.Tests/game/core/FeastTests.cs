@@ -107,11 +107,7 @@ public sealed class FeastTests
     public void A_feast_ends_even_when_the_table_has_fewer_rivals_than_guests()
     {
         using var player = Player.On(Saves.Late);
-        RankTable.Instance.Initialize("""{"rankList":[{"id":1,"photo":"rival_photo_1"}]}""");
-        RebornPage page = player.OpenFeastChoice();
-        player.Tap(page.btn_plain);
-        player.Play(5.6);
-        Assert.True(page.layer_end.IsShown);
+        Assert.True(player.FeastWithOneRival().layer_end.IsShown);
     }
 
     [Fact]

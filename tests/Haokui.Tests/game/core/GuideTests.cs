@@ -94,7 +94,10 @@ public sealed class GuideTests
         player.FollowGuide(() => guide.layer_0.IsShown);
         player.Play(3);
 
-        Assert.Equal(player.Row(1).btn_lock.Size.Length() / 2, ((Spotlight)guide.layer_0).HoleRadius, 0.1);
+        // The hole fits the button, so the next row's name stays in the shade.
+        Rect hole = ((Spotlight)guide.layer_0).Hole;
+        Assert.Equal(player.Row(1).btn_lock.WorldRect.Grown(6).Size, hole.Size);
+        Assert.False(hole.Overlaps(player.Row(2).Node.WorldRect));
         Assert.False(player.TryTap(player.Row(2).btn_lock));
         Assert.True(player.TryTap(player.Row(1).btn_lock));
     }
@@ -115,9 +118,9 @@ public sealed class GuideTests
         for (int time = 0; time < 2; time++)
         {
             guide.shaderController.ChangeTarget(control, dir);
-            Assert.Equal(new Vector2(320 + 50, 568 + 80).Length(), overlay.HoleRadius, 0.1);
+            Assert.True(overlay.Hole.Grown(-new Vector2(320 + 50, 568 + 80).Length()).Size is { X: >= 199, Y: >= 99 });
             player.Play(2);
-            Assert.Equal(111.8, overlay.HoleRadius, 0.1);
+            Assert.Equal(new Rect(new Vector2(-56, 24), new Vector2(156, 136)), overlay.Hole);
         }
 
         float rest = (control.Size.Y + arrow.Size.Y) / 2;

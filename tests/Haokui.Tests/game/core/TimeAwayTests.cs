@@ -48,6 +48,29 @@ public sealed class TimeAwayTests
         Assert.Equal((offered > 0, 0), (player.IsOpen<OfflineInComePage>(), GameData.DoubleTime));
     }
 
+    [Fact]
+    public void A_clock_set_back_and_forward_again_pays_each_second_once()
+    {
+        using var player = Started(Saves.PastTheGuide);
+        GameData.DoubleTime = 1_000_000;
+        player.Quit();
+        DateTimeOffset left = TimeStamp.Read(player.Preferences.GetString("leaveGameTime_0"))!.Value;
+        var spent = new List<int>();
+        foreach (TimeSpan clock in new[] { Hour * 2, Hour * -24, Hour * 2 })
+        {
+            player.Clock.Now = left + clock + TimeSpan.FromSeconds(30 * spent.Count);
+            int before = player.Preferences.GetInt(LocalStore.LOCAL_DOUBLETIME, 0);
+            player.Start();
+            spent.Add(before - GameData.DoubleTime);
+            player.Play(30, frameTime: 0.25f);
+            player.Quit();
+        }
+
+        Assert.InRange(spent[0], 7200, 7210);
+        Assert.Equal(0, spent[1]);
+        Assert.InRange(spent[2], 0, 70);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -51,6 +51,21 @@ public sealed class JsonTests
         Assert.Empty(differences);
     }
 
+    /// <summary>
+    /// A stored record that lacks members, as a damaged or older save may, reads as a new one for each member it lacks: a list
+    /// that the text does not name is empty, not missing, for the code that reads it next.
+    /// </summary>
+    [Fact]
+    public void A_record_whose_text_names_no_member_reads_as_a_new_one()
+    {
+        Type[] stored = [typeof(BattleDataList), typeof(CityDataList), typeof(MatchList), typeof(BattleData), typeof(CityData), typeof(MatchData)];
+        foreach (Type type in stored)
+        {
+            object read = JsonSerializer.Deserialize("{}", type, Json.Options)!;
+            Assert.Equal(JsonSerializer.Serialize(Activator.CreateInstance(type), type, Json.Options), JsonSerializer.Serialize(read, type, Json.Options));
+        }
+    }
+
     private static string[] Describe(JsonTypeInfo info) =>
     [
         $"a {info.Kind}",

@@ -15,17 +15,19 @@ public sealed class ToastAndNewsTests : IDisposable
     public void A_toast_shows_its_own_amounts_where_the_last_one_began(string message, params string[] shown)
     {
         Rewards.Toast(new BigNumber(9), 9, 9);
-        Node toast = player.Stage.Find<FlyMsg>()!.Node;
-        Vector2 start = toast.WorldPosition;
+        FlyMsg flyMsg = player.Stage.Find<FlyMsg>()!;
+        Node toast = flyMsg.Node;
+        Vector2 start = flyMsg.plate.WorldPosition;
+        float top = flyMsg.plate.WorldRect.Max.Y;
         player.Play(2.9);
-        Assert.True(toast.IsShown && toast.WorldPosition.Y > start.Y + 50);
+        Assert.True(toast.IsShown && flyMsg.plate.WorldPosition.Y > start.Y + 20);
         player.Play(0.2);
         Assert.False(toast.IsShown);
 
         GameManager.Instance.ShowFlyMsg(message);
 
         Assert.Equal(shown, player.Texts(toast));
-        Assert.Equal(start, toast.WorldPosition);
+        Assert.Equal(top, flyMsg.plate.WorldRect.Max.Y, 0.01);
     }
 
     [Fact]

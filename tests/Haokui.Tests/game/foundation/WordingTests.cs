@@ -49,7 +49,7 @@ public sealed partial class WordingTests
                 (text.Trim() is "" or "error", "is not translated"),
                 (language != "zh" && ChineseWidth().IsMatch(text), "has a Chinese character or a mark of Chinese width"),
                 (!MarkupOf(text).SequenceEqual(MarkupOf(source)), "differs in its placeholders or markup"),
-                (label.HasMissingGlyph, "has a character that the fonts lack"),
+                (label.HasMissingGlyph, "has a character that the font lacks: run ./tools.sh fonts"),
             ];
             return checks.Where(check => check.Applies).Select(check => $"{source}: \"{text}\" {check.Fault}");
         }

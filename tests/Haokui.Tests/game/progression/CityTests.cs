@@ -50,6 +50,8 @@ public sealed class CityTests
             Assert.StartsWith(building.build, player.Page<CityKaiyePage>().Text_info.Text, StringComparison.Ordinal);
             Assert.Equal(bricks -= building.cost, GameData.GoldBrick);
             Assert.Equal(building.id % 100, City.GetBuildNum_level((building.id / 100) + 1));
+            Assert.IsType<CityKaiyePage>(player.FrontPage);
+            player.Dismiss();
             notices += player.FrontPage is CityLevelPage ? 1 : 0;
             player.DismissDownTo<CityPage>();
         }

@@ -47,8 +47,8 @@ internal sealed class CityAlbum : IAlbum
         new("city-finished", CityPlay.Builder, player => player.VisitCity(36)) { Settle = TrafficSeconds },
         new("city-opening-first", CityPlay.Builder, player => Complete(player, 1)),
         new("city-opening", CityPlay.Builder, player => Complete(player, 35)),
-        new("city-fame-star", CityPlay.Builder, player => Complete(player, 2)),
-        new("city-fame-crown", CityPlay.Builder, player => Complete(player, 36)),
+        new("city-fame-star", CityPlay.Builder, player => CompleteAndOpen(player, 2)),
+        new("city-fame-crown", CityPlay.Builder, player => CompleteAndOpen(player, 36)),
         new("city-fame-levels", CityPlay.Builder, player => player.Press(player.VisitCity(12).btn_fame)),
         new("city-help", CityPlay.Builder, player => player.Press(player.VisitCity().btn_help)),
     ];
@@ -67,5 +67,12 @@ internal sealed class CityAlbum : IAlbum
     {
         player.VisitCity(building - 1);
         player.CompleteBuilding();
+    }
+
+    /// <summary>Completes a building and closes its grand opening, after which the new fame shows.</summary>
+    private static void CompleteAndOpen(Player player, int building)
+    {
+        Complete(player, building);
+        player.Dismiss();
     }
 }

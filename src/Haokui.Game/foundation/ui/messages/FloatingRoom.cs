@@ -1,43 +1,42 @@
 namespace Haokui.Game;
 
 /// <summary>
-/// Finds toasts and banners their place: a band of the screen that the front page leaves free, or one that it clears while
-/// something lies there. So nothing that floats covers a title, a figure or a button.
+/// Finds toasts and banners their place: the highest band of the screen that the front page leaves free, such as the one
+/// under the main screen's header, or one that it clears while something lies there. So nothing that floats covers a header, a
+/// pop-up's title, its cross or its buttons.
 /// </summary>
 public sealed class FloatingRoom : Singleton<FloatingRoom>
 {
     private const float FadeSeconds = 0.2f;
 
     private readonly HashSet<Node> lying = [];
+    private readonly Dictionary<Node, Node> keptInSight = [];
     private readonly HashSet<Node> steppedAside = [];
 
     /// <summary>
-    /// The centre, in world units, for something of <paramref name="size"/>: at the top of the first band that holds it, or in
-    /// its middle; or, where the front page leaves no such room, at the top of the screen.
+    /// The centre, in world units, for something of <paramref name="size"/>: at the top of the first band that holds it; or, where
+    /// the front page leaves no such room, at the top of its tallest band, which it then overhangs.
     /// </summary>
-    public static Vector2 Place(Vector2 size, bool atTop = false) => Find(size, atTop) ?? TopOfScreen(size);
+    public static Vector2 Place(Vector2 size) => Find(size) ?? TopOf(Bands().DefaultIfEmpty(Stage.Current.Root.WorldRect).MaxBy(band => band.Size.Y), size);
 
     /// <summary>The centre for something of <paramref name="size"/>, if the front page leaves room for it.</summary>
-    /// <param name="onPictures">Whether it may lie on a picture of the page, which a caption may share.</param>
-    public static Vector2? Find(Vector2 size, bool atTop = false, bool onPictures = true)
-    {
-        Rect screen = Stage.Current.Root.WorldRect;
-        foreach (Rect band in GameUIManager.Instance.FrontPage?.FreeBands(onPictures) ?? [])
-        {
-            if (band.Size.Y >= size.Y)
-            {
-                return new Vector2(screen.Center.X, atTop ? band.Max.Y - (size.Y / 2) : band.Center.Y);
-            }
-        }
+    public static Vector2? Find(Vector2 size) => Bands().FirstOrDefault(band => band.Size.Y >= size.Y) is { Size.Y: > 0 } band ? TopOf(band, size) : null;
 
-        return null;
-    }
+    /// <summary>The centre for a banner, if the front page takes one and leaves room for it.</summary>
+    public static Vector2? FindForBanner(Vector2 size) => GameUIManager.Instance.FrontPage is { TakesBanners: true } ? Find(size) : null;
 
-    private static Vector2 TopOfScreen(Vector2 size)
-    {
-        Rect screen = Stage.Current.Root.WorldRect;
-        return new Vector2(screen.Center.X, screen.Max.Y - (size.Y / 2));
-    }
+    private static IEnumerable<Rect> Bands() => GameUIManager.Instance.FrontPage?.FreeBands() ?? [];
+
+    private static Vector2 TopOf(Rect band, Vector2 size) => new(Stage.Current.Root.WorldRect.Center.X, band.Max.Y - (size.Y / 2));
+
+    /// <summary>What else nothing may cover: the things kept in sight, while what keeps each of them shows.</summary>
+    public IEnumerable<Rect> KeptInSight() =>
+        keptInSight.Where(entry => entry.Key.IsShown && entry.Value.IsShown).Select(entry => entry.Key.WorldRect);
+
+    /// <summary>Keeps toasts and banners off <paramref name="thing"/> while <paramref name="keeper"/> shows, until let go.</summary>
+    public void KeepInSight(Node thing, Node keeper) => keptInSight[thing] = keeper;
+
+    public void LetGo(Node thing) => keptInSight.Remove(thing);
 
     /// <summary>Marks <paramref name="thing"/> as lying where it is for as long as it shows.</summary>
     public void Lie(Node thing) => lying.Add(thing);

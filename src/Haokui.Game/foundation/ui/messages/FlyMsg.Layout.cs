@@ -7,7 +7,7 @@ public sealed partial class FlyMsg
     internal Label text_msg = null!;
     internal Row obj_bottom = null!;
 
-    private Box plate = null!;
+    internal Box plate = null!;
     private Column lines = null!;
     private CurrencyPart[] parts = [];
 

@@ -3,7 +3,11 @@ namespace Haokui.Game;
 /// <summary>A toast. Its message is a text followed by any of "|coin#", "|money#" and "|goldBrick#", each with its amount.</summary>
 public sealed partial class FlyMsg : View
 {
-    private bool isWaiting;
+    /// <summary>How far the toast rises as it fades, within the room that it was given.</summary>
+    private const float Rise = 24;
+
+    /// <summary>How far it has risen so far.</summary>
+    private float risen;
 
     public void ShowFlyMsg(string msg, float delay)
     {
@@ -24,22 +28,27 @@ public sealed partial class FlyMsg : View
         }
 
         FitPlate();
-        isWaiting = true;
+        (risen, Node.Alpha) = (0, 1);
         Place();
         FloatingRoom.Instance.Lie(plate);
-        Node.Wait(delay).Then(() => isWaiting = false).MoveBy(new Vector2(0, 60), 1).Then(() => Node.IsActive = false);
+        Node.Wait(delay).Change(() => risen, value => risen = value, Rise, 1).And().FadeTo(0, 1, Ease.InQuad)
+            .Then(() => Node.IsActive = false);
     }
 
-    /// <summary>Until it rises, the toast keeps to the room that the front page leaves, which a pop-up that opens or closes moves.</summary>
-    protected override void OnFrame(float deltaTime)
+    /// <summary>
+    /// The toast keeps to the room that the front page leaves, which a pop-up that opens or closes moves, low enough in it to rise
+    /// to its top.
+    /// </summary>
+    protected override void OnFrame(float deltaTime) => Place();
+
+    /// <summary>Where the room is too short to rise in, it fades where it is.</summary>
+    private void Place()
     {
-        if (isWaiting)
-        {
-            Place();
-        }
+        Vector2 rise = new(0, Rise);
+        plate.WorldPosition = FloatingRoom.Find(plate.Size + rise) is { } roomy
+            ? roomy - (rise / 2) + new Vector2(0, risen)
+            : FloatingRoom.Place(plate.Size);
     }
-
-    private void Place() => plate.WorldPosition = FloatingRoom.Place(plate.Size);
 
     private sealed record CurrencyPart(string Kind, Picture Icon, Label Amount)
     {
