@@ -4,7 +4,10 @@ using static SDL.SDL3;
 
 namespace Haokui.Desktop;
 
-/// <summary>Runs a stage in the window: events, one frame of the game, a picture, and a pause to keep to 60 frames a second.</summary>
+/// <summary>
+/// Runs a stage in the window: events, one frame of the game, a picture, and a pause to keep to 60 frames a second while anything
+/// moves, and to fewer while the picture changes only in place or not at all.
+/// </summary>
 internal sealed unsafe class FrameLoop(DesktopHost host, Stage stage)
 {
     /// <summary>Behind another window only one frame in so many is drawn.</summary>
@@ -12,20 +15,39 @@ internal sealed unsafe class FrameLoop(DesktopHost host, Stage stage)
 
     private static readonly TimeSpan FramePeriod = TimeSpan.FromSeconds(1.0 / 60);
 
+    /// <summary>
+    /// The pace while nothing moves: a counter's figures and an animation's frames change as often as the eye follows them, and
+    /// any event ends the pause at once.
+    /// </summary>
+    private static readonly TimeSpan QuietPeriod = TimeSpan.FromSeconds(1.0 / 20);
+
     private readonly GameWindow window = host.Window;
     private long frameStart = Stopwatch.GetTimestamp();
     private long frames;
     private bool hasDrawn;
 
-    public void Run()
+    /// <summary>The system has hidden the window, or said that nothing of it can be seen: the game goes on, but draws nothing.</summary>
+    private bool isUnseen;
+
+    /// <summary>An event came in the last frame.</summary>
+    private bool wasStirred;
+
+    /// <summary>Nothing moved in the last picture, no tween began and no event came, so the next frame can wait.</summary>
+    private bool isQuiet;
+
+    /// <summary>The tweens that ran at the last picture: one that has begun since moves from the next frame on.</summary>
+    private int tweens;
+
+    /// <param name="isDone">Ends the loop before the game is quit; asked after each event, or after each frame.</param>
+    public void Run(Func<bool>? isDone = null)
     {
-        while (!host.IsQuitRequested)
+        while (!host.IsQuitRequested && isDone?.Invoke() != true)
         {
             HandleEvents();
             if (stage.HasFocus)
             {
                 Advance();
-                if (frames++ % BackgroundDrawInterval == 0 || window.IsInFront)
+                if ((!isUnseen || !hasDrawn) && (frames++ % BackgroundDrawInterval == 0 || window.IsInFront))
                 {
                     Draw();
                 }
@@ -39,6 +61,7 @@ internal sealed unsafe class FrameLoop(DesktopHost host, Stage stage)
     public void HandleEvents()
     {
         SDL_Event incoming;
+        wasStirred = false;
         if (!stage.HasFocus && SDL_WaitEvent(&incoming))
         {
             Handle(incoming);
@@ -62,6 +85,8 @@ internal sealed unsafe class FrameLoop(DesktopHost host, Stage stage)
     {
         window.ShowHandCursor(stage.Input.IsOverButton);
         window.Draw(stage);
+        isQuiet = !window.HasMotion && stage.TweenCount <= tweens && !wasStirred;
+        tweens = stage.TweenCount;
         if (!hasDrawn)
         {
             hasDrawn = true;
@@ -71,8 +96,18 @@ internal sealed unsafe class FrameLoop(DesktopHost host, Stage stage)
 
     public void Rest()
     {
-        TimeSpan rest = FramePeriod - Stopwatch.GetElapsedTime(frameStart);
-        if (rest > TimeSpan.Zero)
+        TimeSpan rest = (isQuiet ? QuietPeriod : FramePeriod) - Stopwatch.GetElapsedTime(frameStart);
+        if (rest <= TimeSpan.Zero)
+        {
+            return;
+        }
+
+        if (isQuiet)
+        {
+            // Left in the queue for the next frame, which it brings on.
+            SDL_WaitEventTimeout(null, (int)Math.Ceiling(rest.TotalMilliseconds));
+        }
+        else
         {
             SDL_DelayNS((ulong)rest.TotalNanoseconds);
         }
@@ -81,6 +116,7 @@ internal sealed unsafe class FrameLoop(DesktopHost host, Stage stage)
     private void Handle(SDL_Event incoming)
     {
         InputRouter input = stage.Input;
+        wasStirred = true;
         switch (incoming.Type)
         {
             case SDL_EventType.SDL_EVENT_QUIT:
@@ -98,7 +134,11 @@ internal sealed unsafe class FrameLoop(DesktopHost host, Stage stage)
             case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE:
                 input.Leave();
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+            case SDL_EventType.SDL_EVENT_WINDOW_OCCLUDED or SDL_EventType.SDL_EVENT_WINDOW_HIDDEN:
+                isUnseen = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_SHOWN:
+                isUnseen = false;
                 window.Expose();
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:

@@ -69,6 +69,9 @@ internal sealed unsafe class GameWindow : IDisposable
         Show(place);
     }
 
+    /// <summary>How it draws: in memory, or through OpenGL.</summary>
+    public Drawing Drawing => presenter.Gpu is null ? Drawing.Memory : Drawing.OpenGl;
+
     /// <summary>How it draws, and why, for the log.</summary>
     public string HowItDraws { get; }
 
@@ -114,16 +117,25 @@ internal sealed unsafe class GameWindow : IDisposable
         presenter.Show(screen.Painted);
     }
 
+    /// <summary>Whether something moved in the last picture that <see cref="Draw"/> painted, rather than changed in place.</summary>
+    public bool HasMotion => screen.HasMotion;
+
     /// <summary>Shows the whole picture again at the next drawing, since the system has lost some of what the window showed.</summary>
     public void Expose() => presenter.Expose();
 
     /// <summary>The canvas of the next picture, at the window's present size, for <see cref="Present"/> to show whole.</summary>
     public SKCanvas BeginFrame() => presenter.Begin(out _);
 
-    public void Present()
+    /// <summary>Shows the picture: only <paramref name="areas"/>, if they are given and the window keeps its picture, and otherwise the whole of it.</summary>
+    /// <param name="areas">In pixels from the top left.</param>
+    public void Present(IReadOnlyList<SKRectI>? areas = null)
     {
-        presenter.Expose();
-        presenter.Show([]);
+        if (areas is null)
+        {
+            presenter.Expose();
+        }
+
+        presenter.Show(areas ?? []);
     }
 
     public void SetIcon(SKImage? image)

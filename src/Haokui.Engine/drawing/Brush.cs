@@ -141,20 +141,48 @@ internal sealed class Brush(GRContext? gpu) : IDisposable
     {
         (SKImage tile, SKRect place) = (mark.Image!, mark.Detail);
         var placing = SKMatrix.CreateScaleTranslation(place.Width / tile.Width, place.Height / tile.Height, place.Left, place.Top);
-        using SKShader shader = gpu is null ? SheetShader(tile, place, mark.Rect, placing)
-            : tile.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Smooth, placing);
+        SKMatrix toPixels = canvas.TotalMatrix;
         SKPaint paint = Tinted(mark);
-        (paint.Shader, paint.IsAntialias) = (shader, true);
-        canvas.DrawRoundRect(mark.Rect, mark.Radius, mark.Radius, paint);
-        (paint.Shader, paint.IsAntialias) = (null, false);
-    }
+        SKShader shader;
+        if (gpu is null && toPixels is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0, Persp0: 0, Persp1: 0 })
+        {
+            SKRect rect = toPixels.MapRect(mark.Rect);
+            (SKImage sheet, SKPointI corner) = sheets.For(
+                tile, toPixels.PreConcat(placing), rect, paint.ColorFilter, (mark.Color.WithAlpha(byte.MaxValue), mark.IsGrey, mark.IsLit));
+            shader = sheet.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Exact, SKMatrix.CreateTranslation(corner.X, corner.Y));
+            canvas.ResetMatrix();
+            paint.ColorFilter = null;
 
-    /// <summary>The tiles laid out over all of <paramref name="rect"/>, whose first lies at <paramref name="place"/>.</summary>
-    private SKShader SheetShader(SKImage tile, SKRect place, SKRect rect, SKMatrix placing)
-    {
-        SKImage sheet = sheets.For(tile, rect.Width / place.Width, (rect.Bottom - place.Top) / place.Height);
-        SKMatrix first = placing.PreConcat(SKMatrix.CreateTranslation(-TileSheets.Before * tile.Width, -tile.Height));
-        return sheet.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth, first);
+            // The whole pixels between the rounded ends are copied from the sheet, and only the rest is drawn as a rounded shape.
+            var radius = new SKSize(mark.Radius * toPixels.ScaleX, mark.Radius * toPixels.ScaleY);
+            var middle = new SKRectI(
+                (int)MathF.Ceiling(rect.Left + radius.Width),
+                (int)MathF.Ceiling(rect.Top),
+                (int)MathF.Floor(rect.Right - radius.Width),
+                (int)MathF.Floor(rect.Bottom));
+            canvas.Save();
+            if (middle is { Width: > 0, Height: > 0 })
+            {
+                canvas.Save();
+                canvas.ClipRect(middle);
+                canvas.DrawImage(sheet, corner.X, corner.Y, Exact, paint);
+                canvas.Restore();
+                canvas.ClipRect(middle, SKClipOperation.Difference);
+            }
+
+            (paint.Shader, paint.IsAntialias) = (shader, true);
+            canvas.DrawRoundRect(rect, radius.Width, radius.Height, paint);
+            canvas.Restore();
+        }
+        else
+        {
+            shader = tile.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Smooth, placing);
+            (paint.Shader, paint.IsAntialias) = (shader, true);
+            canvas.DrawRoundRect(mark.Rect, mark.Radius, mark.Radius, paint);
+        }
+
+        (paint.Shader, paint.IsAntialias) = (null, false);
+        shader.Dispose();
     }
 
     private void DrawBox(SKCanvas canvas, in Mark mark)

@@ -14,6 +14,17 @@ internal sealed class Damage
     private readonly List<bool> sparedAfter = [];
     private readonly List<SKRectI> covers = [];
 
+    /// <summary>The images, and the opaque colours of the boxes, of the marks that the earlier picture had and the later one lost.</summary>
+    private readonly HashSet<SKImage> lostImages = [];
+    private readonly HashSet<SKColor> lostBoxes = [];
+
+    /// <summary>
+    /// Whether the last call found something that moved where it shows: a mark that the earlier picture lost and the later one
+    /// has again elsewhere, larger or smaller, cut otherwise, turned, faded or lit, as a bar that fills or tiles that scroll.
+    /// Pixels that change in place, a counter's figures or an animation's frame, are no motion.
+    /// </summary>
+    public bool HasMotion { get; private set; }
+
     /// <summary>For each mark of the last call's later picture, whether the earlier one had it in the same order.</summary>
     public ReadOnlySpan<bool> Kept => CollectionsMarshal.AsSpan(sparedAfter);
 
@@ -22,9 +33,11 @@ internal sealed class Damage
     {
         areas.Clear();
         Spare(before, after);
+        NoteLost(before);
+        HasMotion = false;
 
         // A mark that is spared covers the same pixels in both pictures, and whatever changes behind it does not show.
-        AddUncovered(after, sparedAfter);
+        AddUncovered(after, sparedAfter, seesMotion: true);
         AddUncovered(before, sparedBefore);
         return areas;
     }
@@ -41,6 +54,27 @@ internal sealed class Damage
 
         return -1;
     }
+
+    private void NoteLost(ReadOnlySpan<Mark> before)
+    {
+        lostImages.Clear();
+        lostBoxes.Clear();
+        for (int i = 0; i < before.Length; i++)
+        {
+            if (!sparedBefore[i] && before[i].Image is { } image)
+            {
+                lostImages.Add(image);
+            }
+            else if (!sparedBefore[i] && before[i].Kind == MarkKind.Box)
+            {
+                lostBoxes.Add(before[i].Color.WithAlpha(byte.MaxValue));
+            }
+        }
+    }
+
+    /// <summary>Whether a mark of the later picture is one that the earlier lost, now elsewhere or otherwise drawn.</summary>
+    private bool HasMoved(in Mark mark) =>
+        mark.Image is { } image ? lostImages.Contains(image) : mark.Kind == MarkKind.Box && lostBoxes.Contains(mark.Color.WithAlpha(byte.MaxValue));
 
     /// <summary>A mark is spared only when it keeps its order among the spared ones, since order decides what lies on top.</summary>
     private void Spare(ReadOnlySpan<Mark> before, ReadOnlySpan<Mark> after)
@@ -62,7 +96,8 @@ internal sealed class Damage
         }
     }
 
-    private void AddUncovered(ReadOnlySpan<Mark> marks, List<bool> spared)
+    /// <param name="seesMotion">Notes in <see cref="HasMotion"/> a mark that has moved where it shows.</param>
+    private void AddUncovered(ReadOnlySpan<Mark> marks, List<bool> spared, bool seesMotion = false)
     {
         covers.Clear();
         for (int i = marks.Length - 1; i >= 0; i--)
@@ -78,6 +113,7 @@ internal sealed class Damage
             else if (Uncovered(bounds) is var shown && shown.HasPixels())
             {
                 Add(shown);
+                HasMotion |= seesMotion && HasMoved(marks[i]);
             }
         }
     }

@@ -8,14 +8,13 @@ internal sealed class RasterCache : IDisposable
     /// <summary>So many new rasters at once are a page that opens, and leave the allocator holding their pixels' first copies.</summary>
     private const int Burst = 10;
 
-    private readonly Dictionary<Key, Raster> rasters = [];
+    private readonly Keeper<Key, Raster> rasters = new(raster => raster.Image?.Dispose());
     private readonly HashSet<Key> wanted = [];
     private readonly HashSet<Key> later = [];
     private readonly Dictionary<Key, Task<(SKImage Image, SKRect? SolidInsets)>> making = [];
 
     /// <summary>What was made for later and is ready, found anew by each call of <see cref="MakeWanted"/>.</summary>
     private readonly List<Key> ready = [];
-    private long picture;
     private long lastRelease;
 
     /// <summary>The pixels of a frame's raster that stretch.</summary>
@@ -25,7 +24,8 @@ internal sealed class RasterCache : IDisposable
     /// <summary>The thread that alone may ask for rasters and keep them.</summary>
     public GameThread GameThread { get; } = new();
 
-    public void BeginPicture() => picture++;
+    /// <summary>Counts the pictures. What they pass by is given up by <see cref="ReleaseUnused"/>, or by the budget.</summary>
+    public void BeginPicture() => rasters.BeginPicture(0);
 
     /// <summary>Null when it has yet to be made by <see cref="MakeWanted"/>, or cannot be made.</summary>
     /// <param name="isForLater">For a hidden node: it is made on other threads, and kept once ready, without holding up the picture.</param>
@@ -33,14 +33,13 @@ internal sealed class RasterCache : IDisposable
     public SKImage? Find(Sprite sprite, int width, int height, bool isForLater, out SKRect? solidInsets)
     {
         var key = new Key(sprite, width, height);
-        if (!rasters.TryGetValue(key, out Raster? raster))
+        if (!rasters.TryUse(key, out Raster? raster))
         {
             (isForLater ? later : wanted).Add(key);
             solidInsets = null;
             return null;
         }
 
-        raster.LastPicture = picture;
         solidInsets = raster.SolidInsets;
         return raster.Image;
     }
@@ -52,7 +51,7 @@ internal sealed class RasterCache : IDisposable
     public void Foresee(Sprite sprite, int width, int height)
     {
         var key = new Key(sprite, width, height);
-        if (!rasters.ContainsKey(key))
+        if (!rasters.Contains(key))
         {
             making.TryAdd(key, Start(key));
         }
@@ -124,7 +123,7 @@ internal sealed class RasterCache : IDisposable
                 (SKImage pixels, solidInsets) = Blocking.ForWorkItBegan(job);
                 image = painter.Keep(pixels);
             });
-            rasters[key] = new Raster(image, solidInsets) { LastPicture = picture };
+            rasters.Keep(key, new Raster(image, solidInsets));
         }
 
         if (ready.Count >= Burst)
@@ -138,23 +137,14 @@ internal sealed class RasterCache : IDisposable
     /// <summary>Frees what no picture has shown since the last call.</summary>
     public void ReleaseUnused()
     {
-        List<Key> unused = [];
-        foreach ((Key key, Raster raster) in rasters)
-        {
-            if (raster.LastPicture <= lastRelease)
-            {
-                unused.Add(key);
-            }
-        }
-
-        unused.ForEach(Drop);
-        lastRelease = picture;
+        rasters.LetGoOfUnusedSince(lastRelease + 1);
+        lastRelease = rasters.Picture;
         NativeHeap.TrimInBackground();
     }
 
     public void Dispose()
     {
-        rasters.Keys.ToList().ForEach(Drop);
+        rasters.Dispose();
 
         // The sprites' drawings are disposed next, so what is still being made from them is waited for.
         foreach (Task<(SKImage Image, SKRect? SolidInsets)> job in making.Values)
@@ -254,16 +244,16 @@ internal sealed class RasterCache : IDisposable
         }
 
         Key[] oldestFirst = [.. rasters.Keys];
-        SortStably(oldestFirst, key => rasters[key].LastPicture);
+        SortStably(oldestFirst, rasters.LastUse);
         foreach (Key key in oldestFirst)
         {
-            if (pixels <= mostPixels || rasters[key].LastPicture == picture)
+            if (pixels <= mostPixels || rasters.LastUse(key) == rasters.Picture)
             {
                 return;
             }
 
             pixels -= key.Pixels;
-            Drop(key);
+            rasters.Drop(key);
         }
     }
 
@@ -292,19 +282,10 @@ internal sealed class RasterCache : IDisposable
         }
     }
 
-    private void Drop(Key key)
-    {
-        rasters[key].Image?.Dispose();
-        rasters.Remove(key);
-    }
-
     private readonly record struct Key(Sprite Sprite, int Width, int Height)
     {
         public long Pixels => (long)Width * Height;
     }
 
-    private sealed record Raster(SKImage? Image, SKRect? SolidInsets)
-    {
-        public long LastPicture { get; set; }
-    }
+    private sealed record Raster(SKImage? Image, SKRect? SolidInsets);
 }

@@ -23,6 +23,12 @@ public sealed class Screen(SKColor background, GRContext? gpu = null) : IDisposa
     /// <summary>The areas that the last call painted, in the canvas's pixels.</summary>
     public IReadOnlyList<SKRectI> Painted { get; private set; } = [];
 
+    /// <summary>
+    /// Whether something moved in the last picture, which then wants the next one soon. Pixels that change in place, a counter's
+    /// or an animation's, are no motion. A picture painted whole, which is not compared with the last, is taken to move.
+    /// </summary>
+    public bool HasMotion { get; private set; } = true;
+
     /// <param name="keptLastPicture">The canvas still holds what the last call painted.</param>
     /// <param name="alongside">
     /// Canvases in memory over the same pixels as <paramref name="canvas"/>, on which other threads help to paint a large area.
@@ -38,7 +44,7 @@ public sealed class Screen(SKColor background, GRContext? gpu = null) : IDisposa
         {
             // The first painting of each kind of drawing is slow, on a graphics context since it builds a shader program.
             // What lies behind the front is painted first, and the front over it, which shows what it would show anyway.
-            stage.WantsRehearsal = false;
+            (stage.WantsRehearsal, HasMotion) = (false, true);
             brush.Paint(canvas, whole, marks, background, fromBack: true);
             RehearseTurned(canvas, whole, marks);
             Painted = [whole];
@@ -46,6 +52,7 @@ public sealed class Screen(SKColor background, GRContext? gpu = null) : IDisposa
         }
 
         List<SKRectI> areas = keptLastPicture ? damage.Between(CollectionsMarshal.AsSpan(previous), marks) : [whole];
+        HasMotion = !keptLastPicture || damage.HasMotion;
         Painted = areas;
         brush.BeginPicture();
         helpers.ForEach(helper => helper.BeginPicture());

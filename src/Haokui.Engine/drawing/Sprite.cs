@@ -43,7 +43,8 @@ public sealed class Sprite : IDisposable
     /// <summary>The sprite at exactly this many pixels, for the caller to dispose. Any thread may call it.</summary>
     public SKImage Rasterise(int width, int height)
     {
-        var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        // In the order of the window's pixels, which Skia copies them to without turning each one round.
+        var format = new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         using var data = SKData.Create(format.BytesSize);
         SKPicture picture = drawing.Value;
         int rows = Math.Max(1, BandPixels / width);

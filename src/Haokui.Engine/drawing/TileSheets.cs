@@ -3,85 +3,102 @@ using SkiaSharp;
 namespace Haokui.Engine;
 
 /// <summary>
-/// Tiles laid out side by side into one image, large enough to cover the rectangle that repeats them with a tile to spare
-/// around it. Painting in memory, Skia samples a repeated image on a slow path of its own, but an image that is only clamped on
-/// its quick one; the sheet gives the same pixels as the repeated tile wherever the rectangle is.
+/// Moving tiles laid out in advance, at the size at which they are shown, into sheets that are then copied pixel for pixel. Painting
+/// in memory, Skia samples a repeated image on a slow path of its own, and even a clamped image costs far more sampled between
+/// pixels than copied. A sheet is laid for each sixteenth of a pixel at which the tiles may start, so that they still move as
+/// smoothly as when each picture samples them anew, and it is kept while the tiles come back to it.
 /// </summary>
 internal sealed class TileSheets : IDisposable
 {
-    /// <summary>The tiles to spare before the first tile, which may lie up to one tile to either side of the rectangle's edge.</summary>
-    public const int Before = 2;
+    /// <summary>The steps into which a pixel is cut for the place of the first tile.</summary>
+    public const int Phases = 16;
 
-    private readonly Dictionary<(SKImage Tile, int Columns, int Rows), Sheet> sheets = [];
-    private readonly List<(SKImage, int, int)> passedBy = [];
-    private long picture;
+    /// <summary>
+    /// A sheet left unused for so many pictures, three seconds at 60 a second, is let go of. Tiles that move pass through the
+    /// steps of a pixel in an order that the frames' lengths decide, and come back to each within a second or two.
+    /// </summary>
+    private const int KeptPictures = 180;
 
-    /// <param name="width">The rectangle's width, in tiles.</param>
-    /// <param name="height">The rectangle's height, in tiles, from the first row of tiles.</param>
-    public SKImage For(SKImage tile, float width, float height)
+    /// <summary>The pixels to spare on each side of the tiles' rectangle, for the rounding of its place.</summary>
+    private const int Spare = 1;
+
+    private readonly Keeper<Key, SKImage> sheets = new(sheet => sheet.Dispose());
+
+    /// <summary>
+    /// The sheet of <paramref name="tile"/> repeated over <paramref name="rect"/>, and the whole pixel at which its corner lies.
+    /// </summary>
+    /// <param name="toPixels">From the tile's pixels to the canvas's, by scaling and moving alone.</param>
+    /// <param name="rect">In the canvas's pixels.</param>
+    /// <param name="colours">Tints the tiles as they are laid, so that copying them needs no filter.</param>
+    /// <param name="tint">Tells apart what <paramref name="colours"/> does.</param>
+    public (SKImage Sheet, SKPointI Corner) For(SKImage tile, SKMatrix toPixels, SKRect rect, SKColorFilter? colours, (SKColor Colour, bool IsGrey, bool IsLit) tint)
     {
-        var key = (tile, (int)MathF.Ceiling(width) + (2 * Before), (int)MathF.Ceiling(height) + 2);
-        if (!sheets.TryGetValue(key, out Sheet? sheet))
+        // The tiles repeat, so the first is taken to lie within a tile before the rectangle's left and top edges, and a sheet as
+        // large as the rectangle and a tile covers the rectangle wherever the tiles have moved to.
+        var period = new SKSize(tile.Width * toPixels.ScaleX, tile.Height * toPixels.ScaleY);
+        (int x, int phaseX) = Split(toPixels.TransX - (period.Width * MathF.Ceiling((toPixels.TransX - rect.Left) / period.Width)));
+        (int y, int phaseY) = Split(toPixels.TransY - (period.Height * MathF.Ceiling((toPixels.TransY - rect.Top) / period.Height)));
+        var size = new SKSizeI(
+            (int)MathF.Ceiling(rect.Width + period.Width) + (3 * Spare), (int)MathF.Ceiling(rect.Height + period.Height) + (3 * Spare));
+        var key = new Key(tile, size, toPixels.ScaleX, toPixels.ScaleY, phaseX, phaseY, tint);
+        if (!sheets.TryUse(key, out SKImage? sheet))
         {
-            sheets[key] = sheet = new Sheet(Lay(tile, key.Item2, key.Item3));
+            sheet = Lay(key, colours);
+            sheets.Keep(key, sheet);
         }
 
-        sheet.LastPicture = picture;
-        return sheet.Image;
+        return (sheet, new SKPointI(x - Spare, y - Spare));
     }
 
-    /// <summary>Lets go of the sheets that the last picture did not use.</summary>
-    public void BeginPicture()
+    public void BeginPicture() => sheets.BeginPicture(KeptPictures);
+
+    public void Dispose() => sheets.Dispose();
+
+    /// <returns>The whole pixel, and the sixteenths of a pixel from it, to the nearest one.</returns>
+    private static (int Pixel, int Phase) Split(float place)
     {
-        passedBy.Clear();
-        foreach ((var key, Sheet sheet) in sheets)
-        {
-            if (sheet.LastPicture < picture)
-            {
-                passedBy.Add(key);
-            }
-        }
-
-        foreach (var key in passedBy)
-        {
-            sheets.Remove(key, out Sheet? sheet);
-            sheet!.Image.Dispose();
-        }
-
-        picture++;
+        int sixteenths = (int)MathF.Round(place * Phases);
+        int pixel = (int)Math.Floor((double)sixteenths / Phases);
+        return (pixel, sixteenths - (pixel * Phases));
     }
 
-    public void Dispose()
+    /// <summary>The first tile starts the given sixteenths of a pixel past the spare pixels, and the others repeat it all round.</summary>
+    private static SKImage Lay(Key key, SKColorFilter? colours)
     {
-        foreach (Sheet sheet in sheets.Values)
-        {
-            sheet.Image.Dispose();
-        }
-
-        sheets.Clear();
-    }
-
-    /// <summary>The first row of tiles starts one tile down, so that there is one to spare above the rectangle too.</summary>
-    private static SKImage Lay(SKImage tile, int columns, int rows)
-    {
-        var info = new SKImageInfo(tile.Width * columns, tile.Height * rows, tile.ColorType, tile.AlphaType);
+        // In the order of the window's pixels, so that it is copied to them as it is.
+        var info = new SKImageInfo(key.Size.Width, key.Size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         using SKSurface surface = SKSurface.Create(info)
             ?? throw new InvalidOperationException($"No sheet of {info.Width} × {info.Height} pixels could be made.");
-        for (int row = 0; row < rows; row++)
+        var placing = SKMatrix.CreateScaleTranslation(
+            key.ScaleX, key.ScaleY, Spare + ((float)key.PhaseX / Phases), Spare + ((float)key.PhaseY / Phases));
+        using SKShader repeated = key.Tile.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, new SKSamplingOptions(SKFilterMode.Linear), placing);
+        using var paint = new SKPaint { Shader = repeated, ColorFilter = colours, BlendMode = SKBlendMode.Src };
+        surface.Canvas.DrawPaint(paint);
+        using SKPixmap pixels = surface.PeekPixels();
+        return IsOpaque(pixels) && SKImage.FromPixelCopy(pixels.Info.WithAlphaType(SKAlphaType.Opaque), pixels.GetPixels(), pixels.RowBytes) is { } opaque
+            ? opaque
+            : surface.Snapshot();
+    }
+
+    /// <summary>Skia copies an image that it knows to be opaque over what lies under it, without blending the two.</summary>
+    private static bool IsOpaque(SKPixmap pixels)
+    {
+        if (pixels.BytesPerPixel != sizeof(uint))
         {
-            for (int column = 0; column < columns; column++)
+            return false;
+        }
+
+        // The alpha is the last byte in both orders of colours.
+        foreach (uint pixel in pixels.GetPixelSpan<uint>())
+        {
+            if (pixel >> 24 != byte.MaxValue)
             {
-                surface.Canvas.DrawImage(tile, column * tile.Width, row * tile.Height, SKSamplingOptions.Default, null);
+                return false;
             }
         }
 
-        return surface.Snapshot();
+        return true;
     }
 
-    private sealed class Sheet(SKImage image)
-    {
-        public SKImage Image { get; } = image;
-
-        public long LastPicture { get; set; }
-    }
+    private readonly record struct Key(SKImage Tile, SKSizeI Size, float ScaleX, float ScaleY, int PhaseX, int PhaseY, (SKColor, bool, bool) Tint);
 }

@@ -15,32 +15,18 @@ internal sealed class Underlays : IDisposable
     /// <summary>Fewer marks, counting a cleared background as one, are as quickly painted as copied.</summary>
     private const int LeastMarks = 3;
 
-    private readonly Dictionary<SKRectI, Underlay> byArea = [];
-    private readonly List<SKRectI> passedBy = [];
-    private long picture;
+    private readonly Keeper<SKRectI, Underlay> byArea = new(underlay => underlay.Picture?.Dispose());
 
     public static SKSurface SurfaceFor(GRContext? gpu, SKRectI area)
     {
         // What lies under a mark of the front starts from a cover or the background, so none of it shows through.
-        var info = new SKImageInfo(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        // In the order of the window's pixels, so that it is copied to them as it is.
+        var info = new SKImageInfo(area.Width, area.Height, SKImageInfo.PlatformColorType, SKAlphaType.Opaque);
         return (gpu is null ? SKSurface.Create(info) : SKSurface.Create(gpu, budgeted: false, info))
             ?? throw new InvalidOperationException($"No surface of {area.Width} × {area.Height} pixels could be made.");
     }
 
-    public void BeginPicture()
-    {
-        passedBy.Clear();
-        foreach ((SKRectI area, Underlay underlay) in byArea)
-        {
-            if (underlay.LastPicture < picture)
-            {
-                passedBy.Add(area);
-            }
-        }
-
-        passedBy.ForEach(Drop);
-        picture++;
-    }
+    public void BeginPicture() => byArea.BeginPicture(1);
 
     /// <param name="first">The front-most mark that covers the area, or -1 for the background.</param>
     /// <param name="kept">For each mark, whether the last picture had it too.</param>
@@ -64,26 +50,17 @@ internal sealed class Underlays : IDisposable
             return null;
         }
 
-        if (byArea.TryGetValue(area, out Underlay? known) && known.IsOver(marks, first, end, area))
+        if (byArea.TryUse(area, out Underlay? known) && known.IsOver(marks, first, end, area))
         {
-            (known.End, known.LastPicture) = (end, picture);
+            known.End = end;
             return known;
         }
 
-        Drop(area);
-        byArea[area] = new Underlay(Under(marks, first, end, area), first < 0) { End = end, LastPicture = picture };
+        byArea.Keep(area, new Underlay(Under(marks, first, end, area), first < 0) { End = end });
         return null;
     }
 
-    public void Dispose()
-    {
-        foreach (Underlay underlay in byArea.Values)
-        {
-            underlay.Picture?.Dispose();
-        }
-
-        byArea.Clear();
-    }
+    public void Dispose() => byArea.Dispose();
 
     private static Mark[] Under(ReadOnlySpan<Mark> marks, int first, int end, SKRectI area)
     {
@@ -99,13 +76,6 @@ internal sealed class Underlays : IDisposable
         return [.. under];
     }
 
-    private void Drop(SKRectI area)
-    {
-        if (byArea.Remove(area, out Underlay? underlay))
-        {
-            underlay.Picture?.Dispose();
-        }
-    }
 }
 
 /// <param name="Marks">Those drawn in the area, from its cover up to the first that changed.</param>
@@ -114,8 +84,6 @@ internal sealed record Underlay(Mark[] Marks, bool FromBackground)
 {
     /// <summary>The index of the first mark of the present picture that is painted over it.</summary>
     public int End { get; set; }
-
-    public long LastPicture { get; set; }
 
     /// <summary>Null until the area has come again over the same marks.</summary>
     public SKImage? Picture { get; set; }

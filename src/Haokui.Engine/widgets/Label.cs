@@ -157,8 +157,9 @@ public sealed class Label : Graphic
     private static SKImage Rasterise(Look look, float margin)
     {
         Vector2 pixels = (look.Layout.Size + new Vector2(2 * margin)) * look.Scale;
+        // In the order of the window's pixels, which Skia copies them to without turning each one round.
         using var surface =
-            SKSurface.Create(new SKImageInfo((int)pixels.X + 1, (int)pixels.Y + 1, SKColorType.Rgba8888, SKAlphaType.Premul));
+            SKSurface.Create(new SKImageInfo((int)pixels.X + 1, (int)pixels.Y + 1, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         surface.Canvas.Scale(look.Scale);
         surface.Canvas.Translate(margin, margin);
         float outlineWidth = look.Outline.A > 0 ? Math.Max(2, look.Layout.FontSize * 0.11f) : 0;

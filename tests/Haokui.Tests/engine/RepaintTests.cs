@@ -163,6 +163,40 @@ public sealed class RepaintTests
         Assert.Equal([SKColors.Red, SKColors.Black], barEnds);
     }
 
+    [Fact]
+    public void Only_what_moves_where_it_shows_is_motion_and_figures_that_change_in_place_are_not()
+    {
+        using var scene = new EmptyScene();
+        using var surface = SKSurface.Create(new SKImageInfo(320, 568));
+        using var screen = new Screen(SKColors.Black);
+        SpriteAtlas sprites = scene.Resources.Sprites;
+        Label counter = scene.Root.Add(new Label { Text = "1", Color = Color.White }).Sized(100, 40).At(0, 400);
+        Box bar = scene.Root.Add(new Box(Color.White)).Sized(100, 20).At(0, 200);
+        TiledPicture stripes = scene.Root.Add(new TiledPicture(sprites.Find("bar_stripes")) { Radius = 15 }).Sized(240, 30);
+        Box hidden = scene.Root.Add(new Box(Color.Black)).Sized(20, 20).At(0, -300);
+        scene.Root.Add(new Box(Color.White)).Sized(200, 200).At(0, -300);
+        screen.Show(scene.Stage, surface.Canvas);
+
+        (Action Change, bool IsMotion)[] steps =
+        [
+            (() => { }, false),
+            (() => counter.Text = "2", false),
+            (() => bar.Sized(110, 20), true),
+            (() => stripes.Offset -= 0.01f, true),
+            (() => hidden.X += 30, false),
+            (() => bar.Color = Color.Black, false),
+            (() => bar.Alpha = 0.5f, true),
+        ];
+        bool[] seen = [.. steps.Select(step =>
+        {
+            step.Change();
+            screen.Show(scene.Stage, surface.Canvas, keptLastPicture: true);
+            return screen.HasMotion;
+        })];
+
+        Assert.Equal(steps.Select(step => step.IsMotion), seen);
+    }
+
     /// <summary>
     /// A list scrolled so that a row's picture reaches less than a pixel into it, and one whose pop-up scales in from nothing:
     /// what lies in either has no pixels to paint, however often it changes over the same layers.

@@ -1,10 +1,12 @@
 using System.Diagnostics;
 using System.Text.Json;
+using Haokui.Desktop;
 
 namespace Haokui.Tools;
 
 /// <summary>
-/// Measures an empty window and a late game, each in a process of its own, and prints the figures beside their goals.
+/// Measures two empty windows, one drawn in memory and one through OpenGL, and a late game, each in a process of its own, and
+/// prints the figures beside their goals, as ratios to the empty window that draws the way the game does.
 /// With <c>--runs N</c> both are measured N times, in turn, and the processor's figures show their spread.
 /// </summary>
 internal static class BenchCommand
@@ -38,13 +40,17 @@ internal static class BenchCommand
                 LateGame.SaveTo(folder);
                 LateGame.SaveEarlyTo(early);
                 measured.Add(new BenchRun(
-                    Measure<EmptyFigures>("empty", folder), Measure<GameFigures>("game", folder), Measure<EarlyFigures>("early", early)));
+                    Measure<EmptyFigures>("empty-memory", folder),
+                    Measure<EmptyFigures>("empty-opengl", folder),
+                    Measure<GameFigures>("game", folder),
+                    Measure<EarlyFigures>("early", early)));
             }
 
             // Once, as the play takes ten minutes of its own.
             LateGame.SaveTo(folder);
             double played = Measure<double>("play", folder);
-            BenchReport.Print(measured, played, MedianStart("empty-start", folder), MedianStart("game-start", folder));
+            Starts starts = new(MedianStart("empty-memory-start", folder), MedianStart("empty-opengl-start", folder), MedianStart("game-start", folder));
+            BenchReport.Print(measured, played, starts);
             return 0;
         }
         finally
@@ -58,7 +64,8 @@ internal static class BenchCommand
     {
         using IProbe probe = name switch
         {
-            _ when name.StartsWith("empty", StringComparison.Ordinal) => new EmptyProbe(),
+            _ when name.StartsWith("empty-memory", StringComparison.Ordinal) => new EmptyProbe(Drawing.Memory),
+            _ when name.StartsWith("empty-opengl", StringComparison.Ordinal) => new EmptyProbe(Drawing.OpenGl),
             "play" => new PlayProbe(folder),
             _ => new GameProbe(folder, isEarly: name == "early"),
         };

@@ -1,3 +1,5 @@
+using Haokui.Desktop;
+
 namespace Haokui.Tools;
 
-internal sealed record EmptyFigures(Stretch Frames, double Megabytes);
+internal sealed record EmptyFigures(Drawing Drawing, Stretch Frames, double Megabytes);

@@ -64,6 +64,7 @@ internal sealed class GameProbe : IProbe
     {
         var openings = new Dictionary<string, double> { [DialogConfig.PAGE_PLAY] = FinishLoading() };
         Play(3 * Second);
+        double started = ThisProcess.ResidentMegabytes;
         Stretch asItIs = Stretch.Of(this, frames: 15 * Second);
         LateGame.SettleDown();
         Play(3 * Second);
@@ -85,7 +86,18 @@ internal sealed class GameProbe : IProbe
         Open(DialogConfig.PAGE_CITY);
         Play(10 * Second);
         Stretch city = Stretch.Of(this, frames: 10 * Second);
-        return new GameFigures(asItIs, main, popup, scrolling, city, openings, ThisProcess.ResidentMegabytes, Minimise(TimeSpan.FromSeconds(5)));
+        return new GameFigures(
+            host.Window.Drawing,
+            asItIs,
+            main,
+            popup,
+            scrolling,
+            city,
+            openings,
+            started,
+            ThisProcess.ResidentMegabytes,
+            Leave(SDL_EventType.SDL_EVENT_WINDOW_OCCLUDED, SDL_EventType.SDL_EVENT_WINDOW_EXPOSED, TimeSpan.FromSeconds(5)),
+            Leave(SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED, SDL_EventType.SDL_EVENT_WINDOW_RESTORED, TimeSpan.FromSeconds(5)));
     }
 
     public void Dispose()
@@ -155,17 +167,32 @@ internal sealed class GameProbe : IProbe
         return Math.Max(Stopwatch.GetElapsedTime(start).TotalMilliseconds, Play(Transition));
     }
 
+    /// <summary>Has the window hidden or minimised, as a window manager would say, for a while, and then brought back.</summary>
     /// <returns>The per cent of a core that the process used meanwhile.</returns>
-    private unsafe double Minimise(TimeSpan span)
+    private unsafe double Leave(SDL_EventType leaving, SDL_EventType back, TimeSpan span)
     {
-        // A virtual screen has no window manager to send this.
-        var minimised = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED };
-        SDL3.SDL_PushEvent(&minimised);
+        // A virtual screen has no window manager to send these.
+        var left = new SDL_Event { type = (uint)leaving };
+        SDL3.SDL_PushEvent(&left);
         loop.HandleEvents();
 
         double before = ThisProcess.ProcessorMilliseconds;
-        using var quit = new Timer(_ => host.RequestQuit(), null, span, Timeout.InfiniteTimeSpan);
-        loop.Run();
-        return 100 * (ThisProcess.ProcessorMilliseconds - before) / span.TotalMilliseconds;
+        bool isOver = false;
+        void End(object? state)
+        {
+            Volatile.Write(ref isOver, true);
+            host.Window.WakeUp();
+        }
+
+        using (new Timer(End, null, span, Timeout.InfiniteTimeSpan))
+        {
+            loop.Run(() => Volatile.Read(ref isOver));
+        }
+
+        double used = 100 * (ThisProcess.ProcessorMilliseconds - before) / span.TotalMilliseconds;
+        var returned = new SDL_Event { type = (uint)back };
+        SDL3.SDL_PushEvent(&returned);
+        loop.HandleEvents();
+        return used;
     }
 }
