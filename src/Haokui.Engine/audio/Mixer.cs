@@ -75,7 +75,8 @@ public sealed class Mixer
     private static bool MixVoice(Voice voice, Span<float> output)
     {
         SoundClip clip = voice.Clip!;
-        ReadOnlySpan<short> samples = clip.Samples;
+        int channels = clip.Channels;
+        ReadOnlySpan<short> samples = [];
         for (int i = 0; i + 1 < output.Length; i += 2)
         {
             if (voice.Cursor == clip.Frames)
@@ -86,11 +87,18 @@ public sealed class Mixer
                 }
 
                 voice.Cursor = 0;
+                samples = [];
             }
 
-            int left = voice.Cursor++ * clip.Channels;
-            output[i] += samples[left] / 32768f;
-            output[i + 1] += samples[left + clip.Channels - 1] / 32768f;
+            if (samples.IsEmpty)
+            {
+                samples = clip.From(voice.Cursor);
+            }
+
+            output[i] += samples[0] / 32768f;
+            output[i + 1] += samples[channels - 1] / 32768f;
+            samples = samples[channels..];
+            voice.Cursor++;
         }
 
         return true;

@@ -2,25 +2,35 @@ using System.Runtime.InteropServices;
 
 namespace Haokui.Engine;
 
-/// <summary>A 16-bit WAV file at the mixer's rate, mono or stereo. The samples are read when they are first heard.</summary>
+/// <summary>
+/// A 16-bit WAV file at the mixer's rate, mono or stereo. A short clip's samples are read whole when it is first heard; a long one,
+/// the tune, is read from its file a stretch at a time as it plays, so that it does not hold megabytes for as long as it loops.
+/// </summary>
 public sealed class SoundClip
 {
+    /// <summary>Clips of more frames than this are read as they play.</summary>
+    public const int HeldFrames = 10 * Mixer.SampleRate;
+
+    /// <summary>The frames read at a time from a long clip: half a second, read twice a second from a file in the system's cache.</summary>
+    public const int StretchFrames = Mixer.SampleRate / 2;
+
+    private readonly string path;
+    private readonly long dataStart;
     private readonly Lazy<short[]> samples;
+
+    /// <summary>The stretch of a long clip last read, from <see cref="stretchStart"/>; the mixer's lock guards them.</summary>
+    private short[]? stretch;
+    private int stretchStart;
+    private int stretchFrames;
 
     private SoundClip(string path, int channels, long dataStart, int dataLength)
     {
+        this.path = path;
+        this.dataStart = dataStart;
         Name = Path.GetFileNameWithoutExtension(path);
         Channels = channels;
         Frames = dataLength / sizeof(short) / channels;
-        samples = new Lazy<short[]>(() =>
-        {
-            short[] data = new short[Frames * channels];
-#pragma warning disable RS0030 // A clip is read from the resources' folder of sounds.
-            using var file = File.OpenHandle(path);
-#pragma warning restore RS0030
-            RandomAccess.Read(file, MemoryMarshal.AsBytes(data.AsSpan()), dataStart);
-            return data;
-        });
+        samples = new Lazy<short[]>(() => Read(0, Frames));
     }
 
     public string Name { get; }
@@ -31,8 +41,36 @@ public sealed class SoundClip
 
     public float Seconds => (float)Frames / Mixer.SampleRate;
 
-    /// <summary>The channels interleaved.</summary>
+    /// <summary>The channels interleaved, all of them: a long clip is read whole for this, so only tools and checks ask for it.</summary>
     public ReadOnlySpan<short> Samples => samples.Value;
+
+    /// <summary>The interleaved samples from <paramref name="frame"/> on: at least one frame, to the end of the clip or of its stretch.</summary>
+    internal ReadOnlySpan<short> From(int frame)
+    {
+        if (Frames <= HeldFrames)
+        {
+            return samples.Value.AsSpan(frame * Channels);
+        }
+
+        if (stretch is null || frame < stretchStart || frame >= stretchStart + stretchFrames)
+        {
+            stretchFrames = Math.Min(StretchFrames, Frames - frame);
+            stretch = Read(frame, stretchFrames, stretch);
+            stretchStart = frame;
+        }
+
+        return stretch.AsSpan((frame - stretchStart) * Channels, (stretchStart + stretchFrames - frame) * Channels);
+    }
+
+    private short[] Read(int frame, int frames, short[]? into = null)
+    {
+        short[] data = into ?? new short[frames * Channels];
+#pragma warning disable RS0030 // A clip is read from the resources' folder of sounds.
+        using var file = File.OpenHandle(path);
+#pragma warning restore RS0030
+        RandomAccess.Read(file, MemoryMarshal.AsBytes(data.AsSpan(0, frames * Channels)), dataStart + ((long)frame * Channels * sizeof(short)));
+        return data;
+    }
 
     public static SoundClip Open(string path)
     {

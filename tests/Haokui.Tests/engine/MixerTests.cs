@@ -32,6 +32,26 @@ public sealed class MixerTests
         Assert.DoesNotContain(voices, voice => voice.IsPlaying);
     }
 
+    [Fact]
+    public void The_tune_read_a_stretch_at_a_time_plays_every_sample_and_loops_back_to_its_start()
+    {
+        using var scene = new EmptyScene();
+        SoundClip tune = scene.Resources.LoadSound("Sound/bpm")!;
+        Assert.True(tune.Frames > SoundClip.HeldFrames);
+        var voice = new Voice(scene.Mixer) { Loops = true };
+        voice.Play(tune);
+
+        // Pulls of an odd size, so that they straddle the stretches' ends, from near the end of the tune on past its start.
+        int skipped = tune.Frames - (2 * SoundClip.StretchFrames) - 1000;
+        Pull(scene.Mixer, skipped);
+        float[] heard = [.. Enumerable.Range(0, 12).SelectMany(_ => Pull(scene.Mixer, 12_345))];
+
+        short[] all = tune.Samples.ToArray();
+        int[] frames = [.. Enumerable.Range(skipped, heard.Length / 2).Select(frame => frame % tune.Frames)];
+        Assert.Equal(frames.Select(frame => all[frame * tune.Channels] / 32768f), heard.Where((_, i) => i % 2 == 0));
+        Assert.Equal(frames.Select(frame => all[(frame * tune.Channels) + tune.Channels - 1] / 32768f), heard.Where((_, i) => i % 2 == 1));
+    }
+
     private static float[] Pull(Mixer mixer, int frames)
     {
         float[] samples = new float[frames * 2];
