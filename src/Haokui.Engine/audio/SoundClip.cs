@@ -55,8 +55,17 @@ public sealed class SoundClip
         if (stretch is null || frame < stretchStart || frame >= stretchStart + stretchFrames)
         {
             stretchFrames = Math.Min(StretchFrames, Frames - frame);
-            stretch = Read(frame, stretchFrames, stretch);
+            stretch ??= new short[StretchFrames * Channels];
             stretchStart = frame;
+            try
+            {
+                Read(frame, stretchFrames, stretch);
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                // This runs on the sound device's thread, where a throw would end the game: a file gone from under it is silence.
+                Array.Clear(stretch);
+            }
         }
 
         return stretch.AsSpan((frame - stretchStart) * Channels, (stretchStart + stretchFrames - frame) * Channels);

@@ -52,6 +52,37 @@ public sealed class MixerTests
         Assert.Equal(frames.Select(frame => all[(frame * tune.Channels) + tune.Channels - 1] / 32768f), heard.Where((_, i) => i % 2 == 1));
     }
 
+    [Fact]
+    public void A_long_clip_whose_file_goes_away_while_it_plays_falls_silent()
+    {
+        string file = Path.Combine(Directory.CreateTempSubdirectory("haokui-clip").FullName, "long.wav");
+        int frames = SoundClip.HeldFrames + SoundClip.StretchFrames + 1;
+        using (var writer = new BinaryWriter(File.Create(file)))
+        {
+            writer.Write("RIFF"u8);
+            writer.Write(36 + (frames * 2));
+            writer.Write("WAVEfmt "u8);
+            writer.Write(16);
+            writer.Write((short)1);
+            writer.Write((short)1);
+            writer.Write(Mixer.SampleRate);
+            writer.Write(Mixer.SampleRate * 2);
+            writer.Write((short)2);
+            writer.Write((short)16);
+            writer.Write("data"u8);
+            writer.Write(frames * 2);
+            writer.Write(Enumerable.Repeat((byte)0x40, frames * 2).ToArray());
+        }
+
+        var mixer = new Mixer();
+        var voice = new Voice(mixer);
+        voice.Play(SoundClip.Open(file));
+        Assert.Contains(Pull(mixer, SoundClip.StretchFrames), sample => sample != 0);
+
+        Directory.Delete(Path.GetDirectoryName(file)!, recursive: true);
+        Assert.All(Pull(mixer, SoundClip.StretchFrames), sample => Assert.Equal(0, sample));
+    }
+
     private static float[] Pull(Mixer mixer, int frames)
     {
         float[] samples = new float[frames * 2];
