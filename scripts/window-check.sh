@@ -45,11 +45,12 @@ for _ in $(seq 240); do
 done
 grep -qs 'start_newbieguide' "$log" || fail "The clicks did not open the pig farm."
 
-# The second game says why it does not start in a message box as well, which Enter closes. It is the one new window.
-windows=$(xdotool search --class '' | sort)
+# The second game says why it does not start in a message box as well, which Enter closes. It is the one new window that shows:
+# SDL's video keeps a hidden one of its own.
+windows=$(xdotool search --onlyvisible --class '' | sort)
 "$root/play.sh" --data-dir "$data" >"$data/refusal" 2>&1 &
 second=$!
-until box=$(comm -13 <(echo "$windows") <(xdotool search --class '' | sort) | head -1) && [ -n "$box" ]; do
+until box=$(comm -13 <(echo "$windows") <(xdotool search --onlyvisible --class '' | sort) | head -1) && [ -n "$box" ]; do
   kill -0 $second 2>/dev/null || fail "The second game showed no message box: $(cat "$data/refusal")"
   sleep 0.5
 done

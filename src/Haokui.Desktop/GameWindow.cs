@@ -42,20 +42,11 @@ internal sealed unsafe class GameWindow : IDisposable
         // Task bars group and name windows by this, which would otherwise be the runtime's name.
         SDL_SetHint(SDL_HINT_APP_ID, title);
 
-        // Trying Wayland where there is none makes its library complain on the terminal.
-        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
-        {
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
-        }
-
-        // Without a display SDL falls back to drivers that show nothing.
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        if (!OpenDisplay())
         {
             throw new CannotStartException("There is no display to open a window on.");
         }
 
-        // Otherwise SDL may give the window's pixels through a renderer of its own, which would load OpenGL after all.
-        SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
         drawing ??= Presenters.Wished(Environment.GetEnvironmentVariable(DrawingVariable));
 
         var least = new Size((int)layout.X / 4, (int)layout.Y / 4);
@@ -198,6 +189,35 @@ internal sealed unsafe class GameWindow : IDisposable
             SDL_GetWindowSize(window, &width, &height);
             windowed = new Rectangle(x, y, width, height);
         }
+    }
+
+    /// <summary>
+    /// Starts SDL's video on a display that shows something, for a window whose pixels are painted in memory or through OpenGL.
+    /// Each success is to be matched by <c>SDL_QuitSubSystem</c> or <c>SDL_Quit</c>.
+    /// </summary>
+    internal static bool OpenDisplay()
+    {
+        // Trying Wayland where there is none makes its library complain on the terminal.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+        {
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        }
+
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+        {
+            return false;
+        }
+
+        // Without a display SDL falls back to drivers that show nothing.
+        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        {
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+            return false;
+        }
+
+        // Otherwise SDL may give the window's pixels through a renderer of its own, which would load OpenGL after all.
+        SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+        return true;
     }
 
     /// <summary>Ends a wait for events. Any thread may call it.</summary>

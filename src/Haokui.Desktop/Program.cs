@@ -1,9 +1,8 @@
 using System.Runtime.InteropServices;
-using static SDL.SDL3;
 
 namespace Haokui.Desktop;
 
-internal static unsafe partial class Program
+internal static partial class Program
 {
     private const int ParentProcess = -1;
 
@@ -35,7 +34,7 @@ internal static unsafe partial class Program
 
             if (!isConsoleOnly)
             {
-                Tell(message);
+                NoticeBox.Tell(message);
             }
 
             return 1;
@@ -50,9 +49,14 @@ internal static unsafe partial class Program
         new LogFile(Path.Combine(folder, LogFile.Name), TimeProvider.System)
             .Write(new LogEntry(LogType.Info, "The game did not start: " + message, ""));
 
-    /// <summary>Shows one line in a message box. Without a display nothing shows, and nothing waits.</summary>
-    private static void Tell(string message) =>
-        SDL_ShowSimpleMessageBox(SDL.SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Haokui", message, null);
+    /// <summary>Tells the player that the game has to end, on standard error where no box can be shown.</summary>
+    private static void Tell(string message)
+    {
+        if (!NoticeBox.Tell(message, "确定".Translated()))
+        {
+            Console.Error.WriteLine(message);
+        }
+    }
 
     /// <returns>Whether it ended as the player asked, rather than by a failure.</returns>
     private static bool Play(Options options)
