@@ -133,7 +133,7 @@ internal static unsafe class Presenters
                 SDL_DestroyWindow(window);
             }
 
-            // Loaded, it stays, but let go of before anything is drawn it has compiled nothing yet.
+            // The library stays mapped once loaded, but let go of before anything is drawn it has compiled nothing yet.
             SDL_GL_UnloadLibrary();
         }
 
