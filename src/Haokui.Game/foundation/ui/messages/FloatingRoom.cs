@@ -17,13 +17,20 @@ public sealed class FloatingRoom : Singleton<FloatingRoom>
     /// The centre, in world units, for something of <paramref name="size"/>: at the top of the first band that holds it; or, where
     /// the front page leaves no such room, at the top of its tallest band, which it then overhangs.
     /// </summary>
-    public static Vector2 Place(Vector2 size) => Find(size) ?? TopOf(Bands().DefaultIfEmpty(Stage.Current.Root.WorldRect).MaxBy(band => band.Size.Y), size);
+    public static Vector2 Place(Vector2 size)
+    {
+        Rect[] bands = [.. Bands()];
+        return FirstHolding(bands, size) ?? TopOf(bands.DefaultIfEmpty(Stage.Current.Root.WorldRect).MaxBy(band => band.Size.Y), size);
+    }
 
     /// <summary>The centre for something of <paramref name="size"/>, if the front page leaves room for it.</summary>
-    public static Vector2? Find(Vector2 size) => Bands().FirstOrDefault(band => band.Size.Y >= size.Y) is { Size.Y: > 0 } band ? TopOf(band, size) : null;
+    public static Vector2? Find(Vector2 size) => FirstHolding(Bands(), size);
 
     /// <summary>The centre for a banner, if the front page takes one and leaves room for it.</summary>
     public static Vector2? FindForBanner(Vector2 size) => GameUIManager.Instance.FrontPage is { TakesBanners: true } ? Find(size) : null;
+
+    private static Vector2? FirstHolding(IEnumerable<Rect> bands, Vector2 size) =>
+        bands.FirstOrDefault(band => band.Size.Y >= size.Y) is { Size.Y: > 0 } band ? TopOf(band, size) : null;
 
     private static IEnumerable<Rect> Bands() => GameUIManager.Instance.FrontPage?.FreeBands() ?? [];
 
