@@ -105,14 +105,14 @@ public sealed class Painter
     /// <summary>Draws a sprite over <paramref name="rect"/>, stretching only the middle of a frame.</summary>
     internal void DrawSprite(Sprite sprite, Rect rect, Color tint)
     {
-        if (!IsVisible(rect) || RasterOf(sprite, sprite.IsFrame ? sprite.Size : rect.Size, out SKRect? solid) is not { } image)
+        if (!IsVisible(rect) || RasterOf(sprite, sprite.IsFrame ? sprite.Size : rect.Size, out SKRect? solid, out SKSizeI pixels, out bool isOpaque) is not { } image)
         {
             return;
         }
 
         if (sprite.Borders is not { } borders)
         {
-            AddPixels(image, rect, tint, state.IsGrey, state.IsLit);
+            AddPixels(image, pixels, isOpaque, rect, tint, state.IsGrey, state.IsLit);
             return;
         }
 
@@ -151,7 +151,7 @@ public sealed class Painter
     /// <summary>Repeats a sprite over a rounded rectangle, shifted left by <paramref name="offset"/> of the rectangle's width.</summary>
     internal void DrawTiles(Sprite sprite, Rect rect, float radius, float offset, Color tint)
     {
-        if (IsVisible(rect) && RasterOf(sprite, sprite.Size, out _) is { } tile)
+        if (IsVisible(rect) && RasterOf(sprite, sprite.Size, out _, out _, out _) is { } tile)
         {
             var first = SKRect.Create(rect.Min.X - (offset * rect.Size.X % sprite.Size.X), -rect.Max.Y, sprite.Size.X, sprite.Size.Y);
             Add(MarkOf(MarkKind.Tiles, rect, tint) with { Image = tile, Detail = first, Radius = radius });
@@ -162,11 +162,12 @@ public sealed class Painter
     /// Draws ready pixels, which are never greyed or lit, so that a lit button's text stays as dark. They must not be disposed
     /// before the next picture.
     /// </summary>
-    internal void DrawImage(SKImage image, Rect rect, float alpha)
+    /// <param name="pixels">The image's size, which the caller knows without asking it.</param>
+    internal void DrawImage(SKImage image, SKSizeI pixels, Rect rect, float alpha)
     {
         if (IsVisible(rect))
         {
-            AddPixels(image, rect, Color.White.WithAlpha(alpha), isGrey: false, isLit: false);
+            AddPixels(image, pixels, isOpaque: false, rect, Color.White.WithAlpha(alpha), isGrey: false, isLit: false);
         }
     }
 
@@ -286,18 +287,18 @@ public sealed class Painter
         };
     }
 
-    private SKImage? RasterOf(Sprite sprite, Vector2 size, out SKRect? solidInsets)
+    private SKImage? RasterOf(Sprite sprite, Vector2 size, out SKRect? solidInsets, out SKSizeI pixels, out bool isOpaque)
     {
-        Vector2 pixels = Vector2.Max(Vector2.Round(size * RasterScale), Vector2.One);
-        return rasters.Find(sprite, (int)pixels.X, (int)pixels.Y, IsPreparing, out solidInsets);
+        Vector2 wanted = Vector2.Max(Vector2.Round(size * RasterScale), Vector2.One);
+        pixels = new SKSizeI((int)wanted.X, (int)wanted.Y);
+        return rasters.Find(sprite, pixels.Width, pixels.Height, IsPreparing, out solidInsets, out isOpaque);
     }
 
     // At rest an image is copied pixel for pixel, which is both sharper and faster than sampling it.
-    private void AddPixels(SKImage image, Rect rect, Color tint, bool isGrey, bool isLit)
+    private void AddPixels(SKImage image, SKSizeI pixels, bool isOpaque, Rect rect, Color tint, bool isGrey, bool isLit)
     {
         Matrix3x2 m = state.ToPixels;
         Mark mark = MarkOf(MarkKind.Image, rect, tint) with { Image = image, IsGrey = isGrey, IsLit = isLit };
-        bool isOpaque = image.AlphaType == SKAlphaType.Opaque;
         if (isOpaque && IsUpright)
         {
             mark = mark with { Covered = Covered(mark, ToPixelRect(rect.Transformed(m).Grown(-Fringe))) };
@@ -306,7 +307,7 @@ public sealed class Painter
         if (m.M11 == pixelsPerUnit && m.M22 == -pixelsPerUnit && m.M12 == 0)
         {
             Vector2 corner = Vector2.Round(Vector2.Transform(new Vector2(rect.Min.X, rect.Max.Y), m));
-            var place = SKRectI.Create((int)corner.X, (int)corner.Y, image.Width, image.Height);
+            var place = SKRectI.Create((int)corner.X, (int)corner.Y, pixels.Width, pixels.Height);
             mark = mark with
             {
                 Kind = MarkKind.Copy,

@@ -30,17 +30,18 @@ internal sealed class RasterCache : IDisposable
     /// <summary>Null when it has yet to be made by <see cref="MakeWanted"/>, or cannot be made.</summary>
     /// <param name="isForLater">For a hidden node: it is made on other threads, and kept once ready, without holding up the picture.</param>
     /// <param name="solidInsets">How far in from each edge a frame hides all that is behind it, in units; null if it does not.</param>
-    public SKImage? Find(Sprite sprite, int width, int height, bool isForLater, out SKRect? solidInsets)
+    /// <param name="isOpaque">Whether every pixel of it is, as Skia knows; kept here, since asking the image costs a native call.</param>
+    public SKImage? Find(Sprite sprite, int width, int height, bool isForLater, out SKRect? solidInsets, out bool isOpaque)
     {
         var key = new Key(sprite, width, height);
         if (!rasters.TryUse(key, out Raster? raster))
         {
             (isForLater ? later : wanted).Add(key);
-            solidInsets = null;
+            (solidInsets, isOpaque) = (null, false);
             return null;
         }
 
-        solidInsets = raster.SolidInsets;
+        (solidInsets, isOpaque) = (raster.SolidInsets, raster.IsOpaque);
         return raster.Image;
     }
 
@@ -123,7 +124,7 @@ internal sealed class RasterCache : IDisposable
                 (SKImage pixels, solidInsets) = Blocking.ForWorkItBegan(job);
                 image = painter.Keep(pixels);
             });
-            rasters.Keep(key, new Raster(image, solidInsets));
+            rasters.Keep(key, new Raster(image, solidInsets, image?.AlphaType == SKAlphaType.Opaque));
         }
 
         if (ready.Count >= Burst)
@@ -287,5 +288,5 @@ internal sealed class RasterCache : IDisposable
         public long Pixels => (long)Width * Height;
     }
 
-    private sealed record Raster(SKImage? Image, SKRect? SolidInsets);
+    private sealed record Raster(SKImage? Image, SKRect? SolidInsets, bool IsOpaque);
 }

@@ -12,7 +12,7 @@ public sealed class Label : Graphic
 
     private List<Letter>? letters;
     private (TextLayout Layout, Vector2 Box)? laidOut;
-    private (SKImage Image, Look Look)? raster;
+    private (SKImage Image, SKSizeI Pixels, Look Look)? raster;
 
     public string Text
     {
@@ -138,18 +138,19 @@ public sealed class Label : Graphic
             ReleaseRaster();
 
             // A page that opens brings dozens of texts, which are rasterised side by side with its sprites.
-            if (painter.MakeLater(() => Rasterise(look, margin), image => raster = (image, look), isChange: wasShown))
+            if (painter.MakeLater(() => Rasterise(look, margin), image => raster = (image, new SKSizeI(image.Width, image.Height), look), isChange: wasShown))
             {
                 return;
             }
 
-            raster = (painter.Keep(Rasterise(look, margin)), look);
+            SKImage made = painter.Keep(Rasterise(look, margin));
+            raster = (made, new SKSizeI(made.Width, made.Height), look);
         }
 
-        SKImage image = raster.Value.Image;
+        (SKImage image, SKSizeI pixels, _) = raster.Value;
         Rect text = TextRect.Grown(margin);
-        Vector2 size = new Vector2(image.Width, image.Height) / look.Scale;
-        painter.DrawImage(image, Rect.FromCorner(new Vector2(text.Min.X, text.Max.Y - size.Y), size), Color.A);
+        Vector2 size = new Vector2(pixels.Width, pixels.Height) / look.Scale;
+        painter.DrawImage(image, pixels, Rect.FromCorner(new Vector2(text.Min.X, text.Max.Y - size.Y), size), Color.A);
     }
 
     protected override void OnShownChanged() => ReleaseRaster();
