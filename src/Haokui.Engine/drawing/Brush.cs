@@ -4,7 +4,8 @@ namespace Haokui.Engine;
 
 /// <summary>Puts marks on a Skia canvas.</summary>
 /// <param name="gpu">Where the pictures under areas are kept; null for plain memory.</param>
-internal sealed class Brush(GRContext? gpu) : IDisposable
+/// <param name="sheetsKeptFor">The pictures for which a sheet of moving tiles is kept unused, see <see cref="TileSheets"/>.</param>
+internal sealed class Brush(GRContext? gpu, int sheetsKeptFor = TileSheets.KeptPictures) : IDisposable
 {
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
@@ -12,7 +13,7 @@ internal sealed class Brush(GRContext? gpu) : IDisposable
     private readonly SKPaint imagePaint = new();
     private readonly Underlays underlays = new();
     private readonly Overlays overlays = new();
-    private readonly TileSheets sheets = new();
+    private readonly TileSheets sheets = new(sheetsKeptFor);
 
     /// <summary>Where the canvas's pixel (0, 0) lies in the window's, while a picture under an area is painted.</summary>
     private SKPoint origin;

@@ -24,8 +24,23 @@ internal sealed class RasterCache : IDisposable
     /// <summary>The thread that alone may ask for rasters and keep them.</summary>
     public GameThread GameThread { get; } = new();
 
-    /// <summary>Counts the pictures. What they pass by is given up by <see cref="ReleaseUnused"/>, or by the budget.</summary>
-    public void BeginPicture() => rasters.BeginPicture(0);
+    /// <summary>
+    /// A raster that no picture has shown for so many, two and a half seconds at 60 a second, is given up: a page that has
+    /// closed hands back its pixels. It is longer than an animation's loop of frames, and than the two seconds after which a
+    /// page that is kept ready is looked at again.
+    /// </summary>
+    private const int KeptPictures = 150;
+
+    /// <summary>Counts the pictures, and gives up what the last of them have passed by.</summary>
+    public void BeginPicture()
+    {
+        int count = rasters.Count;
+        rasters.BeginPicture(KeptPictures);
+        if (rasters.Count < count)
+        {
+            NativeHeap.TrimInBackground();
+        }
+    }
 
     /// <summary>Null when it has yet to be made by <see cref="MakeWanted"/>, or cannot be made.</summary>
     /// <param name="isForLater">For a hidden node: it is made on other threads, and kept once ready, without holding up the picture.</param>

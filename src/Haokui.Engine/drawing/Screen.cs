@@ -11,6 +11,9 @@ public sealed class Screen(SKColor background, GRContext? gpu = null) : IDisposa
     /// <summary>An area at least this large is painted in bands, one a thread, where other canvases over its pixels are given.</summary>
     private const int BandedPixels = 1 << 17;
 
+    /// <summary>Half a second at 60 pictures a second: long enough for a page that opens or a list that scrolls to come back to a sheet.</summary>
+    private const int HelpersSheetPictures = 30;
+
     private readonly Painter painter = new(gpu);
     private readonly Brush brush = new(gpu);
 
@@ -84,13 +87,16 @@ public sealed class Screen(SKColor background, GRContext? gpu = null) : IDisposa
         helpers.ForEach(helper => helper.Dispose());
     }
 
-    /// <summary>A large area, a page that opens or a list that scrolls, is seldom the same twice, and nothing of it is kept.</summary>
+    /// <summary>
+    /// A large area, a page that opens or a list that scrolls, is seldom the same twice, and nothing of it is kept: the helpers
+    /// keep their sheets of moving tiles for the next picture only, where each would hold as many as the brush of the screen.
+    /// </summary>
     private void PaintInBands(SKCanvas canvas, IReadOnlyList<SKCanvas> alongside, SKRectI area)
     {
         int bands = Math.Min(alongside.Count + 1, area.Height);
         while (helpers.Count < bands - 1)
         {
-            helpers.Add(new Brush(gpu));
+            helpers.Add(new Brush(gpu, sheetsKeptFor: HelpersSheetPictures));
         }
 
         Parallel.For(0, bands, band =>

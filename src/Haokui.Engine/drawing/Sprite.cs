@@ -15,13 +15,13 @@ public sealed class Sprite : IDisposable
     private const int BandPixels = 200_000;
 
     private readonly string path;
-    private readonly Lazy<SKPicture> drawing;
+    private readonly Lazy<SKData> drawing;
 
     internal Sprite(string path)
     {
         this.path = path;
         Name = Path.GetFileNameWithoutExtension(path);
-        drawing = new Lazy<SKPicture>(Parse);
+        drawing = new Lazy<SKData>(Parse);
         using var reader = XmlReader.Create(path);
         reader.MoveToContent();
         Size = new Vector2(Number(reader["width"]), Number(reader["height"]));
@@ -46,7 +46,8 @@ public sealed class Sprite : IDisposable
         // In the order of the window's pixels, which Skia copies them to without turning each one round.
         var format = new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         using var data = SKData.Create(format.BytesSize);
-        SKPicture picture = drawing.Value;
+        using SKPicture picture = SKPicture.Deserialize(drawing.Value)
+            ?? throw new InvalidDataException($"{path} could not be drawn from its stored drawing.");
         int rows = Math.Max(1, BandPixels / width);
         Parallel.For(0, (height + rows - 1) / rows, band =>
         {
@@ -74,14 +75,16 @@ public sealed class Sprite : IDisposable
     /// <summary>Reads the file ahead of its first drawing. Any thread may call it.</summary>
     internal void Prepare() => _ = drawing.Value;
 
-    // Only a copy of the drawing commands is kept: the document behind them is many times their size.
-    private SKPicture Parse()
+    /// <summary>
+    /// Only the drawing commands are kept, in the compact form in which Skia stores them, and played from a copy made for each
+    /// raster: the document behind them is many times their size, and the commands as Skia plays them three times, 11 MB for
+    /// all the sprites against 3.6.
+    /// </summary>
+    private SKData Parse()
     {
         using var document = SKSvg.CreateFromFile(path);
         SKPicture picture = document.Picture ?? throw new InvalidDataException($"{path} is not an SVG picture.");
-        using var recorder = new SKPictureRecorder();
-        picture.Playback(recorder.BeginRecording(picture.CullRect));
-        return recorder.EndRecording();
+        return picture.Serialize();
     }
 
     private float Number(string? text) => float.TryParse(text, CultureInfo.InvariantCulture, out float value)

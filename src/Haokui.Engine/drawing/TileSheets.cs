@@ -8,7 +8,8 @@ namespace Haokui.Engine;
 /// pixels than copied. A sheet is laid for each sixteenth of a pixel at which the tiles may start, so that they still move as
 /// smoothly as when each picture samples them anew, and it is kept while the tiles come back to it.
 /// </summary>
-internal sealed class TileSheets : IDisposable
+/// <param name="keptPictures">A sheet left unused for so many pictures is let go of.</param>
+internal sealed class TileSheets(int keptPictures = TileSheets.KeptPictures) : IDisposable
 {
     /// <summary>The steps into which a pixel is cut for the place of the first tile.</summary>
     public const int Phases = 16;
@@ -17,7 +18,7 @@ internal sealed class TileSheets : IDisposable
     /// A sheet left unused for so many pictures, three seconds at 60 a second, is let go of. Tiles that move pass through the
     /// steps of a pixel in an order that the frames' lengths decide, and come back to each within a second or two.
     /// </summary>
-    private const int KeptPictures = 180;
+    public const int KeptPictures = 180;
 
     /// <summary>The pixels to spare on each side of the tiles' rectangle, for the rounding of its place.</summary>
     private const int Spare = 1;
@@ -50,7 +51,7 @@ internal sealed class TileSheets : IDisposable
         return (sheet, new SKPointI(x - Spare, y - Spare));
     }
 
-    public void BeginPicture() => sheets.BeginPicture(KeptPictures);
+    public void BeginPicture() => sheets.BeginPicture(keptPictures);
 
     public void Dispose() => sheets.Dispose();
 

@@ -106,6 +106,46 @@ public sealed class DrawingTests
         Assert.True(pixel.Red == pixel.Blue && pixel.Red is > 90 and < 110, pixel.ToString());
     }
 
+    /// <summary>
+    /// A sprite keeps its drawing in the form in which Skia stores one; played from it, it must draw as its file does. Sprites of
+    /// more pixels are drawn in bands, at whose edges a blur sees less of the drawing, and are left out.
+    /// </summary>
+    [Fact]
+    public void Every_sprite_is_rasterised_as_its_file_draws()
+    {
+        string folder = Path.Combine(Repository.Assets, "Sprites");
+        using var atlas = new SpriteAtlas(folder);
+        var differing = new System.Collections.Concurrent.ConcurrentBag<string>();
+        Parallel.ForEach(Directory.GetFiles(folder, "*.svg", SearchOption.AllDirectories), path =>
+        {
+            Sprite sprite = atlas.Find(Path.GetFileNameWithoutExtension(path))!;
+            (int width, int height) = ((int)MathF.Ceiling(sprite.Size.X), (int)MathF.Ceiling(sprite.Size.Y));
+            if (width * height >= 200_000)
+            {
+                return;
+            }
+
+            using SKImage raster = sprite.Rasterise(width, height);
+            using var document = Svg.Skia.SKSvg.CreateFromFile(path);
+            using var expected = new SKBitmap(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+            using (var canvas = new SKCanvas(expected))
+            {
+                canvas.Clear();
+                canvas.Scale(width / sprite.Size.X, height / sprite.Size.Y);
+                canvas.DrawPicture(document.Picture);
+            }
+
+            using SKPixmap drawn = raster.PeekPixels();
+            int worst = drawn.GetPixelSpan().ToArray().Zip(expected.Bytes, (a, b) => Math.Abs(a - b)).DefaultIfEmpty().Max();
+            if (worst > 2)
+            {
+                differing.Add($"{sprite.Name} by {worst}");
+            }
+        });
+
+        Assert.Empty(differing);
+    }
+
     /// <param name="points">Layout units from the upper left corner.</param>
     private static SKColor[] Pixels(EmptyScene scene, float scale, params (int X, int Y)[] points)
     {
