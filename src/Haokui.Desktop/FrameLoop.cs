@@ -6,7 +6,7 @@ namespace Haokui.Desktop;
 
 /// <summary>
 /// Runs a stage in the window: events, one frame of the game, a picture, and a pause to keep to 60 frames a second while anything
-/// moves, and to fewer while the picture changes only in place or not at all.
+/// moves, to fewer while the picture changes only in place, and to fewer still while it changes only under a shade or not at all.
 /// </summary>
 internal sealed unsafe class FrameLoop(DesktopHost host, Stage stage)
 {
@@ -21,6 +21,9 @@ internal sealed unsafe class FrameLoop(DesktopHost host, Stage stage)
     /// </summary>
     private static readonly TimeSpan QuietPeriod = TimeSpan.FromSeconds(1.0 / 20);
 
+    /// <summary>The pace while nothing changes where the eye follows it: nothing at all, or only the screen behind a pop-up.</summary>
+    private static readonly TimeSpan StillPeriod = TimeSpan.FromSeconds(1.0 / 10);
+
     private readonly GameWindow window = host.Window;
     private long frameStart = Stopwatch.GetTimestamp();
     private long frames;
@@ -34,6 +37,9 @@ internal sealed unsafe class FrameLoop(DesktopHost host, Stage stage)
 
     /// <summary>Nothing moved in the last picture, no tween began and no event came, so the next frame can wait.</summary>
     private bool isQuiet;
+
+    /// <summary>Quiet, and nothing changed either but under a shade, so the next frame can wait longer.</summary>
+    private bool isStill;
 
     /// <summary>The tweens that ran at the last picture: one that has begun since moves from the next frame on.</summary>
     private int tweens;
@@ -86,6 +92,7 @@ internal sealed unsafe class FrameLoop(DesktopHost host, Stage stage)
         window.ShowHandCursor(stage.Input.IsOverButton);
         window.Draw(stage);
         isQuiet = !window.HasMotion && stage.TweenCount <= tweens && !wasStirred;
+        isStill = isQuiet && !window.HasChangeInSight;
         tweens = stage.TweenCount;
         if (!hasDrawn)
         {
@@ -96,7 +103,7 @@ internal sealed unsafe class FrameLoop(DesktopHost host, Stage stage)
 
     public void Rest()
     {
-        TimeSpan rest = (isQuiet ? QuietPeriod : FramePeriod) - Stopwatch.GetElapsedTime(frameStart);
+        TimeSpan rest = (isStill ? StillPeriod : isQuiet ? QuietPeriod : FramePeriod) - Stopwatch.GetElapsedTime(frameStart);
         if (rest <= TimeSpan.Zero)
         {
             return;

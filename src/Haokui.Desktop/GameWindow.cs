@@ -111,6 +111,9 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>Whether something moved in the last picture that <see cref="Draw"/> painted, rather than changed in place.</summary>
     public bool HasMotion => screen.HasMotion;
 
+    /// <summary>Whether the last picture changed anything but what lies under a shade.</summary>
+    public bool HasChangeInSight => screen.HasChangeInSight;
+
     /// <summary>Shows the whole picture again at the next drawing, since the system has lost some of what the window showed.</summary>
     public void Expose() => presenter.Expose();
 

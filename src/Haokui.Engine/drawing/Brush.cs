@@ -11,6 +11,7 @@ internal sealed class Brush(GRContext? gpu) : IDisposable
 
     private readonly SKPaint imagePaint = new();
     private readonly Underlays underlays = new();
+    private readonly Overlays overlays = new();
     private readonly TileSheets sheets = new();
 
     /// <summary>Where the canvas's pixel (0, 0) lies in the window's, while a picture under an area is painted.</summary>
@@ -29,7 +30,8 @@ internal sealed class Brush(GRContext? gpu) : IDisposable
     /// <param name="fromBack">Paints also what lies under that mark.</param>
     /// <param name="kept">
     /// For each mark, whether the last picture had it too; empty if that is not known. Where an area is painted again and again
-    /// over the same marks, what lies under the first mark that changes is kept as one picture, see <see cref="Underlays"/>.
+    /// over the same marks, what lies under the first mark that changes is kept as one picture, see <see cref="Underlays"/>, and
+    /// what lies over the last, see <see cref="Overlays"/>.
     /// </param>
     public void Paint(SKCanvas canvas, SKRectI area, ReadOnlySpan<Mark> marks, SKColor background, bool fromBack = false, ReadOnlySpan<bool> kept = default)
     {
@@ -44,9 +46,8 @@ internal sealed class Brush(GRContext? gpu) : IDisposable
             first--;
         }
 
-        SKRectI clip = area;
         canvas.Save();
-        canvas.ClipRect(clip);
+        canvas.ClipRect(area);
         int from = Math.Max(first, 0);
         if (!kept.IsEmpty && underlays.Find(area, marks, first, kept) is { } under)
         {
@@ -65,7 +66,34 @@ internal sealed class Brush(GRContext? gpu) : IDisposable
             canvas.Clear(background);
         }
 
-        foreach (ref readonly Mark mark in marks[from..])
+        Overlay? over = kept.IsEmpty ? null : overlays.Find(area, marks, from, kept);
+        if (over is { Picture: null })
+        {
+            using SKSurface surface = Overlays.SurfaceFor(gpu, area);
+            origin = new SKPoint(-area.Left, -area.Top);
+            surface.Canvas.Translate(origin);
+            DrawEach(surface.Canvas, area, marks[over.Start..]);
+            origin = default;
+            over.Picture = surface.Snapshot();
+        }
+
+        DrawEach(canvas, area, over is null ? marks[from..] : marks[from..over.Start]);
+        if (over is not null)
+        {
+            canvas.SetMatrix(SKMatrix.CreateTranslation(origin.X, origin.Y));
+            canvas.DrawImage(over.Picture, area.Left, area.Top, Exact, null);
+        }
+
+        canvas.Restore();
+    }
+
+    /// <summary>Draws the marks that reach into the area, one over the other, each within its clip.</summary>
+    private void DrawEach(SKCanvas canvas, SKRectI area, ReadOnlySpan<Mark> marks)
+    {
+        SKRectI clip = area;
+        canvas.Save();
+        canvas.ClipRect(clip);
+        foreach (ref readonly Mark mark in marks)
         {
             if (!mark.Bounds.IntersectsWith(area))
             {
@@ -89,12 +117,14 @@ internal sealed class Brush(GRContext? gpu) : IDisposable
     public void BeginPicture()
     {
         underlays.BeginPicture();
+        overlays.BeginPicture();
         sheets.BeginPicture();
     }
 
     public void Dispose()
     {
         underlays.Dispose();
+        overlays.Dispose();
         sheets.Dispose();
         imagePaint.Dispose();
         shapePaint.Dispose();

@@ -14,6 +14,9 @@ internal sealed class Damage
     private readonly List<bool> sparedAfter = [];
     private readonly List<SKRectI> covers = [];
 
+    /// <summary>The boxes in front that darken or pale what lies behind them by at least half, as the shade behind a pop-up.</summary>
+    private readonly List<SKRectI> shades = [];
+
     /// <summary>The images, and the opaque colours of the boxes, of the marks that the earlier picture had and the later one lost.</summary>
     private readonly HashSet<SKImage> lostImages = [];
     private readonly HashSet<SKColor> lostBoxes = [];
@@ -21,9 +24,16 @@ internal sealed class Damage
     /// <summary>
     /// Whether the last call found something that moved where it shows: a mark that the earlier picture lost and the later one
     /// has again elsewhere, larger or smaller, cut otherwise, turned, faded or lit, as a bar that fills or tiles that scroll.
-    /// Pixels that change in place, a counter's figures or an animation's frame, are no motion.
+    /// Pixels that change in place, a counter's figures or an animation's frame, are no motion, and nor is what moves only
+    /// under a shade, as the screen behind a pop-up: the eye does not follow it there.
     /// </summary>
     public bool HasMotion { get; private set; }
+
+    /// <summary>
+    /// Whether the last call found a change where the eye follows it: false when nothing changed, or only under a shade, which
+    /// then wants the next picture later still.
+    /// </summary>
+    public bool HasChangeInSight { get; private set; }
 
     /// <summary>For each mark of the last call's later picture, whether the earlier one had it in the same order.</summary>
     public ReadOnlySpan<bool> Kept => CollectionsMarshal.AsSpan(sparedAfter);
@@ -34,7 +44,8 @@ internal sealed class Damage
         areas.Clear();
         Spare(before, after);
         NoteLost(before);
-        HasMotion = false;
+        (HasMotion, HasChangeInSight) = (false, false);
+        shades.Clear();
 
         // A mark that is spared covers the same pixels in both pictures, and whatever changes behind it does not show.
         AddUncovered(after, sparedAfter, seesMotion: true);
@@ -96,7 +107,9 @@ internal sealed class Damage
         }
     }
 
-    /// <param name="seesMotion">Notes in <see cref="HasMotion"/> a mark that has moved where it shows.</param>
+    /// <param name="seesMotion">
+    /// Notes in <see cref="HasMotion"/> a mark that has moved where it shows; these are the later picture's marks.
+    /// </param>
     private void AddUncovered(ReadOnlySpan<Mark> marks, List<bool> spared, bool seesMotion = false)
     {
         covers.Clear();
@@ -113,9 +126,33 @@ internal sealed class Damage
             else if (Uncovered(bounds) is var shown && shown.HasPixels())
             {
                 Add(shown);
-                HasMotion |= seesMotion && HasMoved(marks[i]);
+                bool isInSight = !IsShaded(shown);
+                HasChangeInSight |= isInSight;
+                HasMotion |= isInSight && seesMotion && HasMoved(marks[i]);
+            }
+
+            // The later picture's shades, in front of each mark as they are found, and then over all that the earlier lost.
+            if (seesMotion && IsShade(marks[i]))
+            {
+                shades.Add(bounds);
             }
         }
+    }
+
+    private static bool IsShade(in Mark mark) =>
+        mark is { Kind: MarkKind.Box, LineWidth: 0, Color.Alpha: >= 128 and < byte.MaxValue };
+
+    private bool IsShaded(SKRectI area)
+    {
+        foreach (SKRectI shade in shades)
+        {
+            if (shade.Contains(area))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>What is left of an area once the covers are taken away, as far as what is left is a rectangle.</summary>

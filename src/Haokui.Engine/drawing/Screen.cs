@@ -29,6 +29,12 @@ public sealed class Screen(SKColor background, GRContext? gpu = null) : IDisposa
     /// </summary>
     public bool HasMotion { get; private set; } = true;
 
+    /// <summary>
+    /// Whether the last picture changed where the eye follows it. Nothing that changed, or only what changed under a shade, the
+    /// screen behind a pop-up, can wait longer for the next picture.
+    /// </summary>
+    public bool HasChangeInSight { get; private set; } = true;
+
     /// <param name="keptLastPicture">The canvas still holds what the last call painted.</param>
     /// <param name="alongside">
     /// Canvases in memory over the same pixels as <paramref name="canvas"/>, on which other threads help to paint a large area.
@@ -44,7 +50,7 @@ public sealed class Screen(SKColor background, GRContext? gpu = null) : IDisposa
         {
             // The first painting of each kind of drawing is slow, on a graphics context since it builds a shader program.
             // What lies behind the front is painted first, and the front over it, which shows what it would show anyway.
-            (stage.WantsRehearsal, HasMotion) = (false, true);
+            (stage.WantsRehearsal, HasMotion, HasChangeInSight) = (false, true, true);
             brush.Paint(canvas, whole, marks, background, fromBack: true);
             RehearseTurned(canvas, whole, marks);
             Painted = [whole];
@@ -53,6 +59,7 @@ public sealed class Screen(SKColor background, GRContext? gpu = null) : IDisposa
 
         List<SKRectI> areas = keptLastPicture ? damage.Between(CollectionsMarshal.AsSpan(previous), marks) : [whole];
         HasMotion = !keptLastPicture || damage.HasMotion;
+        HasChangeInSight = !keptLastPicture || damage.HasChangeInSight;
         Painted = areas;
         brush.BeginPicture();
         helpers.ForEach(helper => helper.BeginPicture());

@@ -17,11 +17,13 @@ internal sealed class Underlays : IDisposable
 
     private readonly Keeper<SKRectI, Underlay> byArea = new(underlay => underlay.Picture?.Dispose());
 
-    public static SKSurface SurfaceFor(GRContext? gpu, SKRectI area)
+    /// <param name="alpha">
+    /// Opaque by default: what lies under a mark of the front starts from a cover or the background, so none of it shows through.
+    /// </param>
+    public static SKSurface SurfaceFor(GRContext? gpu, SKRectI area, SKAlphaType alpha = SKAlphaType.Opaque)
     {
-        // What lies under a mark of the front starts from a cover or the background, so none of it shows through.
         // In the order of the window's pixels, so that it is copied to them as it is.
-        var info = new SKImageInfo(area.Width, area.Height, SKImageInfo.PlatformColorType, SKAlphaType.Opaque);
+        var info = new SKImageInfo(area.Width, area.Height, SKImageInfo.PlatformColorType, alpha);
         return (gpu is null ? SKSurface.Create(info) : SKSurface.Create(gpu, budgeted: false, info))
             ?? throw new InvalidOperationException($"No surface of {area.Width} × {area.Height} pixels could be made.");
     }

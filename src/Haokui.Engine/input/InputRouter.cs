@@ -7,6 +7,12 @@ public sealed class InputRouter(Stage stage)
     private const float DragThreshold = 12;
     private const float PressedScale = 0.94f;
 
+    /// <summary>
+    /// A mouse at rest is looked under again only every so many frames: a button that comes or goes under it is lit a moment
+    /// later, and the scene is not searched on every frame for what has not moved.
+    /// </summary>
+    private const int RestingLookInterval = 6;
+
     private readonly HashSet<Key> keysDown = [];
     private Button? pressed;
     private Button? hovered;
@@ -15,6 +21,8 @@ public sealed class InputRouter(Stage stage)
     private bool isDragging;
     private bool tappedThisFrame;
     private bool isHovering;
+    private Vector2? lookedAt;
+    private int framesSinceLook;
 
     /// <summary>Where the pointer was last seen.</summary>
     public Vector2 Position { get; private set; } = stage.Root.Size / 2;
@@ -137,7 +145,14 @@ public sealed class InputRouter(Stage stage)
     internal void EndFrame()
     {
         tappedThisFrame = false;
-        Button? under = isHovering && ButtonAt(Position) is { IsGreyed: false } button ? button : null;
+        Vector2? point = isHovering ? Position : null;
+        if (point == lookedAt && ++framesSinceLook < RestingLookInterval)
+        {
+            return;
+        }
+
+        (lookedAt, framesSinceLook) = (point, 0);
+        Button? under = point is { } at && ButtonAt(at) is { IsGreyed: false } button ? button : null;
         if (under != hovered)
         {
             hovered?.IsLit = false;

@@ -122,6 +122,16 @@ public sealed class InputTests
             scene.Hover(button);
             Assert.Equal((plainly, showsHand), (Pixel(scene, button), scene.Stage.Input.IsOverButton));
         }
+
+        // Under a mouse at rest, a button that comes is lit a moment later.
+        scene.Hover(plain);
+        Button over = Face(scene.Root.Add(new Button(() => { })).Sized(100, 100).At(0, 300));
+        for (int frame = 0; frame < 6; frame++)
+        {
+            scene.Frame();
+        }
+
+        Assert.Equal(lit, Pixel(scene, over));
     }
 
     [Fact]

@@ -28,6 +28,7 @@ public sealed class RepaintTests
         Label label = card.Add(new Label { Text = "1", Color = Color.Black }).Sized(100, 40).At(-165, 130);
         TiledPicture stripes = card.Add(new TiledPicture(sprites.Find("bar_stripes")) { Radius = 15 }).Sized(240, 30).At(0, -100);
         card.Add(new Label { Text = "5", Color = Color.Black }).Sized(60, 30).At(0, -100);
+        card.Add(new Box(Color.White.WithAlpha(0.4f), radius: 15) { OutlineColor = Color.Black, OutlineWidth = 3 }).Sized(240, 30).At(0, -100);
         Picture coin = scene.Root.Add(new Picture(sprites.Find("img_gold")));
         Node unseen = scene.Root.Add(new Node()).Sized(300, 300).Hidden();
         unseen.Add(new Picture(sprites.Find("btn_yellow")));
@@ -54,7 +55,7 @@ public sealed class RepaintTests
             panel.Destroy,
             () => label.Text = "22",
 
-            // Painted over and over in one place, the stripes come to lie over one picture of the card.
+            // Painted over and over in one place, the stripes come to lie over one picture of the card, under one of what is on them.
             () => stripes.Offset -= 0.05f,
             () => stripes.Offset -= 0.05f,
             () => stripes.Offset -= 0.05f,
@@ -195,6 +196,39 @@ public sealed class RepaintTests
         })];
 
         Assert.Equal(steps.Select(step => step.IsMotion), seen);
+    }
+
+    [Fact]
+    public void What_changes_only_under_a_shade_is_neither_motion_nor_in_sight()
+    {
+        using var scene = new EmptyScene();
+        using var surface = SKSurface.Create(new SKImageInfo(320, 568));
+        using var screen = new Screen(SKColors.Black);
+        Label counter = scene.Root.Add(new Label { Text = "1", Color = Color.White }).Sized(100, 40).At(0, 400);
+        TiledPicture stripes = scene.Root.Add(new TiledPicture(scene.Resources.Sprites.Find("bar_stripes"))).Sized(240, 30);
+        Box shade = scene.Root.Add(new Box(Color.Black.WithAlpha(0.7f))).Sized(640, 1136).Hidden();
+        Label front = scene.Root.Add(new Label { Text = "1", Color = Color.White }).Sized(100, 40).At(0, -200);
+        screen.Show(scene.Stage, surface.Canvas);
+
+        (Action Change, bool IsMotion, bool IsInSight)[] steps =
+        [
+            (() => stripes.Offset -= 0.01f, true, true),
+            (() => shade.IsActive = true, false, true),
+            (() => stripes.Offset -= 0.01f, false, false),
+            (() => counter.Text = "2", false, false),
+            (() => front.Text = "2", false, true),
+            (() => { }, false, false),
+            (() => shade.Alpha = 0.3f, true, true),
+            (() => stripes.Offset -= 0.01f, true, true),
+        ];
+        (bool, bool)[] seen = [.. steps.Select(step =>
+        {
+            step.Change();
+            screen.Show(scene.Stage, surface.Canvas, keptLastPicture: true);
+            return (screen.HasMotion, screen.HasChangeInSight);
+        })];
+
+        Assert.Equal(steps.Select(step => (step.IsMotion, step.IsInSight)), seen);
     }
 
     /// <summary>

@@ -1,0 +1,104 @@
+using SkiaSharp;
+
+namespace Haokui.Engine;
+
+/// <summary>
+/// Pictures of what lies over the marks that change, in areas that are painted on frame after frame: a bar whose stripes move
+/// under its outline, coin and figures has those drawn again on every frame, and one copy of them costs less.
+/// </summary>
+/// <remarks>
+/// The marks are painted into a picture that is clear where they are not, which is then laid over the area as they would have
+/// been one after the other. As with <see cref="Underlays"/>, an area is known by its place and its marks, here those after the
+/// last that changed; the picture is made when the same area comes again in the next picture over the same marks, and let go
+/// when a picture passes it by.
+/// </remarks>
+internal sealed class Overlays : IDisposable
+{
+    /// <summary>A single mark is as quickly drawn as its picture laid over the area.</summary>
+    private const int LeastMarks = 2;
+
+    private readonly Keeper<SKRectI, Overlay> byArea = new(overlay => overlay.Picture?.Dispose());
+
+    /// <summary>A surface of the area that is clear, for the marks over it.</summary>
+    public static SKSurface SurfaceFor(GRContext? gpu, SKRectI area)
+    {
+        SKSurface surface = Underlays.SurfaceFor(gpu, area, SKAlphaType.Premul);
+        surface.Canvas.Clear(SKColors.Transparent);
+        return surface;
+    }
+
+    public void BeginPicture() => byArea.BeginPicture(1);
+
+    /// <param name="from">The first mark that is painted in the area at all.</param>
+    /// <param name="kept">For each mark, whether the last picture had it too.</param>
+    /// <returns>Null while the area has yet to come again over the same marks, and for an area without pixels.</returns>
+    public Overlay? Find(SKRectI area, ReadOnlySpan<Mark> marks, int from, ReadOnlySpan<bool> kept)
+    {
+        if (!area.HasPixels())
+        {
+            return null;
+        }
+
+        int start = marks.Length;
+        int count = 0;
+        while (start > from && (kept[start - 1] || !marks[start - 1].Bounds.IntersectsWith(area)))
+        {
+            count += marks[--start].Bounds.IntersectsWith(area) ? 1 : 0;
+        }
+
+        if (count < LeastMarks)
+        {
+            return null;
+        }
+
+        if (byArea.TryUse(area, out Overlay? known) && known.IsOver(marks[start..], area))
+        {
+            known.Start = start;
+            return known;
+        }
+
+        byArea.Keep(area, new Overlay(Over(marks[start..], area)) { Start = start });
+        return null;
+    }
+
+    public void Dispose() => byArea.Dispose();
+
+    private static Mark[] Over(ReadOnlySpan<Mark> marks, SKRectI area)
+    {
+        List<Mark> over = [];
+        foreach (ref readonly Mark mark in marks)
+        {
+            if (mark.Bounds.IntersectsWith(area))
+            {
+                over.Add(mark);
+            }
+        }
+
+        return [.. over];
+    }
+}
+
+/// <param name="Marks">Those drawn in the area after the last that changed.</param>
+internal sealed record Overlay(Mark[] Marks)
+{
+    /// <summary>The index of the first mark of the present picture that it holds.</summary>
+    public int Start { get; set; }
+
+    /// <summary>Null until the area has come again over the same marks.</summary>
+    public SKImage? Picture { get; set; }
+
+    /// <param name="marks">The present picture's marks from <see cref="Start"/> on.</param>
+    public bool IsOver(ReadOnlySpan<Mark> marks, SKRectI area)
+    {
+        int next = 0;
+        foreach (ref readonly Mark mark in marks)
+        {
+            if (mark.Bounds.IntersectsWith(area) && (next == Marks.Length || Marks[next++] != mark))
+            {
+                return false;
+            }
+        }
+
+        return next == Marks.Length;
+    }
+}
