@@ -65,22 +65,47 @@ internal sealed partial class SaveCopies(string folder, TimeProvider clock)
 #pragma warning restore RS0030
     }
 
+    // Loops rather than queries here and below: the start waits for the copy, and queries over these keys are compiled as they run.
     private void Prune()
     {
-        List<Copy> copies = [.. List().Where(copy => copy.IsFile)];
-        HashSet<Copy> kept =
-        [
-            .. copies.OrderByDescending(copy => copy.Number).Take(RecentStarts),
-            .. copies.GroupBy(copy => copy.Day).OrderByDescending(day => day.Key).Take(Days).Select(day => day.MinBy(copy => copy.Number)!),
-        ];
+        List<Copy> copies = List().FindAll(copy => copy.IsFile);
+        copies.Sort((one, other) => other.Number.CompareTo(one.Number));
+        HashSet<Copy> kept = [.. copies.GetRange(0, Math.Min(RecentStarts, copies.Count))];
+
+        // The newest first, so that the last copy met of a day is its first.
+        var firstOfDay = new Dictionary<DateOnly, Copy>();
+        foreach (Copy copy in copies)
+        {
+            firstOfDay[copy.Day] = copy;
+        }
+
+        List<DateOnly> days = [.. firstOfDay.Keys];
+        days.Sort((one, other) => other.CompareTo(one));
+        for (int i = 0; i < Math.Min(Days, days.Count); i++)
+        {
+            kept.Add(firstOfDay[days[i]]);
+        }
+
 #pragma warning disable RS0030 // The copies of the save are files.
-        copies.Where(copy => !kept.Contains(copy)).ToList().ForEach(copy => File.Delete(copy.Path));
+        foreach (Copy copy in copies)
+        {
+            if (!kept.Contains(copy))
+            {
+                File.Delete(copy.Path);
+            }
+        }
 #pragma warning restore RS0030
     }
 
     private string PathOf(DateOnly day)
     {
-        BigInteger number = List().Select(copy => copy.Number).DefaultIfEmpty(BigInteger.Zero).Max() + 1;
+        BigInteger largest = BigInteger.Zero;
+        foreach (Copy copy in List())
+        {
+            largest = BigInteger.Max(largest, copy.Number);
+        }
+
+        BigInteger number = largest + 1;
         return Path.Combine(folder, $"save-{number}-{day.ToString(DayFormat, CultureInfo.InvariantCulture)}.db");
     }
 

@@ -19,6 +19,9 @@ public sealed class SaveFolder : IDisposable
     private readonly FileStream claim;
     private readonly SqliteStore store;
 
+    /// <summary>The copy of the save as this start found it, which is made while the game is built.</summary>
+    private readonly Task copying = Task.CompletedTask;
+
     /// <exception cref="CannotStartException">The folder cannot be used, or another game holds it.</exception>
     public SaveFolder(string folder, TimeProvider clock, LogBook log)
         : this(Lock(folder, clock, out string? note), folder, clock, log, note)
@@ -72,11 +75,14 @@ public sealed class SaveFolder : IDisposable
 
         if (Condition == SaveCondition.Sound)
         {
-            copies.Keep(store, log);
+            copying = Task.Run(() => copies.Keep(store, log));
         }
+
+        Store = new AfterTheCopy(store, copying);
     }
 
-    public IPreferenceStore Store => store;
+    /// <summary>The save. Only its first reading, which hands over what the check read, goes ahead of the copy.</summary>
+    public IPreferenceStore Store { get; }
 
     public SaveCondition Condition { get; }
 
@@ -105,6 +111,8 @@ public sealed class SaveFolder : IDisposable
 
     public void Dispose()
     {
+        // Its failure, if any, was logged by the copy.
+        Blocking.UntilAllEnd([copying]);
         store.Dispose();
         claim.Dispose();
     }
@@ -271,5 +279,29 @@ public sealed class SaveFolder : IDisposable
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// The save, while a copy of it may still be made from its connection, which serves one thread at a time: all but the first
+    /// reading wait for the copy, and so no change can reach the file before the copy has what the start found.
+    /// </summary>
+    private sealed class AfterTheCopy(SqliteStore store, Task copying) : IPreferenceStore
+    {
+        public Dictionary<string, object> Load()
+        {
+            if (store.TakeCheckedValues() is { } found)
+            {
+                return found;
+            }
+
+            Blocking.ForWorkItBegan(copying);
+            return store.Load();
+        }
+
+        public void Write(IReadOnlyDictionary<string, object?> changes)
+        {
+            Blocking.ForWorkItBegan(copying);
+            store.Write(changes);
+        }
     }
 }

@@ -46,6 +46,9 @@ internal sealed class SqliteStore : IPreferenceStore, IDisposable
     private readonly SqliteConnection connection;
     private readonly Dictionary<string, sqlite3_stmt> statements = [];
     private int commitsInLog;
+
+    /// <summary>What the check read, which the first <see cref="Load"/> hands over rather than reading it again.</summary>
+    private Dictionary<string, object>? checkedValues;
     private string writeHeader = "";
 
     private SqliteStore(string path) =>
@@ -86,7 +89,7 @@ internal sealed class SqliteStore : IPreferenceStore, IDisposable
             flaw = store.Examine();
             if (flaw == "")
             {
-                store.Load();
+                store.checkedValues = store.ReadAll();
                 store.Settle();
                 return store;
             }
@@ -112,7 +115,12 @@ internal sealed class SqliteStore : IPreferenceStore, IDisposable
     public static bool HasStrayLog(string path) =>
         Header.Read(path) is { Mark: not 0 } onDisk && !Header.BeginsLog(path + "-wal", onDisk);
 
-    public Dictionary<string, object> Load()
+    public Dictionary<string, object> Load() => TakeCheckedValues() ?? ReadAll();
+
+    /// <summary>What the check read, once, without touching the file; null after the first time.</summary>
+    public Dictionary<string, object>? TakeCheckedValues() => Interlocked.Exchange(ref checkedValues, null);
+
+    private Dictionary<string, object> ReadAll()
     {
         using SqliteCommand select = Command("SELECT key, value FROM prefs WHERE typeof(key) = 'text'");
         using SqliteDataReader rows = select.ExecuteReader();

@@ -18,6 +18,12 @@ public static class Blocking
     /// </summary>
     public static T ForWorkItBegan<T>(Task<T> task) => Result(task);
 
+    /// <inheritdoc cref="ForWorkItBegan{T}(Task{T})"/>
+    public static void ForWorkItBegan(Task task) =>
+#pragma warning disable RS0030 // The wait that this names.
+        task.GetAwaiter().GetResult();
+#pragma warning restore RS0030
+
     /// <summary>
     /// Waits for all the parts of work that the caller began side by side and then takes one by one, in an order of its own.
     /// Their failures stay in the tasks, where the caller meets them as it takes each.
