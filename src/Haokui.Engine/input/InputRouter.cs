@@ -8,10 +8,10 @@ public sealed class InputRouter(Stage stage)
     private const float PressedScale = 0.94f;
 
     /// <summary>
-    /// A mouse at rest is looked under again only every so many frames: a button that comes or goes under it is lit a moment
+    /// A mouse at rest is looked under again only after so many seconds: a button that comes or goes under it is lit a moment
     /// later, and the scene is not searched on every frame for what has not moved.
     /// </summary>
-    private const int RestingLookInterval = 6;
+    private const float RestingLookSeconds = 0.1f;
 
     private readonly HashSet<Key> keysDown = [];
     private Button? pressed;
@@ -22,7 +22,7 @@ public sealed class InputRouter(Stage stage)
     private bool tappedThisFrame;
     private bool isHovering;
     private Vector2? lookedAt;
-    private int framesSinceLook;
+    private double lookedAtTime = double.NegativeInfinity;
 
     /// <summary>Where the pointer was last seen.</summary>
     public Vector2 Position { get; private set; } = stage.Root.Size / 2;
@@ -146,12 +146,12 @@ public sealed class InputRouter(Stage stage)
     {
         tappedThisFrame = false;
         Vector2? point = isHovering ? Position : null;
-        if (point == lookedAt && ++framesSinceLook < RestingLookInterval)
+        if (point == lookedAt && stage.Time - lookedAtTime < RestingLookSeconds)
         {
             return;
         }
 
-        (lookedAt, framesSinceLook) = (point, 0);
+        (lookedAt, lookedAtTime) = (point, stage.Time);
         Button? under = point is { } at && ButtonAt(at) is { IsGreyed: false } button ? button : null;
         if (under != hovered)
         {

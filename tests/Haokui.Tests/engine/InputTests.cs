@@ -126,10 +126,8 @@ public sealed class InputTests
         // Under a mouse at rest, a button that comes is lit a moment later.
         scene.Hover(plain);
         Button over = Face(scene.Root.Add(new Button(() => { })).Sized(100, 100).At(0, 300));
-        for (int frame = 0; frame < 6; frame++)
-        {
-            scene.Frame();
-        }
+        scene.Frame(0.05f);
+        scene.Frame(0.06f);
 
         Assert.Equal(lit, Pixel(scene, over));
     }
