@@ -81,7 +81,7 @@ internal sealed class Brush(GRContext? gpu, int sheetsKeptFor = TileSheets.KeptP
         DrawEach(canvas, area, over is null ? marks[from..] : marks[from..over.Start]);
         if (over is not null)
         {
-            canvas.SetMatrix(SKMatrix.CreateTranslation(origin.X, origin.Y));
+            // The marks' own places were set within their clips, and went with them.
             canvas.DrawImage(over.Picture, area.Left, area.Top, Exact, null);
         }
 

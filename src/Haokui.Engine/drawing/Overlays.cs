@@ -57,25 +57,12 @@ internal sealed class Overlays : IDisposable
             return known;
         }
 
-        byArea.Keep(area, new Overlay(Over(marks[start..], area)) { Start = start });
+        byArea.Keep(area, new Overlay(Underlays.In(marks[start..], area)) { Start = start });
         return null;
     }
 
     public void Dispose() => byArea.Dispose();
 
-    private static Mark[] Over(ReadOnlySpan<Mark> marks, SKRectI area)
-    {
-        List<Mark> over = [];
-        foreach (ref readonly Mark mark in marks)
-        {
-            if (mark.Bounds.IntersectsWith(area))
-            {
-                over.Add(mark);
-            }
-        }
-
-        return [.. over];
-    }
 }
 
 /// <param name="Marks">Those drawn in the area after the last that changed.</param>
@@ -88,17 +75,5 @@ internal sealed record Overlay(Mark[] Marks)
     public SKImage? Picture { get; set; }
 
     /// <param name="marks">The present picture's marks from <see cref="Start"/> on.</param>
-    public bool IsOver(ReadOnlySpan<Mark> marks, SKRectI area)
-    {
-        int next = 0;
-        foreach (ref readonly Mark mark in marks)
-        {
-            if (mark.Bounds.IntersectsWith(area) && (next == Marks.Length || Marks[next++] != mark))
-            {
-                return false;
-            }
-        }
-
-        return next == Marks.Length;
-    }
+    public bool IsOver(ReadOnlySpan<Mark> marks, SKRectI area) => Underlays.AreIn(Marks, marks, area);
 }

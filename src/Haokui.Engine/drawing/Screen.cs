@@ -89,7 +89,7 @@ public sealed class Screen(SKColor background, GRContext? gpu = null) : IDisposa
 
     /// <summary>
     /// A large area, a page that opens or a list that scrolls, is seldom the same twice, and nothing of it is kept: the helpers
-    /// keep their sheets of moving tiles for the next picture only, where each would hold as many as the brush of the screen.
+    /// keep their sheets of moving tiles for half a second only, where each would hold as many as the brush of the screen.
     /// </summary>
     private void PaintInBands(SKCanvas canvas, IReadOnlyList<SKCanvas> alongside, SKRectI area)
     {

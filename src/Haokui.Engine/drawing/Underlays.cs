@@ -58,26 +58,41 @@ internal sealed class Underlays : IDisposable
             return known;
         }
 
-        byArea.Keep(area, new Underlay(Under(marks, first, end, area), first < 0) { End = end });
+        byArea.Keep(area, new Underlay(In(marks[Math.Max(first, 0)..end], area), first < 0) { End = end });
         return null;
     }
 
     public void Dispose() => byArea.Dispose();
 
-    private static Mark[] Under(ReadOnlySpan<Mark> marks, int first, int end, SKRectI area)
+    /// <summary>The marks that reach into the area, in their order, as an area's picture is known by them.</summary>
+    internal static Mark[] In(ReadOnlySpan<Mark> marks, SKRectI area)
     {
-        List<Mark> under = [];
-        foreach (ref readonly Mark mark in marks[Math.Max(first, 0)..end])
+        List<Mark> within = [];
+        foreach (ref readonly Mark mark in marks)
         {
             if (mark.Bounds.IntersectsWith(area))
             {
-                under.Add(mark);
+                within.Add(mark);
             }
         }
 
-        return [.. under];
+        return [.. within];
     }
 
+    /// <summary>Whether the marks that reach into the area are those of <paramref name="known"/>, in the same order.</summary>
+    internal static bool AreIn(Mark[] known, ReadOnlySpan<Mark> marks, SKRectI area)
+    {
+        int next = 0;
+        foreach (ref readonly Mark mark in marks)
+        {
+            if (mark.Bounds.IntersectsWith(area) && (next == known.Length || known[next++] != mark))
+            {
+                return false;
+            }
+        }
+
+        return next == known.Length;
+    }
 }
 
 /// <param name="Marks">Those drawn in the area, from its cover up to the first that changed.</param>
@@ -90,17 +105,6 @@ internal sealed record Underlay(Mark[] Marks, bool FromBackground)
     /// <summary>Null until the area has come again over the same marks.</summary>
     public SKImage? Picture { get; set; }
 
-    public bool IsOver(ReadOnlySpan<Mark> marks, int first, int end, SKRectI area)
-    {
-        int next = 0;
-        foreach (ref readonly Mark mark in marks[Math.Max(first, 0)..end])
-        {
-            if (mark.Bounds.IntersectsWith(area) && (next == Marks.Length || Marks[next++] != mark))
-            {
-                return false;
-            }
-        }
-
-        return next == Marks.Length && FromBackground == first < 0;
-    }
+    public bool IsOver(ReadOnlySpan<Mark> marks, int first, int end, SKRectI area) =>
+        FromBackground == first < 0 && Underlays.AreIn(Marks, marks[Math.Max(first, 0)..end], area);
 }

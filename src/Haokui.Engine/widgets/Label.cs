@@ -138,16 +138,16 @@ public sealed class Label : Graphic
             ReleaseRaster();
 
             // A page that opens brings dozens of texts, which are rasterised side by side with its sprites.
-            if (painter.MakeLater(() => Rasterise(look, margin), image => raster = (image, new SKSizeI(image.Width, image.Height), look), isChange: wasShown))
+            void Hold(SKImage image) => raster = (image, new SKSizeI(image.Width, image.Height), look);
+            if (painter.MakeLater(() => Rasterise(look, margin), Hold, isChange: wasShown))
             {
                 return;
             }
 
-            SKImage made = painter.Keep(Rasterise(look, margin));
-            raster = (made, new SKSizeI(made.Width, made.Height), look);
+            Hold(painter.Keep(Rasterise(look, margin)));
         }
 
-        (SKImage image, SKSizeI pixels, _) = raster.Value;
+        (SKImage image, SKSizeI pixels, _) = raster!.Value;
         Rect text = TextRect.Grown(margin);
         Vector2 size = new Vector2(pixels.Width, pixels.Height) / look.Scale;
         painter.DrawImage(image, pixels, Rect.FromCorner(new Vector2(text.Min.X, text.Max.Y - size.Y), size), Color.A);
