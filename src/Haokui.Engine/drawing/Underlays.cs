@@ -8,12 +8,15 @@ namespace Haokui.Engine;
 /// </summary>
 /// <remarks>
 /// An area is known by its place and the marks drawn in it up to the first that changed. The picture is made when the same area
-/// comes again in the next picture over the same marks, and let go when a picture passes it by.
+/// comes again in the next picture over the same marks, and let go when pictures pass it by for a second.
 /// </remarks>
 internal sealed class Underlays : IDisposable
 {
-    /// <summary>Fewer marks, counting a cleared background as one, are as quickly painted as copied.</summary>
-    private const int LeastMarks = 3;
+    /// <summary>
+    /// A single mark, counting a cleared background as one, is as quickly painted as copied; two are not, when one is a rounded
+    /// box, as the panel under a bar, whose edges Skia works out on every picture.
+    /// </summary>
+    private const int LeastMarks = 2;
 
     private readonly Keeper<SKRectI, Underlay> byArea = new(underlay => underlay.Picture?.Dispose());
 
@@ -28,7 +31,13 @@ internal sealed class Underlays : IDisposable
             ?? throw new InvalidOperationException($"No surface of {area.Width} × {area.Height} pixels could be made.");
     }
 
-    public void BeginPicture() => byArea.BeginPicture(1);
+    /// <summary>
+    /// A second at 60 pictures a second: an area that comes back within it, as the one around a badge that swells and shrinks
+    /// comes back to each of its sizes, finds its picture again.
+    /// </summary>
+    private const int KeptPictures = 60;
+
+    public void BeginPicture() => byArea.BeginPicture(KeptPictures);
 
     /// <param name="first">The front-most mark that covers the area, or -1 for the background.</param>
     /// <param name="kept">For each mark, whether the last picture had it too.</param>

@@ -65,6 +65,13 @@ public sealed class RepaintTests
             () => coin.X += 33.3f,
             () => coin.Rotation = 30,
             () => coin.IsGrey = true,
+
+            // A coin that swells and shrinks comes back to an area whose picture is kept, unless what lies under it has changed.
+            () => coin.Scale = new Vector2(1.2f),
+            () => coin.Scale = Vector2.One,
+            () => coin.Scale = new Vector2(1.2f),
+            () => (coin.Scale, backdrop.Color) = (Vector2.One, Color.Hex(0xD0E0FF)),
+            () => coin.Scale = new Vector2(1.2f),
             () => coin.SetSiblingIndex(1),
             () => button.Y += 80,
             () => button.Fill = 0.5f,
