@@ -29,12 +29,14 @@ internal sealed class DesktopHost : IHost, IDisposable
 
             Device = DescribeDevice(options.Language);
 
-            // The sprites' index is read and the warm-up begun on another core, while this one claims the folder and opens
-            // the window.
+            // The tables' reading, the sprites' index and the warm-up are begun on other cores, while this one claims the
+            // folder and opens the window.
             string assets = Resources.FindFolder();
+            DeviceLanguage language = Device.Language;
             Task<(Resources, WarmUp)> preparing = Task.Run(() =>
             {
                 var resources = new Resources(assets);
+                DataTableManager.ReadAhead(resources, language);
                 return (resources, new WarmUp(resources.Sprites));
             });
 

@@ -4,7 +4,7 @@ namespace Haokui.Game;
 
 /// <summary>The rows of one design file, which holds one object with one array: <c>{ "factoryList": [ … ] }</c>.</summary>
 /// <param name="isPerScene">The branch has a file of its own, whose name ends in "Sub".</param>
-public abstract class DesignTable<TSelf, TRow>(string name, bool isPerScene = false) : Singleton<TSelf>
+public abstract class DesignTable<TSelf, TRow>(string name, bool isPerScene = false) : Singleton<TSelf>, IDesignTable
     where TSelf : DesignTable<TSelf, TRow>, new()
     where TRow : class
 {
@@ -23,23 +23,28 @@ public abstract class DesignTable<TSelf, TRow>(string name, bool isPerScene = fa
     protected virtual string FallbackFile => FileOf(GameData.IsSub);
 
     /// <exception cref="CannotStartException">The file is missing or malformed.</exception>
-    public void Load(string folder, bool isSub = false) => LoadFile($"{folder}/{FileOf(isSub)}");
+    public void Load(string folder, bool isSub = false) => LoadFile(PathIn(folder, isSub));
 
     /// <summary>
-    /// What <see cref="Load"/> does, in two halves: the first reads and checks the file, which any thread may do since it
-    /// touches nothing of the stage, and returns the second, which keeps the rows on the game's thread.
+    /// What <see cref="Load"/> does, in two halves: the first, begun here on another core unless <see cref="ReadAhead"/> began
+    /// it, reads and checks the file, which touches nothing of the stage; the action returned is the second, which waits for it
+    /// and keeps the rows on the game's thread.
     /// </summary>
-    /// <remarks>The first half throws <see cref="CannotStartException"/> for a file that is missing or malformed.</remarks>
-    public Func<Action> Reading(string folder, bool isSub = false)
+    /// <remarks>The action throws <see cref="CannotStartException"/> for a file that is missing or malformed.</remarks>
+    public Action Reading(string folder, bool isSub = false)
     {
-        string path = $"{folder}/{FileOf(isSub)}";
-        Resources resources = Stage.Current.Host.Resources;
-        return () =>
-        {
-            List<TRow> parsed = Readable(path, () => Parse(resources.ReadJson(path), isFile: true));
-            return () => Keep(parsed);
-        };
+        string path = PathIn(folder, isSub);
+        Task<List<TRow>> reading = Stage.Current.Host.Resources.ParseJson(path, ParseFile);
+        return () => Keep(Readable(path, () => Blocking.ForWorkItBegan(reading)));
     }
+
+    /// <summary>
+    /// Begins the first half of <see cref="Reading"/> before there is a stage, on a table made for no more than that, for the
+    /// stage's own table to take.
+    /// </summary>
+    /// <returns>The reading, whose failure is met where it is taken.</returns>
+    public Task ReadAhead(Resources resources, string folder, bool isSub = false) =>
+        resources.ReadAhead(PathIn(folder, isSub), ParseFile);
 
     /// <summary>Takes rows made by hand, which may leave columns at their defaults. A file must state them all.</summary>
     /// <exception cref="JsonException">The text is not a table with at least one row.</exception>
@@ -67,6 +72,10 @@ public abstract class DesignTable<TSelf, TRow>(string name, bool isPerScene = fa
     }
 
     private string FileOf(bool isSub) => isPerScene && isSub ? name + "Sub" : name;
+
+    private string PathIn(string folder, bool isSub) => $"{folder}/{FileOf(isSub)}";
+
+    private List<TRow> ParseFile(string json) => Parse(json, isFile: true);
 
     private static T Readable<T>(string path, Func<T> read)
     {
@@ -113,4 +122,14 @@ public abstract class DesignTable<TSelf, TRow>(string name, bool isPerScene = fa
 
         return list.Deserialize<List<TRow>>(Json.Options)!;
     }
+}
+
+/// <summary>A design table whatever its rows, as the start reads them.</summary>
+public interface IDesignTable
+{
+    /// <inheritdoc cref="DesignTable{TSelf, TRow}.Reading"/>
+    Action Reading(string folder, bool isSub = false);
+
+    /// <inheritdoc cref="DesignTable{TSelf, TRow}.ReadAhead"/>
+    Task ReadAhead(Resources resources, string folder, bool isSub = false);
 }
