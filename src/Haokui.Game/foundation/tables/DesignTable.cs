@@ -34,7 +34,7 @@ public abstract class DesignTable<TSelf, TRow>(string name, bool isPerScene = fa
     public Action Reading(string folder, bool isSub = false)
     {
         string path = PathIn(folder, isSub);
-        Task<List<TRow>> reading = Stage.Current.Host.Resources.ParseJson(path, ParseFile);
+        Task<(List<TRow> Rows, object? Arranged)> reading = Stage.Current.Host.Resources.ParseJson(path, ParseFile);
         return () => Keep(Readable(path, () => Blocking.ForWorkItBegan(reading)));
     }
 
@@ -50,8 +50,14 @@ public abstract class DesignTable<TSelf, TRow>(string name, bool isPerScene = fa
     /// <exception cref="JsonException">The text is not a table with at least one row.</exception>
     public void Initialize(string json) => Initialize(json, isFile: false);
 
-    /// <summary>Orders new rows and rebuilds the table's index.</summary>
-    protected virtual void OnLoaded(List<TRow> rows)
+    /// <summary>
+    /// Orders new rows and works out what the table keeps beside them, such as an index, which <see cref="OnLoaded"/> is then
+    /// handed. It touches nothing but the rows, so it runs where they are read: on another core for the files of the start.
+    /// </summary>
+    protected virtual object? Arrange(List<TRow> rows) => null;
+
+    /// <summary>Keeps what <see cref="Arrange"/> made of new rows, on the game's thread.</summary>
+    protected virtual void OnLoaded(List<TRow> rows, object? arranged)
     {
     }
 
@@ -75,7 +81,7 @@ public abstract class DesignTable<TSelf, TRow>(string name, bool isPerScene = fa
 
     private string PathIn(string folder, bool isSub) => $"{folder}/{FileOf(isSub)}";
 
-    private List<TRow> ParseFile(string json) => Parse(json, isFile: true);
+    private (List<TRow> Rows, object? Arranged) ParseFile(string json) => Parse(json, isFile: true);
 
     private static T Readable<T>(string path, Func<T> read)
     {
@@ -97,13 +103,13 @@ public abstract class DesignTable<TSelf, TRow>(string name, bool isPerScene = fa
 
     private void Initialize(string json, bool isFile) => Keep(Parse(json, isFile));
 
-    private void Keep(List<TRow> parsed)
+    private void Keep((List<TRow> Rows, object? Arranged) parsed)
     {
-        OnLoaded(parsed);
-        rows = parsed;
+        OnLoaded(parsed.Rows, parsed.Arranged);
+        rows = parsed.Rows;
     }
 
-    private List<TRow> Parse(string json, bool isFile)
+    private (List<TRow> Rows, object? Arranged) Parse(string json, bool isFile)
     {
         using JsonDocument document = JsonDocument.Parse(json);
         if (document.RootElement is not { ValueKind: JsonValueKind.Object } table
@@ -120,7 +126,8 @@ public abstract class DesignTable<TSelf, TRow>(string name, bool isPerScene = fa
             DesignColumns.Check(typeof(TRow), list);
         }
 
-        return list.Deserialize<List<TRow>>(Json.Options)!;
+        List<TRow> parsed = list.Deserialize<List<TRow>>(Json.Options)!;
+        return (parsed, Arrange(parsed));
     }
 }
 
