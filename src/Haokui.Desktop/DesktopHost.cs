@@ -27,14 +27,14 @@ internal sealed class DesktopHost : IHost, IDisposable
             Own(PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal));
             Own(PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal));
 
-            Device = DescribeDevice(options.Language);
-
-            // The sprites' index is read and the warm-up begun on another core, while this one claims the folder and opens
-            // the window.
+            // The system's culture, whose first use loads its library, is looked up on another core; the tables' reading, the
+            // sprites' index and the warm-up are begun on others, while this one claims the folder and opens the window.
+            Task<DeviceInfo> describing = Task.Run(() => DescribeDevice(options.Language));
             string assets = Resources.FindFolder();
             Task<(Resources, WarmUp)> preparing = Task.Run(() =>
             {
                 var resources = new Resources(assets);
+                DataTableManager.ReadAhead(resources, describing.GetAwaiter().GetResult().Language);
                 return (resources, new WarmUp(resources.Sprites));
             });
 
@@ -42,12 +42,14 @@ internal sealed class DesktopHost : IHost, IDisposable
             Func<SaveFolder> openSave = SaveFolder.Claim(options.DataFolder, Clock, Log);
             Log.Written += new LogFile(Path.Combine(options.DataFolder, LogFile.Name), Clock).Write;
 
-            // The save is checked and copied while the window opens, which waits on the display.
+            // The save is checked and copied while the window opens, which waits on the display, and the window's place is
+            // read while the display opens.
             Task<SaveFolder> opening = Task.Run(openSave);
             windowFile = Path.Combine(options.DataFolder, WindowPlace.FileName);
+            Task<WindowPlace?> place = Task.Run(() => WindowPlace.Load(windowFile, Log));
             try
             {
-                Window = Own(new GameWindow("Haokui", GameScene.LayoutSize, WindowPlace.Load(windowFile, Log)));
+                Window = Own(new GameWindow("Haokui", GameScene.LayoutSize, () => place.GetAwaiter().GetResult()));
             }
             catch
             {
@@ -56,11 +58,18 @@ internal sealed class DesktopHost : IHost, IDisposable
                 throw;
             }
 
+            // The rasters of the first picture are begun once the window is open, though the save may still be opening.
+            Blocking.UntilAllEnd([preparing]);
+            if (preparing.IsCompletedSuccessfully)
+            {
+                preparing.Result.Item2.Rasterise(Window.Viewport, describing.GetAwaiter().GetResult().Language);
+            }
+
             KeepWhenDone(opening, preparing);
             folder = opening.GetAwaiter().GetResult();
             (Resources, warmUp) = preparing.GetAwaiter().GetResult();
+            Device = describing.GetAwaiter().GetResult();
             Log.Info(Window.HowItDraws);
-            warmUp.Rasterise(Window.Viewport, Device.Language);
 
             Preferences = new Preferences(folder.Store, Log, Clock);
             Speaker = Own(new SoundDevice(Mixer, Log));

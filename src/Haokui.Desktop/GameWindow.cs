@@ -29,10 +29,10 @@ internal sealed unsafe class GameWindow : IDisposable
     private Rectangle windowed;
     private bool isFullScreen;
 
-    /// <param name="remembered">Where it was at the end of the last run.</param>
+    /// <param name="remembered">Where it was at the end of the last run, asked once the display is open, so that it may be read meanwhile.</param>
     /// <param name="drawing">Null to draw in memory if OpenGL is a software renderer, unless the environment says otherwise.</param>
     /// <exception cref="CannotStartException">There is no display, or neither OpenGL nor the window's pixels on it.</exception>
-    public GameWindow(string title, Vector2 layout, WindowPlace? remembered = null, Drawing? drawing = null)
+    public GameWindow(string title, Vector2 layout, Func<WindowPlace?>? remembered = null, Drawing? drawing = null)
     {
         this.layout = layout;
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
@@ -50,7 +50,7 @@ internal sealed unsafe class GameWindow : IDisposable
         drawing ??= Presenters.Wished(Environment.GetEnvironmentVariable(DrawingVariable));
 
         var least = new Size((int)layout.X / 4, (int)layout.Y / 4);
-        WindowPlace? place = remembered?.OnScreen(UsableDisplays(), least);
+        WindowPlace? place = remembered?.Invoke()?.OnScreen(UsableDisplays(), least);
         Vector2 size = place is null ? FirstSize(layout) : new Vector2(place.Bounds.Width, place.Bounds.Height);
         presenter = Presenters.Open(title, size, drawing, SDL_GetCurrentVideoDriver() == "x11", out window, out string told);
         HowItDraws = told;

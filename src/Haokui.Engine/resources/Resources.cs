@@ -1,9 +1,14 @@
+using System.Collections.Concurrent;
+
 namespace Haokui.Engine;
 
 /// <summary>The read-only files of a game, by path below one folder.</summary>
 public sealed class Resources(string folder) : IDisposable
 {
     private readonly Dictionary<string, SoundClip?> clips = [];
+
+    /// <summary>The JSON files whose reading <see cref="ReadAhead"/> began, by path, until <see cref="ParseJson"/> takes them.</summary>
+    private readonly ConcurrentDictionary<string, Task> ahead = [];
 
     public SpriteAtlas Sprites { get; } = new(Path.Combine(folder, "Sprites"));
 
@@ -40,6 +45,24 @@ public sealed class Resources(string folder) : IDisposable
 #pragma warning disable RS0030 // The resources are files beside the game.
         File.ReadAllText(Path.Combine(folder, path + ".json"));
 #pragma warning restore RS0030
+
+    /// <summary>
+    /// Begins to read the JSON file at <paramref name="path"/> and to make something of it on another core, before anything on
+    /// the game's thread could ask for it, for the first <see cref="ParseJson"/> of that path to take.
+    /// </summary>
+    /// <returns>The reading, whose failure is met where it is taken.</returns>
+    public Task ReadAhead<T>(string path, Func<string, T> parse) => ahead.GetOrAdd(path, _ => Read(path, parse));
+
+    /// <summary>
+    /// Reads the JSON file at <paramref name="path"/> and makes something of it on another core: the reading that
+    /// <see cref="ReadAhead"/> began, which it takes with the same <paramref name="parse"/>, or else a reading begun now. A
+    /// file that has been taken is read again.
+    /// </summary>
+    /// <returns>A task that throws what reading or parsing the file threw.</returns>
+    public Task<T> ParseJson<T>(string path, Func<string, T> parse) =>
+        ahead.TryRemove(path, out Task? begun) ? (Task<T>)begun : Read(path, parse);
+
+    private Task<T> Read<T>(string path, Func<string, T> parse) => Task.Run(() => parse(ReadJson(path)));
 
     /// <summary>Reads a file, given with its extension, in the background.</summary>
     public Task<string> ReadFileAsync(string path) =>

@@ -13,5 +13,7 @@ public sealed class RankTable() : DesignTable<RankTable, RankInfo>("rank", isPer
 
     public int GetRankConfigCount() => IsLoaded ? Rows.Count : ConfigCount;
 
-    protected override void OnLoaded(List<RankInfo> rows) => DicRank = rows.DistinctBy(row => row.id).ToDictionary(row => row.id);
+    protected override object? Arrange(List<RankInfo> rows) => rows.DistinctBy(row => row.id).ToDictionary(row => row.id);
+
+    protected override void OnLoaded(List<RankInfo> rows, object? arranged) => DicRank = (Dictionary<int, RankInfo>)arranged!;
 }

@@ -7,5 +7,9 @@ public sealed class InvestTable() : DesignTable<InvestTable, InvestInfo>("invest
     public InvestInfo GetInvestInfo(int id) => Find(id, static row => row.ID, "invest") ?? new InvestInfo();
 
     /// <summary>Sorts by price, cheapest first; equal prices keep their order.</summary>
-    protected override void OnLoaded(List<InvestInfo> rows) => rows.SortStablyBy(row => row.Price);
+    protected override object? Arrange(List<InvestInfo> rows)
+    {
+        rows.SortStablyBy(row => row.Price);
+        return null;
+    }
 }

@@ -10,27 +10,19 @@ public sealed class DataTableManager : Singleton<DataTableManager>
     public void DoInit()
     {
         NotificationManager.Instance.AddListener(NotifyConfig.SCENE_CHANGE, SceneChange);
-        string folder = JsonDirectory;
-
-        // The other scene's tables first, so that a broken one stops the start instead of a later switch.
-        Load(
-        [
-            LanguageTable.Instance.Reading(LanguageTable.Folder),
-            UnitTable.Instance.Reading(folder),
-            SignTable.Instance.Reading(folder),
-            TargetTable.Instance.Reading(folder),
-            TaskTable.Instance.Reading(folder),
-            TitleTable.Instance.Reading(folder),
-            BattleTable.Instance.Reading(folder),
-            LotteryTable.Instance.Reading(folder),
-            CityTable.Instance.Reading(folder),
-            FameTable.Instance.Reading(folder),
-            .. SceneTables(!GameData.IsSub),
-            .. SceneTables(GameData.IsSub),
-        ]);
+        Load([.. StartTables(JsonDirectory, GameData.IsSub, isOnStage: true).Select(table => table.Table.Reading(table.Folder, table.IsSub))]);
     }
 
-    public void ChangeTable() => Load(SceneTables(GameData.IsSub));
+    /// <summary>
+    /// Begins to read the tables that the start reads, in the device's language, on other cores while the host opens the window,
+    /// before there is a stage to keep them.
+    /// </summary>
+    /// <returns>The reading, which ends once all of it has: its failures are met where each table is taken.</returns>
+    public static Task ReadAhead(Resources resources, DeviceLanguage language) => Task.WhenAll(
+        StartTables(BaseDirectory + GameGlobal.GetLanguageSuffix(language), isSub: false, isOnStage: false)
+            .Select(table => table.Table.ReadAhead(resources, table.Folder, table.IsSub)));
+
+    public void ChangeTable() => Load([.. SceneTables(isOnStage: true).Select(table => table.Reading(JsonDirectory, GameData.IsSub))]);
 
     public void SceneChange()
     {
@@ -51,33 +43,52 @@ public sealed class DataTableManager : Singleton<DataTableManager>
 
     public string GetJson(string path) => Stage.Current.Host.Resources.ReadJson(path);
 
-    private static List<Func<Action>> SceneTables(bool isSub)
-    {
-        string folder = JsonDirectory;
-        return
-        [
-            RankTable.Instance.Reading(folder, isSub),
-            SpecialTable.Instance.Reading(folder, isSub),
-            FactoryTable.Instance.Reading(folder, isSub),
-            InvestTable.Instance.Reading(folder, isSub),
-            ChallengeTable.Instance.Reading(folder, isSub),
-            AchievementTable.Instance.Reading(folder, isSub),
-        ];
-    }
+    /// <summary>
+    /// The tables that the start reads, with their folders and scenes: the other scene's first, so that a broken one stops the
+    /// start instead of a later switch. They are the stage's own, or tables made off the stage for reading ahead.
+    /// </summary>
+    private static List<(IDesignTable Table, string Folder, bool IsSub)> StartTables(string folder, bool isSub, bool isOnStage) =>
+    [
+        (TableOf<LanguageTable>(isOnStage), LanguageTable.Folder, false),
+        .. new IDesignTable[]
+        {
+            TableOf<UnitTable>(isOnStage),
+            TableOf<SignTable>(isOnStage),
+            TableOf<TargetTable>(isOnStage),
+            TableOf<TaskTable>(isOnStage),
+            TableOf<TitleTable>(isOnStage),
+            TableOf<BattleTable>(isOnStage),
+            TableOf<LotteryTable>(isOnStage),
+            TableOf<CityTable>(isOnStage),
+            TableOf<FameTable>(isOnStage),
+        }.Select(table => (table, folder, false)),
+        .. SceneTables(isOnStage).Select(table => (table, folder, !isSub)),
+        .. SceneTables(isOnStage).Select(table => (table, folder, isSub)),
+    ];
+
+    /// <summary>The tables of which each scene has a file of its own.</summary>
+    private static IDesignTable[] SceneTables(bool isOnStage) =>
+    [
+        TableOf<RankTable>(isOnStage),
+        TableOf<SpecialTable>(isOnStage),
+        TableOf<FactoryTable>(isOnStage),
+        TableOf<InvestTable>(isOnStage),
+        TableOf<ChallengeTable>(isOnStage),
+        TableOf<AchievementTable>(isOnStage),
+    ];
+
+    private static T TableOf<T>(bool isOnStage)
+        where T : class, IDesignTable, new() => isOnStage ? Stage.Current.Local<T>() : new T();
 
     /// <summary>
-    /// Reads the files side by side on other cores, most of whose time is the first reading of each kind of row, and keeps
-    /// their rows here in the order given, so that a later file of the same table wins and the first broken one is reported.
+    /// Keeps the rows of files whose reading has begun side by side on other cores, most of whose time is the first reading of
+    /// each kind of row, in the order given, so that a later file of the same table wins and the first broken one is reported.
     /// </summary>
-    private static void Load(List<Func<Action>> reads)
+    private static void Load(List<Action> keeps)
     {
-        Task<Action>[] jobs = [.. reads.Select(Task.Run)];
-
-        // Each job's own failure is raised below, in the order of the files.
-        Blocking.UntilAllEnd(jobs);
-        foreach (Task<Action> job in jobs)
+        foreach (Action keep in keeps)
         {
-            Blocking.ResultOfEnded(job)();
+            keep();
         }
     }
 }

@@ -4,7 +4,7 @@ namespace Haokui.Game;
 
 /// <summary>The rows of one design file, which holds one object with one array: <c>{ "factoryList": [ … ] }</c>.</summary>
 /// <param name="isPerScene">The branch has a file of its own, whose name ends in "Sub".</param>
-public abstract class DesignTable<TSelf, TRow>(string name, bool isPerScene = false) : Singleton<TSelf>
+public abstract class DesignTable<TSelf, TRow>(string name, bool isPerScene = false) : Singleton<TSelf>, IDesignTable
     where TSelf : DesignTable<TSelf, TRow>, new()
     where TRow : class
 {
@@ -23,30 +23,41 @@ public abstract class DesignTable<TSelf, TRow>(string name, bool isPerScene = fa
     protected virtual string FallbackFile => FileOf(GameData.IsSub);
 
     /// <exception cref="CannotStartException">The file is missing or malformed.</exception>
-    public void Load(string folder, bool isSub = false) => LoadFile($"{folder}/{FileOf(isSub)}");
+    public void Load(string folder, bool isSub = false) => LoadFile(PathIn(folder, isSub));
 
     /// <summary>
-    /// What <see cref="Load"/> does, in two halves: the first reads and checks the file, which any thread may do since it
-    /// touches nothing of the stage, and returns the second, which keeps the rows on the game's thread.
+    /// What <see cref="Load"/> does, in two halves: the first, begun here on another core unless <see cref="ReadAhead"/> began
+    /// it, reads and checks the file, which touches nothing of the stage; the action returned is the second, which waits for it
+    /// and keeps the rows on the game's thread.
     /// </summary>
-    /// <remarks>The first half throws <see cref="CannotStartException"/> for a file that is missing or malformed.</remarks>
-    public Func<Action> Reading(string folder, bool isSub = false)
+    /// <remarks>The action throws <see cref="CannotStartException"/> for a file that is missing or malformed.</remarks>
+    public Action Reading(string folder, bool isSub = false)
     {
-        string path = $"{folder}/{FileOf(isSub)}";
-        Resources resources = Stage.Current.Host.Resources;
-        return () =>
-        {
-            List<TRow> parsed = Readable(path, () => Parse(resources.ReadJson(path), isFile: true));
-            return () => Keep(parsed);
-        };
+        string path = PathIn(folder, isSub);
+        Task<(List<TRow> Rows, object? Arranged)> reading = Stage.Current.Host.Resources.ParseJson(path, ParseFile);
+        return () => Keep(Readable(path, () => Blocking.ForWorkItBegan(reading)));
     }
+
+    /// <summary>
+    /// Begins the first half of <see cref="Reading"/> before there is a stage, on a table made for no more than that, for the
+    /// stage's own table to take.
+    /// </summary>
+    /// <returns>The reading, whose failure is met where it is taken.</returns>
+    public Task ReadAhead(Resources resources, string folder, bool isSub = false) =>
+        resources.ReadAhead(PathIn(folder, isSub), ParseFile);
 
     /// <summary>Takes rows made by hand, which may leave columns at their defaults. A file must state them all.</summary>
     /// <exception cref="JsonException">The text is not a table with at least one row.</exception>
     public void Initialize(string json) => Initialize(json, isFile: false);
 
-    /// <summary>Orders new rows and rebuilds the table's index.</summary>
-    protected virtual void OnLoaded(List<TRow> rows)
+    /// <summary>
+    /// Orders new rows and works out what the table keeps beside them, such as an index, which <see cref="OnLoaded"/> is then
+    /// handed. It touches nothing but the rows, so it runs where they are read: on another core for the files of the start.
+    /// </summary>
+    protected virtual object? Arrange(List<TRow> rows) => null;
+
+    /// <summary>Keeps what <see cref="Arrange"/> made of new rows, on the game's thread.</summary>
+    protected virtual void OnLoaded(List<TRow> rows, object? arranged)
     {
     }
 
@@ -68,6 +79,10 @@ public abstract class DesignTable<TSelf, TRow>(string name, bool isPerScene = fa
 
     private string FileOf(bool isSub) => isPerScene && isSub ? name + "Sub" : name;
 
+    private string PathIn(string folder, bool isSub) => $"{folder}/{FileOf(isSub)}";
+
+    private (List<TRow> Rows, object? Arranged) ParseFile(string json) => Parse(json, isFile: true);
+
     private static T Readable<T>(string path, Func<T> read)
     {
         try
@@ -88,13 +103,13 @@ public abstract class DesignTable<TSelf, TRow>(string name, bool isPerScene = fa
 
     private void Initialize(string json, bool isFile) => Keep(Parse(json, isFile));
 
-    private void Keep(List<TRow> parsed)
+    private void Keep((List<TRow> Rows, object? Arranged) parsed)
     {
-        OnLoaded(parsed);
-        rows = parsed;
+        OnLoaded(parsed.Rows, parsed.Arranged);
+        rows = parsed.Rows;
     }
 
-    private List<TRow> Parse(string json, bool isFile)
+    private (List<TRow> Rows, object? Arranged) Parse(string json, bool isFile)
     {
         using JsonDocument document = JsonDocument.Parse(json);
         if (document.RootElement is not { ValueKind: JsonValueKind.Object } table
@@ -111,6 +126,17 @@ public abstract class DesignTable<TSelf, TRow>(string name, bool isPerScene = fa
             DesignColumns.Check(typeof(TRow), list);
         }
 
-        return list.Deserialize<List<TRow>>(Json.Options)!;
+        List<TRow> parsed = list.Deserialize<List<TRow>>(Json.Options)!;
+        return (parsed, Arrange(parsed));
     }
+}
+
+/// <summary>A design table whatever its rows, as the start reads them.</summary>
+public interface IDesignTable
+{
+    /// <inheritdoc cref="DesignTable{TSelf, TRow}.Reading"/>
+    Action Reading(string folder, bool isSub = false);
+
+    /// <inheritdoc cref="DesignTable{TSelf, TRow}.ReadAhead"/>
+    Task ReadAhead(Resources resources, string folder, bool isSub = false);
 }

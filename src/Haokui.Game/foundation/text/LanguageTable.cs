@@ -25,7 +25,7 @@ public sealed class LanguageTable() : DesignTable<LanguageTable, LanguageInfo>("
         return LanguageDic.GetValueOrDefault(id, id);
     }
 
-    protected override void OnLoaded(List<LanguageInfo> rows) => BuildMap(rows, GameData.CurSysLanguage);
+    protected override void OnLoaded(List<LanguageInfo> rows, object? arranged) => BuildMap(rows, GameData.CurSysLanguage);
 
     private void BuildMap(IEnumerable<LanguageInfo> rows, DeviceLanguage language)
     {

@@ -10,6 +10,9 @@ public sealed class AchievementTable() : DesignTable<AchievementTable, Achieveme
     public IReadOnlyDictionary<int, List<AchievementInfo>> achievementDic { get; private set; } =
         new Dictionary<int, List<AchievementInfo>>();
 
-    protected override void OnLoaded(List<AchievementInfo> rows) =>
-        achievementDic = rows.GroupBy(row => row.c_type).ToDictionary(group => group.Key, group => group.ToList());
+    protected override object? Arrange(List<AchievementInfo> rows) =>
+        rows.GroupBy(row => row.c_type).ToDictionary(group => group.Key, group => group.ToList());
+
+    protected override void OnLoaded(List<AchievementInfo> rows, object? arranged) =>
+        achievementDic = (Dictionary<int, List<AchievementInfo>>)arranged!;
 }

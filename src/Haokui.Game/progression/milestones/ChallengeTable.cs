@@ -9,6 +9,9 @@ public sealed class ChallengeTable() : DesignTable<ChallengeTable, ChallengeInfo
     /// <summary>The rows of each factory id, in file order.</summary>
     public IReadOnlyDictionary<int, List<ChallengeInfo>> challengeDic { get; private set; } = new Dictionary<int, List<ChallengeInfo>>();
 
-    protected override void OnLoaded(List<ChallengeInfo> rows) =>
-        challengeDic = rows.GroupBy(row => row.facorytID).ToDictionary(group => group.Key, group => group.ToList());
+    protected override object? Arrange(List<ChallengeInfo> rows) =>
+        rows.GroupBy(row => row.facorytID).ToDictionary(group => group.Key, group => group.ToList());
+
+    protected override void OnLoaded(List<ChallengeInfo> rows, object? arranged) =>
+        challengeDic = (Dictionary<int, List<ChallengeInfo>>)arranged!;
 }

@@ -15,16 +15,9 @@ public sealed class DesignTableTests
     public void A_missing_or_malformed_table_stops_the_start_names_its_file_and_leaves_the_save_alone(
         string table, string? text, string says = "", string? laterBroken = null)
     {
-        DirectoryInfo assets = Directory.CreateTempSubdirectory("haokui-");
+        DirectoryInfo assets = CopyOfTables();
         try
         {
-            foreach (string file in Directory.EnumerateFiles(Repository.Assets, "*.json", SearchOption.AllDirectories))
-            {
-                DirectoryInfo folder = assets.CreateSubdirectory(new FileInfo(file).Directory!.Name);
-                File.Copy(file, Path.Combine(folder.FullName, Path.GetFileName(file)));
-            }
-
-            Directory.CreateSymbolicLink(Path.Combine(assets.FullName, "Sprites"), Path.Combine(Repository.Assets, "Sprites"));
             string broken = Path.Combine(assets.FullName, table + ".json");
             File.Delete(broken);
             if (text is not null)
@@ -38,27 +31,76 @@ public sealed class DesignTableTests
                 File.WriteAllText(Path.Combine(assets.FullName, laterBroken + ".json"), "{}");
             }
 
-            using var host = new HeadlessHost(assets.FullName, GameScene.LayoutSize, GameScene.Build);
-            host.Preferences.SetInt(LocalStore.LOCAL_MONEYS, 77);
-            CannotStartException failure = Assert.Throws<CannotStartException>(() =>
+            // Whether the desktop's host has begun to read the tables before the stage was built, or not.
+            foreach (bool isReadAhead in new[] { false, true })
             {
-                host.Launch();
-                host.Play(5);
-            });
-            host.Preferences.Commit();
+                using var host = new HeadlessHost(assets.FullName, GameScene.LayoutSize, GameScene.Build);
+                if (isReadAhead)
+                {
+                    DataTableManager.ReadAhead(host.Resources, host.Device.Language);
+                }
 
-            Assert.Contains(table + ".json", failure.Message);
-            Assert.Contains(says, failure.Message);
-            if (laterBroken is not null)
-            {
-                Assert.DoesNotContain(laterBroken, failure.Message);
+                host.Preferences.SetInt(LocalStore.LOCAL_MONEYS, 77);
+                CannotStartException failure = Assert.Throws<CannotStartException>(() =>
+                {
+                    host.Launch();
+                    host.Play(5);
+                });
+                host.Preferences.Commit();
+
+                Assert.Contains(table + ".json", failure.Message);
+                Assert.Contains(says, failure.Message);
+                if (laterBroken is not null)
+                {
+                    Assert.DoesNotContain(laterBroken, failure.Message);
+                }
+                Assert.Equal(new Dictionary<string, object> { [LocalStore.LOCAL_MONEYS] = 77L }, host.Store.Load());
             }
-            Assert.Equal(new Dictionary<string, object> { [LocalStore.LOCAL_MONEYS] = 77L }, host.Store.Load());
         }
         finally
         {
             assets.Delete(recursive: true);
         }
+    }
+
+    [Fact]
+    public void The_start_takes_every_table_that_was_read_ahead_and_reads_none_of_them_again()
+    {
+        DirectoryInfo assets = CopyOfTables();
+        try
+        {
+            using var host = new HeadlessHost(assets.FullName, GameScene.LayoutSize, GameScene.Build);
+            Blocking.ForWorkItBegan(DataTableManager.ReadAhead(host.Resources, host.Device.Language));
+            foreach (string folder in new[] { "Language", "Json_en" })
+            {
+                Directory.Delete(Path.Combine(assets.FullName, folder), recursive: true);
+            }
+
+            host.Launch();
+            host.Play(5);
+            Assert.True(FactoryTable.Instance.factoryList.Count > 0);
+
+            // A scene switch reads its tables anew, which are gone.
+            Assert.Throws<CannotStartException>(DataTableManager.Instance.ChangeTable);
+        }
+        finally
+        {
+            assets.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>A folder of assets with copies of the game's tables, and its sprites.</summary>
+    private static DirectoryInfo CopyOfTables()
+    {
+        DirectoryInfo assets = Directory.CreateTempSubdirectory("haokui-");
+        foreach (string file in Directory.EnumerateFiles(Repository.Assets, "*.json", SearchOption.AllDirectories))
+        {
+            DirectoryInfo folder = assets.CreateSubdirectory(new FileInfo(file).Directory!.Name);
+            File.Copy(file, Path.Combine(folder.FullName, Path.GetFileName(file)));
+        }
+
+        Directory.CreateSymbolicLink(Path.Combine(assets.FullName, "Sprites"), Path.Combine(Repository.Assets, "Sprites"));
+        return assets;
     }
 
     [Fact]
