@@ -1,4 +1,4 @@
-using System.Buffers;
+using System.Runtime.InteropServices;
 using Microsoft.Win32.SafeHandles;
 using SkiaSharp;
 
@@ -62,20 +62,12 @@ internal sealed record StoredDrawing(SafeFileHandle File, string Path, long Plac
     /// <summary>The drawing, for the caller to dispose. Any thread may call it.</summary>
     public SKPicture Read()
     {
-        byte[] bytes = ArrayPool<byte>.Shared.Rent(Length);
-        try
-        {
-            if (RandomAccess.Read(File, bytes.AsSpan(0, Length), Place) == Length
-                && SKPicture.Deserialize(bytes.AsSpan(0, Length)) is { } picture)
-            {
-                return picture;
-            }
-
-            throw new InvalidDataException($"{Path} could not give a stored drawing at {Place}.");
-        }
-        finally
-        {
-            ArrayPool<byte>.Shared.Return(bytes);
-        }
+        // Read straight into Skia's memory, which is given back as soon as the picture has been made, rather than into an array
+        // that a pool would hold on to, as large as the largest drawing.
+        using var data = SKData.Create(Length);
+        Span<byte> bytes = MemoryMarshal.CreateSpan(ref MemoryMarshal.GetReference(data.AsSpan()), Length);
+        return RandomAccess.Read(File, bytes, Place) == Length && SKPicture.Deserialize(data) is { } picture
+            ? picture
+            : throw new InvalidDataException($"{Path} could not give a stored drawing at {Place}.");
     }
 }
