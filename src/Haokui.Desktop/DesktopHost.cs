@@ -106,11 +106,7 @@ internal sealed class DesktopHost : IHost, IDisposable
     public bool IsQuitRequested => isQuitRequested;
 
     /// <summary>Does what would have held up the first picture.</summary>
-    public void FinishStart()
-    {
-        Window.SetIcon(warmUp.Icon);
-        Resources.Sprites.PrepareInBackground();
-    }
+    public void FinishStart() => Window.SetIcon(warmUp.Icon);
 
     public string? GetSetting(string name) => Environment.GetEnvironmentVariable(name) is { Length: > 0 } value ? value : null;
 

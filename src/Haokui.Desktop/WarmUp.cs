@@ -4,9 +4,9 @@ using SkiaSharp;
 namespace Haokui.Desktop;
 
 /// <summary>
-/// The first use of the fonts, of JSON and of SVG is slow, so it is made on other cores while the window opens, and so is the
-/// reading of the loading page's largest sprites, which the first picture shows. Once the window is open they are rasterised
-/// there too, while the game is built.
+/// The first use of the fonts, of JSON and of a sprite's drawing is slow, so it is made on other cores while the window opens.
+/// Once the window is open the loading page's largest sprites, which the first picture shows, are rasterised there too, while
+/// the game is built.
 /// </summary>
 internal sealed class WarmUp(SpriteAtlas sprites) : IDisposable
 {
@@ -23,11 +23,10 @@ internal sealed class WarmUp(SpriteAtlas sprites) : IDisposable
         JsonSerializer.Deserialize<BattleDataList>("""{"datas":[{}]}""", Json.Options);
         JsonSerializer.Deserialize<MatchList>("""{"matchNPCs":[{}]}""", Json.Options);
     });
-    private readonly Task<SKImage?> svg = Task.Run(() => sprites.Find("icon_app")?.Rasterise(IconSide, IconSide));
-    private readonly Task[] firstSprites = [.. LoadingPage.StartSprites.Select(first => Task.Run(() => sprites.Prepare(first.Name)))];
+    private readonly Task<SKImage?> icon = Task.Run(() => sprites.Find("icon_app")?.Rasterise(IconSide, IconSide));
 
-    /// <summary>The window's icon, which serves as the first SVG. Reading it waits for it.</summary>
-    public SKImage? Icon => svg.Result;
+    /// <summary>The window's icon, which serves as the first sprite. Reading it waits for it.</summary>
+    public SKImage? Icon => icon.Result;
 
     /// <summary>
     /// Begins the rasters of the loading page's largest sprites and of its logo, as it is shown out of the festival, for a
@@ -45,7 +44,7 @@ internal sealed class WarmUp(SpriteAtlas sprites) : IDisposable
 
     public void Dispose()
     {
-        Task.WaitAll([fonts, json, svg, .. firstSprites]);
+        Task.WaitAll([fonts, json, icon]);
         Icon?.Dispose();
     }
 }

@@ -5,7 +5,7 @@ internal static class Program
     private static readonly Command[] Commands =
     [
         new("tables", "[--check]", "writes the tables and the text table in assets/ from design/", TablesCommand.Run),
-        new("sprites", "[--check]", "writes the sprites that are composed from parts", SpritesCommand.Run),
+        new("sprites", "[--check]", "writes the sprites that are composed from parts, and the drawings of all the sprites that the game reads", SpritesCommand.Run),
         new("fonts", "[--check]", "writes the game's fonts, cut down to the characters it can show, to assets/Fonts/", FontsCommand.Run),
         new("sounds", "", "synthesises the effects and the tune in assets/Sound/", SoundsCommand.Run),
         new("bench", "", "measures a late game and an empty window, and prints each figure beside its goal", BenchCommand.Run),

@@ -1,34 +1,23 @@
-using System.Globalization;
-using System.Xml;
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Haokui.Engine;
 
 /// <summary>
-/// One SVG file. Its width and height are its native size in layout units. An attribute <c>data-slice="left top right bottom"</c>
-/// on its root makes it a frame whose borders keep their size when it is stretched.
+/// One drawing of the sprites' file (<see cref="SpriteAtlas"/>), made from an SVG of that name. Its size is in layout units; a
+/// frame's four borders keep their size when it is stretched.
 /// </summary>
-public sealed class Sprite : IDisposable
+public sealed class Sprite
 {
     /// <summary>A raster of more pixels is drawn in bands, on several cores.</summary>
     private const int BandPixels = 200_000;
 
-    private readonly string path;
-    private readonly Lazy<SKData> drawing;
+    private readonly StoredDrawing drawing;
 
-    internal Sprite(string path)
+    internal Sprite(string name, Vector2 size, SKRect? borders, StoredDrawing drawing)
     {
-        this.path = path;
-        Name = Path.GetFileNameWithoutExtension(path);
-        drawing = new Lazy<SKData>(Parse);
-        using var reader = XmlReader.Create(path);
-        reader.MoveToContent();
-        Size = new Vector2(Number(reader["width"]), Number(reader["height"]));
-        if (reader["data-slice"]?.Split(' ') is [var left, var top, var right, var bottom])
-        {
-            Borders = new SKRect(Number(left), Number(top), Number(right), Number(bottom));
-        }
+        (Name, Size, Borders, this.drawing) = (name, size, borders, drawing);
     }
 
     public string Name { get; }
@@ -38,7 +27,7 @@ public sealed class Sprite : IDisposable
     public bool IsFrame => Borders is not null;
 
     /// <summary>The widths of the four borders of a frame.</summary>
-    internal SKRect? Borders { get; }
+    public SKRect? Borders { get; }
 
     /// <summary>The sprite at exactly this many pixels, for the caller to dispose. Any thread may call it.</summary>
     public SKImage Rasterise(int width, int height)
@@ -46,8 +35,7 @@ public sealed class Sprite : IDisposable
         // In the order of the window's pixels, which Skia copies them to without turning each one round.
         var format = new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         using var data = SKData.Create(format.BytesSize);
-        using SKPicture picture = SKPicture.Deserialize(drawing.Value)
-            ?? throw new InvalidDataException($"{path} could not be drawn from its stored drawing.");
+        using SKPicture picture = drawing.Read();
         int rows = Math.Max(1, BandPixels / width);
         Parallel.For(0, (height + rows - 1) / rows, band =>
         {
@@ -63,31 +51,23 @@ public sealed class Sprite : IDisposable
         using var pixels = new SKPixmap(format, data.Data);
         return SKImage.FromPixels(pixels.ComputeIsOpaque() ? format.WithAlphaType(SKAlphaType.Opaque) : format, data);
     }
+}
 
-    public void Dispose()
+/// <summary>
+/// Where in the file of sprites a drawing lies, as Skia stores one: the commands of all the sprites in the form in which Skia
+/// plays them would be three times their size, and the documents that they were drawn from many times more.
+/// </summary>
+internal sealed record StoredDrawing(SafeFileHandle File, string Path, long Place, int Length)
+{
+    /// <summary>The drawing, for the caller to dispose. Any thread may call it.</summary>
+    public SKPicture Read()
     {
-        if (drawing.IsValueCreated)
-        {
-            drawing.Value.Dispose();
-        }
+        // Read straight into Skia's memory, which is given back as soon as the picture has been made, rather than into an array
+        // that a pool would hold on to, as large as the largest drawing.
+        using var data = SKData.Create(Length);
+        Span<byte> bytes = MemoryMarshal.CreateSpan(ref MemoryMarshal.GetReference(data.AsSpan()), Length);
+        return RandomAccess.Read(File, bytes, Place) == Length && SKPicture.Deserialize(data) is { } picture
+            ? picture
+            : throw new InvalidDataException($"{Path} could not give a stored drawing at {Place}.");
     }
-
-    /// <summary>Reads the file ahead of its first drawing. Any thread may call it.</summary>
-    internal void Prepare() => _ = drawing.Value;
-
-    /// <summary>
-    /// Only the drawing commands are kept, in the compact form in which Skia stores them, and played from a copy made for each
-    /// raster: the document behind them is many times their size, and the commands as Skia plays them three times, 11 MB for
-    /// all the sprites against 3.6.
-    /// </summary>
-    private SKData Parse()
-    {
-        using var document = SKSvg.CreateFromFile(path);
-        SKPicture picture = document.Picture ?? throw new InvalidDataException($"{path} is not an SVG picture.");
-        return picture.Serialize();
-    }
-
-    private float Number(string? text) => float.TryParse(text, CultureInfo.InvariantCulture, out float value)
-        ? value
-        : throw new InvalidDataException($"{path} needs plain numbers for its width, height and slices.");
 }

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Haokui.Engine;
 
 /// <summary>
-/// The C library's allocator, in which Skia, the SVG reader and a software OpenGL keep their memory. It holds on to what they
+/// The C library's allocator, in which Skia and a software OpenGL keep their memory. It holds on to what they
 /// free, and by default gives every thread that meets another in it a pool of its own, which holds on to its own share.
 /// </summary>
 public static class NativeHeap

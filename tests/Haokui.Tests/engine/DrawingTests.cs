@@ -107,18 +107,32 @@ public sealed class DrawingTests
     }
 
     /// <summary>
-    /// A sprite keeps its drawing in the form in which Skia stores one; played from it, it must draw as its file does. Sprites of
-    /// more pixels are drawn in bands, at whose edges a blur sees less of the drawing, and are left out.
+    /// The game draws each sprite from the file of stored drawings that is made from the SVGs; played from it, it must draw as
+    /// its SVG does, at the SVG's size and with its slices. Sprites of more pixels are drawn in bands, at whose edges a blur
+    /// sees less of the drawing, and are left out of the comparison of pixels.
     /// </summary>
     [Fact]
-    public void Every_sprite_is_rasterised_as_its_file_draws()
+    public void Every_sprite_is_drawn_as_its_SVG()
     {
         string folder = Path.Combine(Repository.Assets, "Sprites");
         using var atlas = new SpriteAtlas(folder);
         var differing = new System.Collections.Concurrent.ConcurrentBag<string>();
         Parallel.ForEach(Directory.GetFiles(folder, "*.svg", SearchOption.AllDirectories), path =>
         {
-            Sprite sprite = atlas.Find(Path.GetFileNameWithoutExtension(path))!;
+            string name = Path.GetFileNameWithoutExtension(path);
+            if (atlas.Find(name) is not { } sprite)
+            {
+                differing.Add($"{name} is missing");
+                return;
+            }
+
+            var source = System.Xml.Linq.XElement.Load(path);
+            string shape = $"{source.Attribute("width")?.Value} {source.Attribute("height")?.Value} {source.Attribute("data-slice")?.Value}";
+            if (shape.Trim() != $"{sprite.Size.X} {sprite.Size.Y} {Slices(sprite.Borders)}".Trim())
+            {
+                differing.Add($"{name} is {sprite.Size} {sprite.Borders} against {shape}");
+            }
+
             (int width, int height) = ((int)MathF.Ceiling(sprite.Size.X), (int)MathF.Ceiling(sprite.Size.Y));
             if (width * height >= 200_000)
             {
@@ -144,6 +158,47 @@ public sealed class DrawingTests
         });
 
         Assert.Empty(differing);
+
+        static string Slices(SKRect? borders) => borders is SKRect b ? $"{b.Left} {b.Top} {b.Right} {b.Bottom}" : "";
+    }
+
+    /// <summary>A file of sprites that has been cut short or is of another kind is refused with its name, not half read.</summary>
+    [Fact]
+    public void A_broken_file_of_sprites_is_refused()
+    {
+        string folder = Directory.CreateTempSubdirectory("haokui-sprites").FullName;
+        try
+        {
+            string path = Path.Combine(folder, SpriteAtlas.FileName);
+            using (var picture = new SKPictureRecorder())
+            {
+                picture.BeginRecording(new SKRect(0, 0, 4, 4)).Clear(SKColors.Red);
+                using SKPicture drawn = picture.EndRecording();
+                using SKData stored = drawn.Serialize();
+                File.WriteAllBytes(path, SpriteAtlas.Compose([
+                    ("frame", new Vector2(4, 4), new SKRect(1, 1, 2, 1), stored.ToArray()),
+                    ("dot", new Vector2(4, 4), null, stored.ToArray())]));
+            }
+
+            using (var atlas = new SpriteAtlas(folder))
+            {
+                Sprite frame = atlas.Find("frame")!;
+                using SKImage raster = atlas.Find("dot")!.Rasterise(2, 2);
+                using SKPixmap pixels = raster.PeekPixels();
+                Assert.Equal((new SKRect(1, 1, 2, 1), SKColors.Red), (frame.Borders, pixels.GetPixelColor(1, 1)));
+            }
+
+            byte[] whole = File.ReadAllBytes(path);
+            foreach (byte[] broken in new[] { whole[..^8], whole[..20], [.. "<svg"u8] })
+            {
+                File.WriteAllBytes(path, broken);
+                Assert.Contains(path, Assert.Throws<InvalidDataException>(() => new SpriteAtlas(folder)).Message);
+            }
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
     /// <param name="points">Layout units from the upper left corner.</param>
