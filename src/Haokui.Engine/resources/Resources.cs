@@ -62,6 +62,12 @@ public sealed class Resources(string folder) : IDisposable
     public Task<T> ParseJson<T>(string path, Func<string, T> parse) =>
         ahead.TryRemove(path, out Task? begun) ? (Task<T>)begun : Read(path, parse);
 
+    /// <summary>
+    /// Lets go of what was read ahead and not taken, as the tables of the system's language when the player chose another, so
+    /// that their rows are not held for the whole game.
+    /// </summary>
+    public void LetGoOfReadAhead() => ahead.Clear();
+
     private Task<T> Read<T>(string path, Func<string, T> parse) => Task.Run(() => parse(ReadJson(path)));
 
     /// <summary>Reads a file, given with its extension, in the background.</summary>

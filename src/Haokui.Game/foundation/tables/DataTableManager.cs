@@ -11,6 +11,7 @@ public sealed class DataTableManager : Singleton<DataTableManager>
     {
         NotificationManager.Instance.AddListener(NotifyConfig.SCENE_CHANGE, SceneChange);
         Load([.. StartTables(JsonDirectory, GameData.IsSub, isOnStage: true).Select(table => table.Table.Reading(table.Folder, table.IsSub))]);
+        Stage.Current.Host.Resources.LetGoOfReadAhead();
     }
 
     /// <summary>

@@ -89,6 +89,28 @@ public sealed class DesignTableTests
         }
     }
 
+    [Fact]
+    public void What_was_read_ahead_in_a_language_that_the_game_does_not_take_is_let_go_of_once_it_has_started()
+    {
+        DirectoryInfo assets = CopyOfTables();
+        try
+        {
+            using var host = new HeadlessHost(assets.FullName, GameScene.LayoutSize, GameScene.Build);
+            Blocking.ForWorkItBegan(DataTableManager.ReadAhead(host.Resources, DeviceLanguage.Spanish));
+            Directory.Delete(Path.Combine(assets.FullName, "Json_sp"), recursive: true);
+            host.Launch();
+            host.Play(5);
+
+            // Held on to, the reading would still give the rows of a file that is gone.
+            Task<string> again = host.Resources.ParseJson("Json_sp/battle", json => json);
+            Assert.Throws<DirectoryNotFoundException>(() => again.GetAwaiter().GetResult());
+        }
+        finally
+        {
+            assets.Delete(recursive: true);
+        }
+    }
+
     /// <summary>A folder of assets with copies of the game's tables, and its sprites.</summary>
     private static DirectoryInfo CopyOfTables()
     {
