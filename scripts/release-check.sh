@@ -53,7 +53,7 @@ unlocked() {
 # Every archive carries the game's licence, the notices of all it brings, and the fonts that the notices cover.
 has_papers() {
   [ -s "$2/LICENSE.txt" ] || fail "The $1 archive has no LICENSE.txt."
-  for part in Microsoft.NETCore.App.Runtime SDL3 SkiaSharp HarfBuzz SQLite 'SIL OPEN FONT LICENSE'; do
+  for part in Microsoft.NETCore.App.Runtime SDL3 SkiaSharp SQLite 'SIL OPEN FONT LICENSE'; do
     grep -q "$part" "$2/THIRD-PARTY-NOTICES.txt" || fail "The notices of the $1 archive do not cover $part."
   done
   ls "$3"/*.otf >/dev/null 2>&1 || fail "The $1 archive has no fonts."
@@ -164,7 +164,7 @@ for arch in x64 arm64; do
   grep -q '<string>Haokui.icns</string>' "$bundle/Info.plist" && [ -s "$bundle/Resources/Haokui.icns" ] ||
     fail "The osx-$arch bundle does not name its icon."
   [ "$arch" = x64 ] && machine=x86_64 || machine=arm64
-  for library in libSDL3 libSkiaSharp libHarfBuzzSharp libe_sqlite3 libcoreclr; do
+  for library in libSDL3 libSkiaSharp libe_sqlite3 libcoreclr; do
     file "$bundle/MacOS/$library.dylib" | grep -q "Mach-O.*$machine" || fail "The osx-$arch bundle lacks $library for $machine."
   done
   ! find "$bundle" -name '*.so' -o -name 'SDL3.dll' -o -name 'lib*.dll' -o -name 'e_sqlite3.dll' | grep . ||

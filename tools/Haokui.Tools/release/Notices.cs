@@ -33,7 +33,7 @@ internal static class Notices
 
             foreach (string file in carried)
             {
-                // The native packages of Skia and HarfBuzz carry the same long notices.
+                // Skia's native packages, one for each system, carry the same long notices.
                 string notice = File.ReadAllText(file).ReplaceLineEndings("\n").Trim();
                 text.Append("\n== ").Append(name).Append(": ").Append(Path.GetFileName(file)).Append("\n\n")
                     .Append(written.Add(notice) ? notice : "The same as the notices above.").Append("\n\n");
