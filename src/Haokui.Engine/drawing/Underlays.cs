@@ -8,7 +8,7 @@ namespace Haokui.Engine;
 /// </summary>
 /// <remarks>
 /// An area is known by its place and the marks drawn in it up to the first that changed. The picture is made when the same area
-/// comes again in the next picture over the same marks, and let go when pictures pass it by for a second.
+/// comes again in the next picture over the same marks, and let go when a picture passes it by.
 /// </remarks>
 internal sealed class Underlays : IDisposable
 {
@@ -31,13 +31,7 @@ internal sealed class Underlays : IDisposable
             ?? throw new InvalidOperationException($"No surface of {area.Width} × {area.Height} pixels could be made.");
     }
 
-    /// <summary>
-    /// A second at 60 pictures a second: an area that comes back within it, as the one around a badge that swells and shrinks
-    /// comes back to each of its sizes, finds its picture again.
-    /// </summary>
-    private const int KeptPictures = 60;
-
-    public void BeginPicture() => byArea.BeginPicture(KeptPictures);
+    public void BeginPicture() => byArea.BeginPicture(1);
 
     /// <param name="first">The front-most mark that covers the area, or -1 for the background.</param>
     /// <param name="kept">For each mark, whether the last picture had it too.</param>

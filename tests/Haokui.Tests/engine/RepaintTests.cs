@@ -66,7 +66,7 @@ public sealed class RepaintTests
             () => coin.Rotation = 30,
             () => coin.IsGrey = true,
 
-            // A coin that swells and shrinks comes back to an area whose picture is kept, unless what lies under it has changed.
+            // A coin that swells and shrinks paints the same area again over the same marks, and then over a backdrop tinted anew.
             () => coin.Scale = new Vector2(1.2f),
             () => coin.Scale = Vector2.One,
             () => coin.Scale = new Vector2(1.2f),
