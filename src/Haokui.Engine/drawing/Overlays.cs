@@ -62,7 +62,6 @@ internal sealed class Overlays : IDisposable
     }
 
     public void Dispose() => byArea.Dispose();
-
 }
 
 /// <param name="Marks">Those drawn in the area after the last that changed.</param>
