@@ -14,6 +14,10 @@ internal sealed class Damage
     private readonly List<bool> sparedAfter = [];
     private readonly List<SKRectI> covers = [];
 
+    /// <summary>For each mark of either picture that is not spared, the pixels in which it may differ from the other picture.</summary>
+    private readonly List<SKRectI> changedBefore = [];
+    private readonly List<SKRectI> changedAfter = [];
+
     /// <summary>The boxes in front that darken or pale what lies behind them by at least half, as the shade behind a pop-up.</summary>
     private readonly List<SKRectI> shades = [];
 
@@ -43,13 +47,14 @@ internal sealed class Damage
     {
         areas.Clear();
         Spare(before, after);
+        FindEnds(before, after);
         NoteLost(before);
         (HasMotion, HasChangeInSight) = (false, false);
         shades.Clear();
 
         // A mark that is spared covers the same pixels in both pictures, and whatever changes behind it does not show.
-        AddUncovered(after, sparedAfter, seesMotion: true);
-        AddUncovered(before, sparedBefore);
+        AddUncovered(after, sparedAfter, changedAfter, seesMotion: true);
+        AddUncovered(before, sparedBefore, changedBefore);
         return areas;
     }
 
@@ -110,7 +115,8 @@ internal sealed class Damage
     /// <param name="seesMotion">
     /// Notes in <see cref="HasMotion"/> a mark that has moved where it shows; these are the later picture's marks.
     /// </param>
-    private void AddUncovered(ReadOnlySpan<Mark> marks, List<bool> spared, bool seesMotion = false)
+    /// <param name="changed">For each mark that is not spared, the pixels in which it differs.</param>
+    private void AddUncovered(ReadOnlySpan<Mark> marks, List<bool> spared, List<SKRectI> changed, bool seesMotion = false)
     {
         covers.Clear();
         for (int i = marks.Length - 1; i >= 0; i--)
@@ -123,7 +129,7 @@ internal sealed class Damage
                     covers.Add(marks[i].Covered);
                 }
             }
-            else if (Uncovered(bounds) is var shown && shown.HasPixels())
+            else if (Uncovered(changed[i]) is var shown && shown.HasPixels())
             {
                 Add(shown);
                 bool isInSight = !IsShaded(shown);
@@ -137,6 +143,105 @@ internal sealed class Damage
                 shades.Add(bounds);
             }
         }
+    }
+
+    /// <summary>
+    /// A box that grows or shrinks at one end only, as a bar that fills, differs from what it was only around that end: the rest of
+    /// it, its other end included, has the same pixels. Such a pair of marks is changed there, and the rest is not painted again.
+    /// </summary>
+    private void FindEnds(ReadOnlySpan<Mark> before, ReadOnlySpan<Mark> after)
+    {
+        Fill(changedBefore, before);
+        Fill(changedAfter, after);
+
+        // The marks keep their order, so each one's partner is looked for among the next few that the earlier picture lost.
+        int next = 0;
+        for (int i = 0; i < after.Length; i++)
+        {
+            if (sparedAfter[i] || !IsUprightFill(after[i]))
+            {
+                continue;
+            }
+
+            int looked = 0;
+            for (int j = next; j < before.Length && looked < Lookahead; j++)
+            {
+                if (sparedBefore[j])
+                {
+                    continue;
+                }
+
+                looked++;
+                if (EndThatDiffers(before[j], after[i]) is { } end)
+                {
+                    (changedBefore[j], changedAfter[i], next) = (end, end, j + 1);
+                    break;
+                }
+            }
+        }
+
+        static void Fill(List<SKRectI> changed, ReadOnlySpan<Mark> marks)
+        {
+            changed.Clear();
+            foreach (ref readonly Mark mark in marks)
+            {
+                changed.Add(mark.Bounds);
+            }
+        }
+    }
+
+    /// <summary>How many of the marks that the earlier picture lost are looked at for a box's partner.</summary>
+    private const int Lookahead = 16;
+
+    /// <summary>How far an edge may move, in pixels, and still count as where it was: less than a level of its smoothing.</summary>
+    private const float SameEdge = 1 / 512f;
+
+    private static bool IsUprightFill(in Mark mark) =>
+        mark is { Kind: MarkKind.Box, LineWidth: 0, ToPixels: { M12: 0, M21: 0, M11: > 0, M22: > 0 } };
+
+    /// <returns>
+    /// The pixels around the one end in which two boxes differ, when they are otherwise alike and keep their other edges where
+    /// they were; null for any other pair.
+    /// </returns>
+    private static SKRectI? EndThatDiffers(in Mark before, in Mark after)
+    {
+        if (!IsUprightFill(before) || before.Color != after.Color || before.Radius != after.Radius || before.Clip != after.Clip
+            || before.IsGrey != after.IsGrey || before.IsLit != after.IsLit || before.ToPixels.M11 != after.ToPixels.M11
+            || before.ToPixels.M22 != after.ToPixels.M22)
+        {
+            return null;
+        }
+
+        (float Left, float Top, float Right, float Bottom) was = InPixels(before), now = InPixels(after);
+        if (!Same(was.Top, now.Top) || !Same(was.Bottom, now.Bottom) || 2 * before.Radius >= Math.Min(before.Rect.Width, after.Rect.Width))
+        {
+            return null;
+        }
+
+        // Beyond the round corner's reach from the end that moves, the rows of pixels are those of the box's other end and middle.
+        float reach = before.Radius * before.ToPixels.M11;
+        (float from, float to) = Same(was.Left, now.Left) ? (Math.Min(was.Right, now.Right) - reach, Math.Max(was.Right, now.Right))
+            : Same(was.Right, now.Right) ? (Math.Min(was.Left, now.Left), Math.Max(was.Left, now.Left) + reach)
+            : (float.NaN, float.NaN);
+        if (float.IsNaN(from))
+        {
+            return null;
+        }
+
+        SKRectI both = SKRectI.Union(before.Bounds, after.Bounds);
+        return SKRectI.Intersect(both, new SKRectI((int)MathF.Floor(from) - Fringe, both.Top, (int)MathF.Ceiling(to) + Fringe, both.Bottom));
+
+        static bool Same(float a, float b) => MathF.Abs(a - b) < SameEdge;
+    }
+
+    /// <summary>The pixels by which a smoothed edge may reach beyond its shape.</summary>
+    private const int Fringe = 2;
+
+    private static (float Left, float Top, float Right, float Bottom) InPixels(in Mark mark)
+    {
+        Vector2 min = Vector2.Transform(new Vector2(mark.Rect.Left, mark.Rect.Top), mark.ToPixels);
+        Vector2 max = Vector2.Transform(new Vector2(mark.Rect.Right, mark.Rect.Bottom), mark.ToPixels);
+        return (min.X, min.Y, max.X, max.Y);
     }
 
     private static bool IsShade(in Mark mark) =>

@@ -29,6 +29,10 @@ public sealed class RepaintTests
         TiledPicture stripes = card.Add(new TiledPicture(sprites.Find("bar_stripes")) { Radius = 15 }).Sized(240, 30).At(0, -100);
         card.Add(new Label { Text = "5", Color = Color.Black }).Sized(60, 30).At(0, -100);
         card.Add(new Box(Color.White.WithAlpha(0.4f), radius: 15) { OutlineColor = Color.Black, OutlineWidth = 3 }).Sized(240, 30).At(0, -100);
+        Box track = scene.Root.Add(new Box(Color.Hex(0xE8E0C8), radius: 14)).Sized(300, 28).At(0, 400);
+        Box fill = track.Add(new Box(Color.Hex(0x3FA34D), radius: 12)).Anchored(0, 0.5f).Pivoted(0, 0.5f).Sized(24, 24).At(2, 0);
+        fill.Add(new Box(Color.White.WithAlpha(0.45f), radius: 5)).Stretched(left: 8, bottom: 14, right: 8, top: 2);
+        track.Add(new Label { Text = "7", Color = Color.Black }).Sized(60, 24);
         Picture coin = scene.Root.Add(new Picture(sprites.Find("img_gold")));
         Node unseen = scene.Root.Add(new Node()).Sized(300, 300).Hidden();
         unseen.Add(new Picture(sprites.Find("btn_yellow")));
@@ -54,6 +58,14 @@ public sealed class RepaintTests
             () => page.Destroy(),
             panel.Destroy,
             () => label.Text = "22",
+
+            // A bar that fills and empties changes around its moving end only.
+            () => fill.Sized(fill.SizeDelta.X + 7.3f, 24),
+            () => fill.Sized(fill.SizeDelta.X + 0.4f, 24),
+            () => fill.Sized(fill.SizeDelta.X + 151.9f, 24),
+            () => (fill.Pivot, fill.X) = (new Vector2(1, 0.5f), fill.X + fill.SizeDelta.X + 0.3f),
+            () => fill.Sized(fill.SizeDelta.X - 60.6f, 24),
+            () => fill.Sized(24, 24),
 
             // Painted over and over in one place, the stripes come to lie over one picture of the card, under one of what is on them.
             () => stripes.Offset -= 0.05f,
@@ -140,6 +152,24 @@ public sealed class RepaintTests
         screen.Show(scene.Stage, canvas, keptLastPicture: true);
 
         Assert.Equal([SKColors.Red, SKColors.White], [kept.GetPixel(370, 568), kept.GetPixel(420, 568)]);
+    }
+
+    [Fact]
+    public void A_bar_that_fills_is_painted_again_around_its_end_only()
+    {
+        using var scene = new EmptyScene();
+        using var kept = new SKBitmap(640, 1136);
+        using var canvas = new SKCanvas(kept);
+        using var screen = new Screen(SKColors.Black);
+        Box fill = scene.Root.Add(new Box(Color.White, radius: 10)).Pivoted(0, 0.5f).Sized(100, 20).At(-200, 0);
+        screen.Show(scene.Stage, canvas);
+
+        canvas.Clear(SKColors.Red);
+        fill.Sized(140, 20);
+        screen.Show(scene.Stage, canvas, keptLastPicture: true);
+
+        // The bar's left end and middle keep what the canvas held; its new end is white.
+        Assert.Equal([SKColors.Red, SKColors.Red, SKColors.White], [kept.GetPixel(125, 568), kept.GetPixel(200, 568), kept.GetPixel(250, 568)]);
     }
 
     [Fact]
