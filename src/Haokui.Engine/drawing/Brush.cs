@@ -47,19 +47,21 @@ internal sealed class Brush(GRContext? gpu, int sheetsKeptFor = TileSheets.KeptP
             first--;
         }
 
+        SKRectI canvasBounds = canvas.DeviceClipBounds;
         canvas.Save();
         canvas.ClipRect(area);
         int from = Math.Max(first, 0);
-        if (!kept.IsEmpty && underlays.Find(area, marks, first, kept) is { } under)
+        SKRectI limit = first < 0 ? canvasBounds : SKRectI.Intersect(canvasBounds, marks[first].Covered);
+        if (!kept.IsEmpty && underlays.Find(area, marks, first, kept, limit) is { } under)
         {
             if (under.Picture is null)
             {
-                using SKSurface surface = Underlays.SurfaceFor(gpu, area);
-                PaintUnder(surface.Canvas, area, marks, background, first, under.End);
+                using SKSurface surface = Underlays.SurfaceFor(gpu, under.Area);
+                PaintUnder(surface.Canvas, under.Area, marks, background, first, under.End);
                 under.Picture = surface.Snapshot();
             }
 
-            canvas.DrawImage(under.Picture, area.Left, area.Top, Exact, null);
+            canvas.DrawImage(under.Picture, under.Area.Left, under.Area.Top, Exact, null);
             from = under.End;
         }
         else if (first < 0)
@@ -67,13 +69,13 @@ internal sealed class Brush(GRContext? gpu, int sheetsKeptFor = TileSheets.KeptP
             canvas.Clear(background);
         }
 
-        Overlay? over = kept.IsEmpty ? null : overlays.Find(area, marks, from, kept);
+        Overlay? over = kept.IsEmpty ? null : overlays.Find(area, marks, from, kept, canvasBounds);
         if (over is { Picture: null })
         {
-            using SKSurface surface = Overlays.SurfaceFor(gpu, area);
-            origin = new SKPoint(-area.Left, -area.Top);
+            using SKSurface surface = Overlays.SurfaceFor(gpu, over.Area);
+            origin = new SKPoint(-over.Area.Left, -over.Area.Top);
             surface.Canvas.Translate(origin);
-            DrawEach(surface.Canvas, area, marks[over.Start..]);
+            DrawEach(surface.Canvas, over.Area, marks[over.Start..]);
             origin = default;
             over.Picture = surface.Snapshot();
         }
@@ -82,7 +84,7 @@ internal sealed class Brush(GRContext? gpu, int sheetsKeptFor = TileSheets.KeptP
         if (over is not null)
         {
             // The marks' own places were set within their clips, and went with them.
-            canvas.DrawImage(over.Picture, area.Left, area.Top, Exact, null);
+            canvas.DrawImage(over.Picture, over.Area.Left, over.Area.Top, Exact, null);
         }
 
         canvas.Restore();

@@ -19,7 +19,8 @@ internal sealed class Keeper<TKey, TValue> : IDisposable
 
     public int Count => kept.Count;
 
-    public IEnumerable<TKey> Keys => kept.Keys;
+    /// <summary>The keys, to go through without making anything.</summary>
+    public Dictionary<TKey, Kept>.KeyCollection Keys => kept.Keys;
 
     /// <summary>Finds what is kept, and marks it as used by the present picture.</summary>
     public bool TryUse(TKey key, out TValue value)
@@ -94,7 +95,7 @@ internal sealed class Keeper<TKey, TValue> : IDisposable
         kept.Clear();
     }
 
-    private sealed class Kept(TValue value)
+    internal sealed class Kept(TValue value)
     {
         public TValue Value { get; } = value;
 

@@ -8,9 +8,9 @@ namespace Haokui.Engine;
 /// </summary>
 /// <remarks>
 /// The marks are painted into a picture that is clear where they are not, which is then laid over the area as they would have
-/// been one after the other. As with <see cref="Underlays"/>, an area is known by its place and its marks, here those after the
-/// last that changed; the picture is made when the same area comes again in the next picture over the same marks, and let go
-/// when a picture passes it by.
+/// been one after the other. As with <see cref="Underlays"/>, a picture is known by its place, the area changed with room around
+/// it, and its marks, here those after the last that changed; it is made when an area within it comes again in the next picture
+/// over the same marks, and let go when a picture passes it by.
 /// </remarks>
 internal sealed class Overlays : IDisposable
 {
@@ -31,41 +31,54 @@ internal sealed class Overlays : IDisposable
 
     /// <param name="from">The first mark that is painted in the area at all.</param>
     /// <param name="kept">For each mark, whether the last picture had it too.</param>
+    /// <param name="limit">What the picture may take in: the canvas.</param>
     /// <returns>Null while the area has yet to come again over the same marks, and for an area without pixels.</returns>
-    public Overlay? Find(SKRectI area, ReadOnlySpan<Mark> marks, int from, ReadOnlySpan<bool> kept)
+    public Overlay? Find(SKRectI area, ReadOnlySpan<Mark> marks, int from, ReadOnlySpan<bool> kept, SKRectI limit)
     {
         if (!area.HasPixels())
         {
             return null;
         }
 
+        foreach (SKRectI known in byArea.Keys)
+        {
+            if (known.Contains(area) && byArea.TryUse(known, out Overlay? overlay)
+                && Start(known, marks, from, kept, out _) is var start && overlay.IsOver(marks[start..], known))
+            {
+                overlay.Start = start;
+                return overlay;
+            }
+        }
+
+        SKRectI around = Underlays.Around(area, limit);
+        int starts = Start(around, marks, from, kept, out int count);
+        if (count >= LeastMarks)
+        {
+            byArea.Keep(around, new Overlay(around, Underlays.In(marks[starts..], around)) { Start = starts });
+        }
+
+        return null;
+    }
+
+    /// <returns>The index of the first mark after the last that changed and reaches into the area.</returns>
+    private static int Start(SKRectI area, ReadOnlySpan<Mark> marks, int from, ReadOnlySpan<bool> kept, out int count)
+    {
         int start = marks.Length;
-        int count = 0;
+        count = 0;
         while (start > from && (kept[start - 1] || !marks[start - 1].Bounds.IntersectsWith(area)))
         {
             count += marks[--start].Bounds.IntersectsWith(area) ? 1 : 0;
         }
 
-        if (count < LeastMarks)
-        {
-            return null;
-        }
-
-        if (byArea.TryUse(area, out Overlay? known) && known.IsOver(marks[start..], area))
-        {
-            known.Start = start;
-            return known;
-        }
-
-        byArea.Keep(area, new Overlay(Underlays.In(marks[start..], area)) { Start = start });
-        return null;
+        return start;
     }
 
     public void Dispose() => byArea.Dispose();
 }
 
+/// <param name="Area">The pixels that it holds, which take in the areas that it serves.</param>
 /// <param name="Marks">Those drawn in the area after the last that changed.</param>
-internal sealed record Overlay(Mark[] Marks)
+internal sealed record Overlay(SKRectI Area, Mark[] Marks)
 {
     /// <summary>The index of the first mark of the present picture that it holds.</summary>
     public int Start { get; set; }

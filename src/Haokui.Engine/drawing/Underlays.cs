@@ -7,8 +7,9 @@ namespace Haokui.Engine;
 /// change on every frame needs the panel and the plate under it again, and one copy of those costs less than painting them.
 /// </summary>
 /// <remarks>
-/// An area is known by its place and the marks drawn in it up to the first that changed. The picture is made when the same area
-/// comes again in the next picture over the same marks, and let go when a picture passes it by.
+/// A picture is known by its place, which takes in the area changed and some room around it, and by the marks drawn there up to
+/// the first that changed. It is made when an area within it comes again in the next picture over the same marks, and let go
+/// when a picture passes it by.
 /// </remarks>
 internal sealed class Underlays : IDisposable
 {
@@ -35,34 +36,60 @@ internal sealed class Underlays : IDisposable
 
     /// <param name="first">The front-most mark that covers the area, or -1 for the background.</param>
     /// <param name="kept">For each mark, whether the last picture had it too.</param>
+    /// <param name="limit">What the picture may take in: the canvas, or what the front-most mark covers of it.</param>
     /// <returns>Null while the area has yet to come again over the same marks, and for an area without pixels.</returns>
-    public Underlay? Find(SKRectI area, ReadOnlySpan<Mark> marks, int first, ReadOnlySpan<bool> kept)
+    public Underlay? Find(SKRectI area, ReadOnlySpan<Mark> marks, int first, ReadOnlySpan<bool> kept, SKRectI limit)
     {
         if (!area.HasPixels())
         {
             return null;
         }
 
+        foreach (SKRectI known in byArea.Keys)
+        {
+            if (known.Contains(area) && limit.Contains(known) && byArea.TryUse(known, out Underlay? underlay)
+                && End(known, marks, first, kept, out _) is var end && underlay.IsOver(marks, first, end, known))
+            {
+                underlay.End = end;
+                return underlay;
+            }
+        }
+
+        SKRectI around = Around(area, limit);
+        int ends = End(around, marks, first, kept, out int count);
+        if (count >= LeastMarks)
+        {
+            byArea.Keep(around, new Underlay(around, In(marks[Math.Max(first, 0)..ends], around), first < 0) { End = ends });
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// The area that a picture is made of: the area changed, with room around it, so that one that grows and shrinks, as a badge
+    /// that swells, or moves a little, as the end of a bar that fills, comes again within it.
+    /// </summary>
+    internal static SKRectI Around(SKRectI area, SKRectI limit)
+    {
+        SKRectI around = area;
+        around.Inflate(Room, Room);
+        return SKRectI.Intersect(around, limit);
+    }
+
+    /// <summary>The pixels of room on each side of an area changed, as a picture of what lies under or over it is made.</summary>
+    private const int Room = 12;
+
+    /// <returns>The index of the first mark over the cover that changed and reaches into the area.</returns>
+    private static int End(SKRectI area, ReadOnlySpan<Mark> marks, int first, ReadOnlySpan<bool> kept, out int count)
+    {
         int end = Math.Max(first, 0);
-        int count = first < 0 ? 1 : 0;
+        count = first < 0 ? 1 : 0;
         while (end < marks.Length && (kept[end] || !marks[end].Bounds.IntersectsWith(area)))
         {
             count += marks[end++].Bounds.IntersectsWith(area) ? 1 : 0;
         }
 
-        if (count < LeastMarks)
-        {
-            return null;
-        }
-
-        if (byArea.TryUse(area, out Underlay? known) && known.IsOver(marks, first, end, area))
-        {
-            known.End = end;
-            return known;
-        }
-
-        byArea.Keep(area, new Underlay(In(marks[Math.Max(first, 0)..end], area), first < 0) { End = end });
-        return null;
+        return end;
     }
 
     public void Dispose() => byArea.Dispose();
@@ -98,9 +125,10 @@ internal sealed class Underlays : IDisposable
     }
 }
 
+/// <param name="Area">The pixels that it holds, which take in the areas that it serves.</param>
 /// <param name="Marks">Those drawn in the area, from its cover up to the first that changed.</param>
 /// <param name="FromBackground">Whether the area starts from the background rather than from a cover.</param>
-internal sealed record Underlay(Mark[] Marks, bool FromBackground)
+internal sealed record Underlay(SKRectI Area, Mark[] Marks, bool FromBackground)
 {
     /// <summary>The index of the first mark of the present picture that is painted over it.</summary>
     public int End { get; set; }
