@@ -6,7 +6,8 @@ namespace Haokui.Desktop;
 
 /// <summary>
 /// Runs a stage in the window: events, one frame of the game, a picture, and a pause to keep to 60 frames a second while anything
-/// moves, to fewer while the picture changes only in place, and to fewer still while it changes only under a shade or not at all.
+/// moves, to fewer while the picture changes only in place, and to fewer still while it changes only under a shade or not at all,
+/// or while the window cannot be seen.
 /// </summary>
 internal sealed unsafe class FrameLoop(DesktopHost host, Stage stage)
 {
@@ -103,13 +104,15 @@ internal sealed unsafe class FrameLoop(DesktopHost host, Stage stage)
 
     public void Rest()
     {
-        TimeSpan rest = (isStill ? StillPeriod : isQuiet ? QuietPeriod : FramePeriod) - Stopwatch.GetElapsedTime(frameStart);
+        // Unseen, the game draws nothing, and its logic keeps the pace of a picture that does not change.
+        bool isIdle = isUnseen && hasDrawn;
+        TimeSpan rest = (isStill || isIdle ? StillPeriod : isQuiet ? QuietPeriod : FramePeriod) - Stopwatch.GetElapsedTime(frameStart);
         if (rest <= TimeSpan.Zero)
         {
             return;
         }
 
-        if (isQuiet)
+        if (isQuiet || isIdle)
         {
             // Left in the queue for the next frame, which it brings on.
             SDL_WaitEventTimeout(null, (int)Math.Ceiling(rest.TotalMilliseconds));
