@@ -18,6 +18,9 @@ internal sealed class Damage
     private readonly List<SKRectI> changedBefore = [];
     private readonly List<SKRectI> changedAfter = [];
 
+    /// <summary>For each mark of the earlier picture, how many before it were spared.</summary>
+    private readonly List<int> sparedEarlier = [];
+
     /// <summary>The boxes in front that darken or pale what lies behind them by at least half, as the shade behind a pop-up.</summary>
     private readonly List<SKRectI> shades = [];
 
@@ -154,9 +157,18 @@ internal sealed class Damage
         Fill(changedBefore, before);
         Fill(changedAfter, after);
 
-        // The marks keep their order, so each one's partner is looked for among the next few that the earlier picture lost.
-        int next = 0;
-        for (int i = 0; i < after.Length; i++)
+        sparedEarlier.Clear();
+        int count = 0;
+        foreach (bool isSpared in sparedBefore)
+        {
+            sparedEarlier.Add(count);
+            count += isSpared ? 1 : 0;
+        }
+
+        // The marks keep their order, so each one's partner is looked for among the next few that the earlier picture lost; and it
+        // must lie among the spared marks where the later one lies, or what it now covers or uncovers would change elsewhere too.
+        (int next, int spared) = (0, 0);
+        for (int i = 0; i < after.Length; spared += sparedAfter[i++] ? 1 : 0)
         {
             if (sparedAfter[i] || !IsUprightFill(after[i]))
             {
@@ -172,7 +184,7 @@ internal sealed class Damage
                 }
 
                 looked++;
-                if (EndThatDiffers(before[j], after[i]) is { } end)
+                if (sparedEarlier[j] == spared && EndThatDiffers(before[j], after[i]) is { } end)
                 {
                     (changedBefore[j], changedAfter[i], next) = (end, end, j + 1);
                     break;

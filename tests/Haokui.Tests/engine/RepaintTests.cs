@@ -63,6 +63,8 @@ public sealed class RepaintTests
             () => fill.Sized(fill.SizeDelta.X + 7.3f, 24),
             () => fill.Sized(fill.SizeDelta.X + 0.4f, 24),
             () => fill.Sized(fill.SizeDelta.X + 151.9f, 24),
+            () => fill.Sized(fill.SizeDelta.X + 5, 24).BringToFront(),
+            () => fill.Sized(fill.SizeDelta.X + 5, 24).SetSiblingIndex(0),
             () => (fill.Pivot, fill.X) = (new Vector2(1, 0.5f), fill.X + fill.SizeDelta.X + 0.3f),
             () => fill.Sized(fill.SizeDelta.X - 60.6f, 24),
             () => fill.Sized(24, 24),
