@@ -241,13 +241,10 @@ internal sealed class Damage
         }
 
         SKRectI both = SKRectI.Union(before.Bounds, after.Bounds);
-        return SKRectI.Intersect(both, new SKRectI((int)MathF.Floor(from) - Fringe, both.Top, (int)MathF.Ceiling(to) + Fringe, both.Bottom));
+        return SKRectI.Intersect(both, new SKRectI((int)MathF.Floor(from) - Painter.Fringe, both.Top, (int)MathF.Ceiling(to) + Painter.Fringe, both.Bottom));
 
         static bool Same(float a, float b) => MathF.Abs(a - b) < SameEdge;
     }
-
-    /// <summary>The pixels by which a smoothed edge may reach beyond its shape.</summary>
-    private const int Fringe = 2;
 
     private static (float Left, float Top, float Right, float Bottom) InPixels(in Mark mark)
     {

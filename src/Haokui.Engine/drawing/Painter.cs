@@ -12,7 +12,7 @@ public sealed class Painter
     private const float CullMargin = 48;
 
     /// <summary>The pixels by which a smoothed edge may reach beyond its shape.</summary>
-    private const int Fringe = 2;
+    internal const int Fringe = 2;
 
     /// <summary>The room for the pixels of sprites, in pictures of the layout's size: the main screen and the largest page.</summary>
     private const int CachedScreens = 8;
