@@ -38,6 +38,9 @@ internal sealed class Keeper<TKey, TValue> : IDisposable
 
     public bool Contains(TKey key) => kept.ContainsKey(key);
 
+    /// <summary>What is kept under a key that is there, without marking it as used.</summary>
+    public TValue this[TKey key] => kept[key].Value;
+
     /// <summary>The last picture that used it.</summary>
     public long LastUse(TKey key) => kept[key].LastPicture;
 

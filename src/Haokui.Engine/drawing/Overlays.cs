@@ -42,9 +42,11 @@ internal sealed class Overlays : IDisposable
 
         foreach (SKRectI known in byArea.Keys)
         {
-            if (known.Contains(area) && byArea.TryUse(known, out Overlay? overlay)
+            // Only one that serves is marked as used, as with the pictures under areas.
+            if (known.Contains(area) && byArea[known] is var overlay
                 && Start(known, marks, from, kept, out _) is var start && overlay.IsOver(marks[start..], known))
             {
+                byArea.TryUse(known, out _);
                 overlay.Start = start;
                 return overlay;
             }

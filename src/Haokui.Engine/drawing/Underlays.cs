@@ -47,9 +47,11 @@ internal sealed class Underlays : IDisposable
 
         foreach (SKRectI known in byArea.Keys)
         {
-            if (known.Contains(area) && limit.Contains(known) && byArea.TryUse(known, out Underlay? underlay)
+            // Only one that serves is marked as used: one that no longer does is let go with the next picture.
+            if (known.Contains(area) && limit.Contains(known) && byArea[known] is var underlay
                 && End(known, marks, first, kept, out _) is var end && underlay.IsOver(marks, first, end, known))
             {
+                byArea.TryUse(known, out _);
                 underlay.End = end;
                 return underlay;
             }
