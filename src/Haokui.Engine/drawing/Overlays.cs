@@ -9,8 +9,9 @@ namespace Haokui.Engine;
 /// <remarks>
 /// The marks are painted into a picture that is clear where they are not, which is then laid over the area as they would have
 /// been one after the other. As with <see cref="Underlays"/>, a picture is known by its place, the area changed with room around
-/// it, and its marks, here those after the last that changed; it is made when an area within it comes again in the next picture
-/// over the same marks, and let go when a picture passes it by.
+/// it, and its marks, here those after the last that changed in the area; it is made when an area within it comes again in the
+/// next picture over the same marks, serves while those that reach into the area painted are the same, and is let go when a
+/// picture passes it by.
 /// </remarks>
 internal sealed class Overlays : IDisposable
 {
@@ -44,7 +45,7 @@ internal sealed class Overlays : IDisposable
         {
             // Only one that serves is marked as used, as with the pictures under areas.
             if (known.Contains(area) && byArea[known] is var overlay
-                && Start(known, marks, from, kept, out _) is var start && overlay.IsOver(marks[start..], known))
+                && Start(area, marks, from, kept, out _) is var start && overlay.IsOver(marks[start..], area))
             {
                 byArea.TryUse(known, out _);
                 overlay.Start = start;
@@ -53,7 +54,7 @@ internal sealed class Overlays : IDisposable
         }
 
         SKRectI around = Underlays.Around(area, limit);
-        int starts = Start(around, marks, from, kept, out int count);
+        int starts = Start(area, marks, from, kept, out int count);
         if (count >= LeastMarks)
         {
             byArea.Keep(around, new Overlay(around, Underlays.In(marks[starts..], around)) { Start = starts });

@@ -8,8 +8,9 @@ namespace Haokui.Engine;
 /// </summary>
 /// <remarks>
 /// A picture is known by its place, which takes in the area changed and some room around it, and by the marks drawn there up to
-/// the first that changed. It is made when an area within it comes again in the next picture over the same marks, and let go
-/// when a picture passes it by.
+/// the first that changed in the area. It is made when an area within it comes again in the next picture over the same marks,
+/// and serves while the marks that reach into the area painted are the same, whatever changes elsewhere in its room. It is let
+/// go when a picture passes it by.
 /// </remarks>
 internal sealed class Underlays : IDisposable
 {
@@ -49,7 +50,7 @@ internal sealed class Underlays : IDisposable
         {
             // Only one that serves is marked as used: one that no longer does is let go with the next picture.
             if (known.Contains(area) && limit.Contains(known) && byArea[known] is var underlay
-                && End(known, marks, first, kept, out _) is var end && underlay.IsOver(marks, first, end, known))
+                && End(area, marks, first, kept, out _) is var end && underlay.IsOver(marks, first, end, area))
             {
                 byArea.TryUse(known, out _);
                 underlay.End = end;
@@ -58,7 +59,7 @@ internal sealed class Underlays : IDisposable
         }
 
         SKRectI around = Around(area, limit);
-        int ends = End(around, marks, first, kept, out int count);
+        int ends = End(area, marks, first, kept, out int count);
         if (count >= LeastMarks)
         {
             byArea.Keep(around, new Underlay(around, In(marks[Math.Max(first, 0)..ends], around), first < 0) { End = ends });
@@ -111,19 +112,38 @@ internal sealed class Underlays : IDisposable
         return [.. within];
     }
 
-    /// <summary>Whether the marks that reach into the area are those of <paramref name="known"/>, in the same order.</summary>
+    /// <summary>
+    /// Whether the marks that reach into the area are those of <paramref name="known"/> that do, in the same order. A picture
+    /// serves an area within it while those are the same, whatever changes in the rest of its room, such as the figures of a
+    /// button beside a bar.
+    /// </summary>
     internal static bool AreIn(Mark[] known, ReadOnlySpan<Mark> marks, SKRectI area)
     {
-        int next = 0;
+        int next = NextIn(known, 0, area);
         foreach (ref readonly Mark mark in marks)
         {
-            if (mark.Bounds.IntersectsWith(area) && (next == known.Length || known[next++] != mark))
+            if (mark.Bounds.IntersectsWith(area))
             {
-                return false;
+                if (next == known.Length || known[next] != mark)
+                {
+                    return false;
+                }
+
+                next = NextIn(known, next + 1, area);
             }
         }
 
         return next == known.Length;
+    }
+
+    private static int NextIn(Mark[] marks, int from, SKRectI area)
+    {
+        while (from < marks.Length && !marks[from].Bounds.IntersectsWith(area))
+        {
+            from++;
+        }
+
+        return from;
     }
 }
 

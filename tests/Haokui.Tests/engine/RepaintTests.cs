@@ -29,6 +29,7 @@ public sealed class RepaintTests
         TiledPicture stripes = card.Add(new TiledPicture(sprites.Find("bar_stripes")) { Radius = 15 }).Sized(240, 30).At(0, -100);
         card.Add(new Label { Text = "5", Color = Color.Black }).Sized(60, 30).At(0, -100);
         card.Add(new Box(Color.White.WithAlpha(0.4f), radius: 15) { OutlineColor = Color.Black, OutlineWidth = 3 }).Sized(240, 30).At(0, -100);
+        Label beside = card.Add(new Label { Text = "8", Color = Color.Black }).Sized(60, 20).At(90, -124);
         Box track = scene.Root.Add(new Box(Color.Hex(0xE8E0C8), radius: 14)).Sized(300, 28).At(0, 400);
         Box fill = track.Add(new Box(Color.Hex(0x3FA34D), radius: 12)).Anchored(0, 0.5f).Pivoted(0, 0.5f).Sized(24, 24).At(2, 0);
         fill.Add(new Box(Color.White.WithAlpha(0.45f), radius: 5)).Stretched(left: 8, bottom: 14, right: 8, top: 2);
@@ -74,6 +75,13 @@ public sealed class RepaintTests
             () => stripes.Offset -= 0.05f,
             () => stripes.Offset -= 0.05f,
             () => (stripes.Offset, card.Color) = (stripes.Offset - 0.05f, Color.Hex(0xFFF4D6)),
+            () => stripes.Offset -= 0.05f,
+
+            // Figures that change beside them, within the room of those pictures but outside the stripes, leave them serving.
+            () => (stripes.Offset, beside.Text) = (stripes.Offset - 0.05f, "9"),
+            () => (stripes.Offset, beside.Text) = (stripes.Offset - 0.05f, "10"),
+            () => beside.Text = "11",
+            () => (stripes.Offset, beside.Y) = (stripes.Offset - 0.05f, -112),
             () => stripes.Offset -= 0.05f,
             () => stripes.IsActive = false,
             () => coin.X += 33.3f,
