@@ -41,11 +41,12 @@ internal sealed class Overlays : IDisposable
             return null;
         }
 
+        // As with the pictures under areas, where the marks start is the same for every picture that may serve the area.
+        int start = Start(area, marks, from, kept, out int count);
         foreach (SKRectI known in byArea.Keys)
         {
             // Only one that serves is marked as used, as with the pictures under areas.
-            if (known.Contains(area) && byArea[known] is var overlay
-                && Start(area, marks, from, kept, out _) is var start && overlay.IsOver(marks[start..], area))
+            if (known.Contains(area) && byArea[known] is var overlay && overlay.IsOver(marks[start..], area))
             {
                 byArea.TryUse(known, out _);
                 overlay.Start = start;
@@ -53,11 +54,10 @@ internal sealed class Overlays : IDisposable
             }
         }
 
-        SKRectI around = Underlays.Around(area, limit);
-        int starts = Start(area, marks, from, kept, out int count);
         if (count >= LeastMarks)
         {
-            byArea.Keep(around, new Overlay(around, Underlays.In(marks[starts..], around)) { Start = starts });
+            SKRectI around = Underlays.Around(area, limit);
+            byArea.Keep(around, new Overlay(around, Underlays.In(marks[start..], around)) { Start = start });
         }
 
         return null;

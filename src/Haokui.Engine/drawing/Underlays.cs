@@ -46,11 +46,12 @@ internal sealed class Underlays : IDisposable
             return null;
         }
 
+        // The marks are judged within the area alone, so where they end is the same for every picture that may serve it.
+        int end = End(area, marks, first, kept, out int count);
         foreach (SKRectI known in byArea.Keys)
         {
             // Only one that serves is marked as used: one that no longer does is let go with the next picture.
-            if (known.Contains(area) && limit.Contains(known) && byArea[known] is var underlay
-                && End(area, marks, first, kept, out _) is var end && underlay.IsOver(marks, first, end, area))
+            if (known.Contains(area) && limit.Contains(known) && byArea[known] is var underlay && underlay.IsOver(marks, first, end, area))
             {
                 byArea.TryUse(known, out _);
                 underlay.End = end;
@@ -58,11 +59,10 @@ internal sealed class Underlays : IDisposable
             }
         }
 
-        SKRectI around = Around(area, limit);
-        int ends = End(area, marks, first, kept, out int count);
         if (count >= LeastMarks)
         {
-            byArea.Keep(around, new Underlay(around, In(marks[Math.Max(first, 0)..ends], around), first < 0) { End = ends });
+            SKRectI around = Around(area, limit);
+            byArea.Keep(around, new Underlay(around, In(marks[Math.Max(first, 0)..end], around), first < 0) { End = end });
         }
 
         return null;
