@@ -26,8 +26,7 @@ internal sealed class RasterCache : IDisposable
 
     /// <summary>
     /// A raster that no picture has shown for so many, two and a half seconds at 60 a second, is given up: a page that has
-    /// closed hands back its pixels. It is longer than an animation's loop of frames, and than the two seconds after which a
-    /// page that is kept ready is looked at again.
+    /// closed hands back its pixels. It is longer than an animation's loop of frames.
     /// </summary>
     private const int KeptPictures = 150;
 

@@ -8,16 +8,25 @@ namespace Haokui.Engine;
 /// One drawing of the sprites' file (<see cref="SpriteAtlas"/>), made from an SVG of that name. Its size is in layout units; a
 /// frame's four borders keep their size when it is stretched.
 /// </summary>
-public sealed class Sprite
+public sealed class Sprite : IDisposable
 {
     /// <summary>A raster of more pixels is drawn in bands, on several cores.</summary>
     private const int BandPixels = 200_000;
 
+    /// <summary>
+    /// A drawing stored in more bytes is kept once it has been read, indexed by where its commands fall. The city's town, the one
+    /// such drawing, takes longer to read than to paint; kept, it costs about 1 MB where its raster would cost 7, and indexed,
+    /// each band plays only the commands that reach into it.
+    /// </summary>
+    private const int KeptDrawingBytes = 256 * 1024;
+
     private readonly StoredDrawing drawing;
+    private readonly Lazy<SKPicture>? kept;
 
     internal Sprite(string name, Vector2 size, SKRect? borders, StoredDrawing drawing)
     {
         (Name, Size, Borders, this.drawing) = (name, size, borders, drawing);
+        kept = drawing.Length > KeptDrawingBytes ? new Lazy<SKPicture>(drawing.ReadIndexed) : null;
     }
 
     public string Name { get; }
@@ -35,7 +44,8 @@ public sealed class Sprite
         // In the order of the window's pixels, which Skia copies them to without turning each one round.
         var format = new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         using var data = SKData.Create(format.BytesSize);
-        using SKPicture picture = drawing.Read();
+        using SKPicture? read = kept is null ? drawing.Read() : null;
+        SKPicture picture = read ?? kept!.Value;
         int rows = Math.Max(1, BandPixels / width);
         Parallel.For(0, (height + rows - 1) / rows, band =>
         {
@@ -50,6 +60,15 @@ public sealed class Sprite
         // An image known to be opaque is copied without blending, and hides what is behind it.
         using var pixels = new SKPixmap(format, data.Data);
         return SKImage.FromPixels(pixels.ComputeIsOpaque() ? format.WithAlphaType(SKAlphaType.Opaque) : format, data);
+    }
+
+    /// <summary>Once nothing is being rasterised from it any more.</summary>
+    public void Dispose()
+    {
+        if (kept is { IsValueCreated: true })
+        {
+            kept.Value.Dispose();
+        }
     }
 }
 
@@ -69,5 +88,17 @@ internal sealed record StoredDrawing(SafeFileHandle File, string Path, long Plac
         return RandomAccess.Read(File, bytes, Place) == Length && SKPicture.Deserialize(data) is { } picture
             ? picture
             : throw new InvalidDataException($"{Path} could not give a stored drawing at {Place}.");
+    }
+
+    /// <summary>
+    /// The drawing, recorded again with an index of where its commands fall, so that painting a part of it skips the others.
+    /// Skia does not store the index with a picture.
+    /// </summary>
+    public SKPicture ReadIndexed()
+    {
+        using SKPicture read = Read();
+        using var recorder = new SKPictureRecorder();
+        read.Playback(recorder.BeginRecording(read.CullRect, useRTree: true));
+        return recorder.EndRecording();
     }
 }

@@ -21,7 +21,7 @@ public sealed class SpriteAtlas : IDisposable
     // Asked for by the game's thread and by the warm-up's at once.
     private readonly ConcurrentDictionary<string, bool> missing = [];
 
-    /// <summary>The file, from which each sprite reads its drawing as it is rasterised, so that none is held between rasters.</summary>
+    /// <summary>The file, from which each sprite reads its drawing as it is rasterised, so that few are held between rasters.</summary>
     private readonly SafeFileHandle? file;
 
     /// <summary>Without the file there are no sprites, and each that is asked for is missing.</summary>
@@ -124,6 +124,11 @@ public sealed class SpriteAtlas : IDisposable
     public void Dispose()
     {
         Rasters.Dispose();
+        foreach (Sprite sprite in sprites.Values)
+        {
+            sprite.Dispose();
+        }
+
         sprites.Clear();
         file?.Dispose();
     }

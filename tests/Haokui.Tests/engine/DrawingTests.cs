@@ -162,6 +162,37 @@ public sealed class DrawingTests
         static string Slices(SKRect? borders) => borders is SKRect b ? $"{b.Left} {b.Top} {b.Right} {b.Bottom}" : "";
     }
 
+    /// <summary>
+    /// The town's drawing is the one large enough to be kept once read, indexed by where its commands fall. Drawn from it in
+    /// bands, the first time and again, it must be drawn as its SVG is, whole: a command that the index left out of a band would
+    /// leave a shape or a line missing there. Only outlines that cross a band's edge are smoothed a little otherwise.
+    /// </summary>
+    [Fact]
+    public void The_drawing_kept_once_read_is_drawn_in_bands_as_its_SVG()
+    {
+        string folder = Path.Combine(Repository.Assets, "Sprites");
+        using var atlas = new SpriteAtlas(folder);
+        Sprite town = atlas.Find("city_ground")!;
+        (int width, int height) = ((int)town.Size.X / 2, (int)town.Size.Y / 2);
+        using var document = Svg.Skia.SKSvg.CreateFromFile(Path.Combine(folder, "city", "city_ground.svg"));
+        using var expected = new SKBitmap(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        using (var canvas = new SKCanvas(expected))
+        {
+            canvas.Clear();
+            canvas.Scale(width / town.Size.X, height / town.Size.Y);
+            canvas.DrawPicture(document.Picture);
+        }
+
+        foreach (int time in new[] { 1, 2 })
+        {
+            using SKImage raster = town.Rasterise(width, height);
+            using SKPixmap drawn = raster.PeekPixels();
+            int[] differences = [.. drawn.GetPixelSpan().ToArray().Zip(expected.Bytes, (a, b) => Math.Abs(a - b))];
+            (int worst, int apart) = (differences.Max(), differences.Count(difference => difference > 2));
+            Assert.True(worst < 64 && apart < differences.Length / 1000, $"drawn the {time}. time, by {worst} at most, {apart} apart");
+        }
+    }
+
     /// <summary>A file of sprites that has been cut short or is of another kind is refused with its name, not half read.</summary>
     [Fact]
     public void A_broken_file_of_sprites_is_refused()

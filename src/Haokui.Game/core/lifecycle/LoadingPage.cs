@@ -137,7 +137,7 @@ public sealed partial class LoadingPage : BasePage
         return steps
             .Add("main screen", BuildMainScreenBehind)
             .Add("rehearsal", Stage.Current.RehearseHidden, needs: "main screen")
-            .Add("city", PrepareCity)
+            .Add("city", () => PrepareHidden(DialogConfig.PAGE_CITY))
             .Add("time away", () => PrepareHidden(DialogConfig.PAGE_OFFLINE_INCOME))
             .Add("coming up", PrepareComingUp);
     }
@@ -150,21 +150,9 @@ public sealed partial class LoadingPage : BasePage
         root.Node.BringToFront();
     }
 
-    /// <summary>Kept ready only for a player who goes there, since its pixels are then held for the whole run.</summary>
-    private static void PrepareCity()
-    {
-        if (GameData.CityIsOpen && !GameData.IsSub)
-        {
-            GameUIManager.Instance.KeepReady(DialogConfig.PAGE_CITY);
-        }
-        else
-        {
-            PrepareHidden(DialogConfig.PAGE_CITY);
-        }
-    }
-
     /// <summary>
-    /// Builds a page and rasterises its sprites while the bar waits: the city, whose town is the largest picture of all, the
+    /// Builds a page and rasterises its sprites while the bar waits: the city, whose town is the largest drawing of all and is
+    /// kept once read, the
     /// income of the time away, which a returning player meets in the frame that hands over to the main screen, and the pages
     /// that hand-over may bring up.
     /// </summary>

@@ -13,15 +13,9 @@ public sealed class GameUIManager(Node pageRootLayerTrans, Node popupPageLayerTr
         .Where(type => type.IsSubclassOf(typeof(BasePage)) && !type.IsAbstract)
         .ToFrozenDictionary(type => type.GetCustomAttribute<PageAttribute>()!.Name);
 
-    /// <summary>How often a page kept ready has its sprites looked at while the screen is quiet.</summary>
-    private const float ReadyingSeconds = 2;
-
     private readonly Dictionary<string, BasePage> PageDic = [];
     private readonly List<(BasePage Page, object[] Args)> waiting = [];
     private readonly List<(BasePage Under, BasePage Page, object[] Args)> following = [];
-    private readonly List<BasePage> keptReady = [];
-    private readonly Interval readying = new(ReadyingSeconds);
-    private bool isReadyingDue;
 
     public static IEnumerable<string> PageNames => PageTypes.Keys;
 
@@ -86,12 +80,6 @@ public sealed class GameUIManager(Node pageRootLayerTrans, Node popupPageLayerTr
     /// <summary>Whether the page waits its turn.</summary>
     public bool IsWaiting(string pageName) => PageDic.TryGetValue(pageName, out BasePage? page) && waiting.Exists(entry => entry.Page == page);
 
-    /// <summary>
-    /// Builds a page with large pictures and has its sprites rasterised on other threads, now and whenever the screen is quiet
-    /// and other pages have pushed them out of the rasters kept, so that it opens without making them.
-    /// </summary>
-    public void KeepReady(string pageName) => keptReady.Add(PrepareHidden(pageName));
-
     /// <summary>Builds a page, hidden, and has its sprites rasterised on other threads, so that it opens without making them.</summary>
     public BasePage PrepareHidden(string pageName)
     {
@@ -103,19 +91,7 @@ public sealed class GameUIManager(Node pageRootLayerTrans, Node popupPageLayerTr
     protected override void OnFrame(float deltaTime)
     {
         OpenFollowing();
-        isReadyingDue |= readying.Tick(deltaTime);
-        if (!IsQuiet)
-        {
-            return;
-        }
-
-        if (isReadyingDue)
-        {
-            isReadyingDue = false;
-            keptReady.Where(page => !page.root.Node.IsActive).ToList().ForEach(page => Stage.Current.PrepareHidden(page.root.Node));
-        }
-
-        if (waiting.Count == 0)
+        if (!IsQuiet || waiting.Count == 0)
         {
             return;
         }
