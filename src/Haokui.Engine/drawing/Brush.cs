@@ -203,7 +203,7 @@ internal sealed class Brush(GRContext? gpu, int sheetsKeptFor = TileSheets.KeptP
                 canvas.ClipRect(middle, SKClipOperation.Difference);
             }
 
-            (paint.Shader, paint.IsAntialias) = (shader, true);
+            (paint.Shader, paint.IsAntialias) = (shader, !IsEdgeHidden(mark, toPixels));
             canvas.DrawRoundRect(rect, radius.Width, radius.Height, paint);
             canvas.Restore();
         }
@@ -217,6 +217,12 @@ internal sealed class Brush(GRContext? gpu, int sheetsKeptFor = TileSheets.KeptP
         (paint.Shader, paint.IsAntialias) = (null, false);
         shader.Dispose();
     }
+
+    /// <summary>
+    /// Whether the line over the tiles' edge hides it whole: a line two and a half pixels wide or more covers with its opaque
+    /// middle every pixel that the edge crosses, in which smoothing would blend the tiles with what is under them.
+    /// </summary>
+    private static bool IsEdgeHidden(in Mark mark, SKMatrix toPixels) => mark.LineWidth * Math.Min(toPixels.ScaleX, toPixels.ScaleY) >= 2.5f;
 
     private void DrawBox(SKCanvas canvas, in Mark mark)
     {

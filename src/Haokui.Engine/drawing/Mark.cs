@@ -35,5 +35,6 @@ internal readonly record struct Mark
 
     public float Radius { get; init; }
 
+    /// <summary>A box's line along its edge; for tiles, that of an opaque line drawn over their edge.</summary>
     public float LineWidth { get; init; }
 }

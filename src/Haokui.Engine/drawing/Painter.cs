@@ -149,12 +149,13 @@ public sealed class Painter
     }
 
     /// <summary>Repeats a sprite over a rounded rectangle, shifted left by <paramref name="offset"/> of the rectangle's width.</summary>
-    internal void DrawTiles(Sprite sprite, Rect rect, float radius, float offset, Color tint)
+    /// <param name="edgeUnderLine">The width of an opaque line that is drawn over the edge, or 0.</param>
+    internal void DrawTiles(Sprite sprite, Rect rect, float radius, float offset, Color tint, float edgeUnderLine = 0)
     {
         if (IsVisible(rect) && RasterOf(sprite, sprite.Size, out _, out _, out _) is { } tile)
         {
             var first = SKRect.Create(rect.Min.X - (offset * rect.Size.X % sprite.Size.X), -rect.Max.Y, sprite.Size.X, sprite.Size.Y);
-            Add(MarkOf(MarkKind.Tiles, rect, tint) with { Image = tile, Detail = first, Radius = radius });
+            Add(MarkOf(MarkKind.Tiles, rect, tint) with { Image = tile, Detail = first, Radius = radius, LineWidth = edgeUnderLine });
         }
     }
 

@@ -240,6 +240,33 @@ public sealed class DrawingTests
         return [.. points.Select(point => pixels.GetPixelColor((int)(point.X * scale), (int)(point.Y * scale)))];
     }
 
+    /// <summary>
+    /// Tiles whose edge lies under an opaque outline, as a factory's bar does, are drawn there unsmoothed, which the outline must
+    /// hide: the bar looks as it does smoothed. Under a line thinner than two and a half pixels the edge is smoothed as ever.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 0.37f)]
+    [InlineData(0.889f, -1.3f)]
+    [InlineData(0.5f, 0.37f)]
+    public void Tiles_under_an_outline_look_as_if_smoothed(float scale, float offset)
+    {
+        SKColor[] Drawn(float edgeUnderLine)
+        {
+            using var scene = new EmptyScene();
+            Box panel = scene.Root.Add(new Box(Color.Hex(0xFFF4DC), radius: 20)).Sized(440, 80);
+            TiledPicture bar = panel.Add(new TiledPicture(scene.Resources.Sprites.Find("bar_stripes")) { Radius = 17, Offset = offset, EdgeUnderLine = edgeUnderLine });
+            bar.Sized(380, 34).Add(new Box(Color.Clear, radius: 17) { OutlineColor = Color.Hex(0x3A2540), OutlineWidth = 3 }).Sized(380, 34);
+            using SKImage image = scene.Snapshot(scale);
+            using SKPixmap pixels = image.PeekPixels();
+            return [.. pixels.GetPixelSpan<uint>().ToArray().Select(pixel => new SKColor(pixel))];
+        }
+
+        SKColor[] smoothed = Drawn(0);
+        int worst = Drawn(3).Zip(smoothed, (a, b) => new[] { a.Red - b.Red, a.Green - b.Green, a.Blue - b.Blue }.Max(Math.Abs)).Max();
+
+        Assert.True(worst <= 0, $"A pixel is off by {worst}.");
+    }
+
     /// <summary>Tiles are drawn from a sheet of them rather than by repeating one; the sheet must reach past every edge.</summary>
     [Theory]
     [InlineData(1, 0)]

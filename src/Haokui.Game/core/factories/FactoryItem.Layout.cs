@@ -59,7 +59,7 @@ public sealed partial class FactoryItem
 
         Node cycle = panel_unlock.Group(380, 34).At(106, 17);
         Img_speed = cycle.Bar(Palette.Green, 380, 34);
-        Img_speed_s = new TiledPicture(SpriteManager.Instance.GetSprite("bar_stripes")) { Radius = 17 };
+        Img_speed_s = new TiledPicture(SpriteManager.Instance.GetSprite("bar_stripes")) { Radius = 17, EdgeUnderLine = Kit.OutlineWidth };
         speedBar = cycle.Add(Img_speed_s).Stretched().Attach(new SpeedBar(Img_speed_s));
         Img_speed_s.Plate(Color.Clear, 380, 34, radius: 17);
         cycle.Coin(28).At(-171, 0);

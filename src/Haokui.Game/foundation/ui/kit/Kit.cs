@@ -6,7 +6,8 @@ namespace Haokui.Game;
 /// </summary>
 public static class Kit
 {
-    private const float OutlineWidth = 3;
+    /// <summary>The width of the dark line around plates and bars.</summary>
+    public const float OutlineWidth = 3;
 
     /// <summary>The cream panel of a pop-up, with its ribbon and its close button.</summary>
     public static Popup Popup(BasePage page, string title, float height, float width = 560) =>
