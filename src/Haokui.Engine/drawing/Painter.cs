@@ -150,7 +150,7 @@ public sealed class Painter
 
     /// <summary>Repeats a sprite over a rounded rectangle, shifted left by <paramref name="offset"/> of the rectangle's width.</summary>
     /// <param name="edgeUnderLine">The width of an opaque line that is drawn over the edge, or 0.</param>
-    internal void DrawTiles(Sprite sprite, Rect rect, float radius, float offset, Color tint, float edgeUnderLine = 0)
+    internal void DrawTiles(Sprite sprite, Rect rect, float radius, float offset, Color tint, float edgeUnderLine)
     {
         if (IsVisible(rect) && RasterOf(sprite, sprite.Size, out _, out _, out _) is { } tile)
         {

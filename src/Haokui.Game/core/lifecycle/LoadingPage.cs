@@ -152,9 +152,8 @@ public sealed partial class LoadingPage : BasePage
 
     /// <summary>
     /// Builds a page and rasterises its sprites while the bar waits: the city, whose town is the largest drawing of all and is
-    /// kept once read, the
-    /// income of the time away, which a returning player meets in the frame that hands over to the main screen, and the pages
-    /// that hand-over may bring up.
+    /// kept once read, the income of the time away, which a returning player meets in the frame that hands over to the main
+    /// screen, and the pages that hand-over may bring up.
     /// </summary>
     private static void PrepareHidden(string pageName) => GameUIManager.Instance.PrepareHidden(pageName);
 

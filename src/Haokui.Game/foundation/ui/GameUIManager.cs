@@ -81,12 +81,7 @@ public sealed class GameUIManager(Node pageRootLayerTrans, Node popupPageLayerTr
     public bool IsWaiting(string pageName) => PageDic.TryGetValue(pageName, out BasePage? page) && waiting.Exists(entry => entry.Page == page);
 
     /// <summary>Builds a page, hidden, and has its sprites rasterised on other threads, so that it opens without making them.</summary>
-    public BasePage PrepareHidden(string pageName)
-    {
-        BasePage page = BuildPage(pageName);
-        Stage.Current.PrepareHidden(page.root.Node);
-        return page;
-    }
+    public void PrepareHidden(string pageName) => Stage.Current.PrepareHidden(BuildPage(pageName).root.Node);
 
     protected override void OnFrame(float deltaTime)
     {
