@@ -255,8 +255,13 @@ public sealed class Painter
             return;
         }
 
-        var inner = new State(
-            node.LocalMatrix * outer.ToPixels, outer.Clip, outer.Alpha * node.Alpha, outer.IsGrey || node.IsGrey, outer.IsLit || node.IsLit);
+        Matrix3x2 toPixels = node.DrawnMatrix * outer.ToPixels;
+        if (node.IsSnapped)
+        {
+            toPixels.Translation = Vector2.Round(toPixels.Translation);
+        }
+
+        var inner = new State(toPixels, outer.Clip, outer.Alpha * node.Alpha, outer.IsGrey || node.IsGrey, outer.IsLit || node.IsLit);
         if (node.Parent is LayoutGroup && !node.LocalRect.Grown(CullMargin).Transformed(inner.ToPixels).Overlaps(inner.Clip))
         {
             return;

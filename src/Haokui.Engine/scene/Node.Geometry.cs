@@ -77,20 +77,31 @@ public partial class Node
     /// <summary>The upright box around the rectangle on the layout.</summary>
     public Rect WorldRect => LocalRect.Transformed(WorldMatrix);
 
-    internal Matrix3x2 LocalMatrix
-    {
-        get
-        {
-            Matrix3x2 matrix = Matrix3x2.CreateScale(Scale * PressScale);
-            if (Rotation != 0)
-            {
-                matrix *= Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation));
-            }
+    /// <summary>
+    /// Drawn with its origin on a whole pixel and turned in steps of <see cref="TurnStep"/> degrees, so that a slow drift or sway
+    /// changes its pixels, and has them painted again, only now and then rather than on every frame. Its children go with it.
+    /// </summary>
+    public bool IsSnapped { get; set; }
 
-            // Position first: reading it lets a layout group set the anchors.
-            matrix.Translation = Position + AnchorPoint;
-            return matrix;
+    /// <summary>The steps in which a <see cref="IsSnapped"/> node is drawn turned.</summary>
+    public const float TurnStep = 0.5f;
+
+    internal Matrix3x2 LocalMatrix => MatrixTurnedBy(Rotation);
+
+    /// <summary>The <see cref="LocalMatrix"/> that it is drawn with, turned in whole steps if it is snapped.</summary>
+    internal Matrix3x2 DrawnMatrix => IsSnapped ? MatrixTurnedBy(MathF.Round(Rotation / TurnStep) * TurnStep) : LocalMatrix;
+
+    private Matrix3x2 MatrixTurnedBy(float degrees)
+    {
+        Matrix3x2 matrix = Matrix3x2.CreateScale(Scale * PressScale);
+        if (degrees != 0)
+        {
+            matrix *= Matrix3x2.CreateRotation(float.DegreesToRadians(degrees));
         }
+
+        // Position first: reading it lets a layout group set the anchors.
+        matrix.Translation = Position + AnchorPoint;
+        return matrix;
     }
 
     /// <summary>The dip of a pressed button, kept apart from <see cref="Scale"/> so that it never fights a tween.</summary>

@@ -47,6 +47,13 @@ public static class Placement
             return node;
         }
 
+        /// <summary>See <see cref="Node.IsSnapped"/>.</summary>
+        public T Snapped()
+        {
+            node.IsSnapped = true;
+            return node;
+        }
+
         public T Named(string name)
         {
             node.Name = name;

@@ -165,6 +165,46 @@ public sealed class RepaintTests
     }
 
     [Fact]
+    public void A_snapped_node_is_painted_again_only_when_its_pixels_move_or_its_turn_passes_a_step()
+    {
+        using var scene = new EmptyScene();
+        using var kept = new SKBitmap(640, 1136);
+        using var canvas = new SKCanvas(kept);
+        using var screen = new Screen(SKColors.Black);
+        scene.Root.Add(new Picture(scene.Resources.Sprites.Find("bg")));
+        Node balloon = scene.Root.Add(new Node()).Sized(60, 40).Snapped();
+        Node sway = balloon.Add(new Node()).Sized(40, 40).At(-10, 0).Snapped();
+        sway.Add(new Picture(scene.Resources.Sprites.Find("img_gold"))).Sized(40, 40);
+        balloon.Add(new Box(Color.White, radius: 8)).Sized(30, 12).At(20, -10);
+        Box loose = scene.Root.Add(new Box(Color.White)).Sized(20, 20).At(0, 300);
+        screen.Show(scene.Stage, canvas);
+
+        (Action Change, bool IsPainted)[] steps =
+        [
+            (() => balloon.X += 0.3f, false),
+            (() => balloon.X += 0.3f, true),
+            (() => sway.Rotation = 0.2f, false),
+            (() => sway.Rotation = 0.3f, true),
+            (() => balloon.Y -= 0.4f, false),
+            (() => loose.X += 0.3f, true),
+        ];
+        bool[] painted = [.. steps.Select(step =>
+        {
+            step.Change();
+            return screen.Show(scene.Stage, canvas, keptLastPicture: true);
+        })];
+        using var whole = new SKBitmap(640, 1136);
+        using (var wholeCanvas = new SKCanvas(whole))
+        {
+            using var fresh = new Screen(SKColors.Black);
+            fresh.Show(scene.Stage, wholeCanvas);
+        }
+
+        Assert.Equal(steps.Select(step => step.IsPainted), painted);
+        Assert.Null(Stale(whole.PeekPixels(), kept));
+    }
+
+    [Fact]
     public void A_bar_that_fills_is_painted_again_around_its_end_only()
     {
         using var scene = new EmptyScene();

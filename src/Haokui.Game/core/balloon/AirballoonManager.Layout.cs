@@ -41,12 +41,13 @@ public sealed partial class AirballoonManager
     private void Build()
     {
         sky = Node.Group();
-        balloon = sky.TapArea(Width, Height, OnClick).Hidden();
+        // It drifts a few pixels a second and sways by a few degrees: in whole pixels and steps, most frames leave it as it was.
+        balloon = sky.TapArea(Width, Height, OnClick).Snapped().Hidden();
 
         text_reward = balloon.Badge("", Palette.Red, x: 30, y: -14, width: 172, height: 44);
         text_reward.FontSize = 20;
 
-        Node sway = balloon.Group().At(-88, 0).Turned(-3);
+        Node sway = balloon.Group().At(-88, 0).Turned(-3).Snapped();
         sway.TurnTo(3, 1.6f, Ease.InOutSine).Yoyo();
         img_airballoon = sway.Image("img_airballoon").Sized(54, 73);
         img_tv = sway.Icon(Icons.Video, 30).At(22, -22);
