@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Haokui.Engine;
@@ -173,8 +174,51 @@ internal sealed class RasterCache : IDisposable
     private static Task<(SKImage, SKRect?)> Start(Key key) => Task.Run(() =>
     {
         SKImage image = key.Sprite.Rasterise(key.Width, key.Height);
-        return (image, key.Sprite.Borders is { } borders ? SolidInsets(image, borders, key.Width / key.Sprite.Size.X) : null);
+        if (key.Sprite.Borders is { } borders)
+        {
+            return (image, SolidInsets(image, borders, key.Width / key.Sprite.Size.X));
+        }
+
+        return (key.Pixels >= ColumnFrom && ColumnOf(image) is { } column ? column : image, (SKRect?)null);
     });
+
+    /// <summary>From this many pixels, a raster whose rows are each of one colour is kept a pixel wide; see <see cref="ColumnOf"/>.</summary>
+    private const long ColumnFrom = 64 * 1024;
+
+    /// <summary>
+    /// The first column of a raster whose every row is of one colour, a backdrop that only darkens downwards, for one, in place
+    /// of the raster, which it disposes: drawn over the raster's rectangle without smoothing, it gives the same pixels, at a
+    /// fraction of their memory. Null, and the raster kept, if a row changes colour.
+    /// </summary>
+    private static SKImage? ColumnOf(SKImage image)
+    {
+        using SKPixmap? pixels = image.PeekPixels();
+        if (pixels is null || pixels.BytesPerPixel != sizeof(uint))
+        {
+            return null;
+        }
+
+        ReadOnlySpan<uint> all = pixels.GetPixelSpan<uint>();
+        int stride = pixels.RowBytes / sizeof(uint);
+        for (int y = 0; y < image.Height; y++)
+        {
+            ReadOnlySpan<uint> row = all.Slice(y * stride, image.Width);
+            if (row.IndexOfAnyExcept(row[0]) >= 0)
+            {
+                return null;
+            }
+        }
+
+        uint[] column = new uint[image.Height];
+        for (int y = 0; y < column.Length; y++)
+        {
+            column[y] = all[y * stride];
+        }
+
+        SKImage copy = SKImage.FromPixelCopy(pixels.Info.WithSize(1, column.Length), MemoryMarshal.AsBytes(column.AsSpan()));
+        image.Dispose();
+        return copy;
+    }
 
     /// <summary>
     /// Grows a solid rectangle from the middle of a frame, one pixel a side at a time, and gives up the pixel around it, which

@@ -204,6 +204,32 @@ public sealed class RepaintTests
         Assert.Null(Stale(whole.PeekPixels(), kept));
     }
 
+    /// <summary>The backdrop's raster is kept a pixel wide, since each of its rows is of one colour.</summary>
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.75f)]
+    public void A_backdrop_kept_as_one_column_paints_as_its_whole_raster(float scale)
+    {
+        using var scene = new EmptyScene();
+        using var kept = new SKBitmap(640, 1136);
+        using var canvas = new SKCanvas(kept);
+        using var screen = new Screen(SKColors.Black);
+        Sprite backdrop = scene.Resources.Sprites.Find("bg")!;
+        scene.Root.Add(new Picture(backdrop)).Scale = new Vector2(scale);
+        screen.Show(scene.Stage, canvas);
+
+        using var expected = new SKBitmap(640, 1136);
+        using (var expectedCanvas = new SKCanvas(expected))
+        using (SKImage raster = backdrop.Rasterise(640, 1136))
+        {
+            expectedCanvas.Clear(SKColors.Black);
+            var place = SKRect.Create(320 * (1 - scale), 568 * (1 - scale), 640 * scale, 1136 * scale);
+            expectedCanvas.DrawImage(raster, place, new SKSamplingOptions(scale == 1 ? SKFilterMode.Nearest : SKFilterMode.Linear));
+        }
+
+        Assert.Null(Stale(expected.PeekPixels(), kept));
+    }
+
     [Fact]
     public void A_bar_that_fills_is_painted_again_around_its_end_only()
     {
