@@ -155,8 +155,12 @@ internal sealed class Brush(GRContext? gpu, int sheetsKeptFor = TileSheets.KeptP
         canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31 + origin.X, m.M12, m.M22, m.M32 + origin.Y, 0, 0, 1));
         switch (mark.Kind)
         {
-            case MarkKind.Copy or MarkKind.Image:
+            case MarkKind.Copy or MarkKind.Image when mark.Detail.IsEmpty:
                 canvas.DrawImage(mark.Image, mark.Rect, mark.Kind == MarkKind.Copy ? Exact : Smooth, Tinted(mark));
+                break;
+            case MarkKind.Copy or MarkKind.Image:
+                // A tile, within the pixels that it holds of its neighbours.
+                canvas.DrawImage(mark.Image, mark.Detail, mark.Rect, mark.Kind == MarkKind.Copy ? Exact : Smooth, Tinted(mark));
                 break;
             case MarkKind.Frame:
                 canvas.DrawImageNinePatch(mark.Image, SKRectI.Round(mark.Detail), mark.Rect, SKFilterMode.Linear, Tinted(mark));

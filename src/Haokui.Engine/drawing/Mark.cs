@@ -30,7 +30,7 @@ internal readonly record struct Mark
 
     public SKImage? Image { get; init; }
 
-    /// <summary>The pixels of a frame's image that stretch, or where the first of the tiles lies.</summary>
+    /// <summary>The pixels of a frame's image that stretch, where the first of the tiles lies, or the part of an image that a tile shows.</summary>
     public SKRect Detail { get; init; }
 
     public float Radius { get; init; }

@@ -105,6 +105,16 @@ public sealed class Painter
     /// <summary>Draws a sprite over <paramref name="rect"/>, stretching only the middle of a frame.</summary>
     internal void DrawSprite(Sprite sprite, Rect rect, Color tint)
     {
+        if (sprite.IsTiled && state.ToPixels is { M12: 0, M21: 0, M11: > 0, M22: < 0 })
+        {
+            if (IsVisible(rect))
+            {
+                DrawInTiles(sprite, rect, tint);
+            }
+
+            return;
+        }
+
         if (!IsVisible(rect) || RasterOf(sprite, sprite.IsFrame ? sprite.Size : rect.Size, out SKRect? solid, out SKSizeI pixels, out bool isOpaque) is not { } image)
         {
             return;
@@ -128,6 +138,61 @@ public sealed class Painter
                 ? Covered(mark, ToPixelRect(hidden.Transformed(state.ToPixels).Grown(-Fringe)))
                 : default,
         });
+    }
+
+    /// <summary>
+    /// Draws the tiles of a sprite that is rasterised in tiles which reach into the clip, each where it lies in the whole raster,
+    /// and copied pixel for pixel at rest. The sprite is upright and not mirrored.
+    /// </summary>
+    private void DrawInTiles(Sprite sprite, Rect rect, Color tint)
+    {
+        Vector2 wanted = Vector2.Max(Vector2.Round(rect.Size * RasterScale), Vector2.One);
+        (int width, int height) = ((int)wanted.X, (int)wanted.Y);
+        Matrix3x2 m = state.ToPixels;
+        Rect shown = rect.Transformed(m);
+        Rect seen = shown.Intersect(state.Clip);
+        Vector2 perPixel = wanted / shown.Size;
+        Vector2 from = Vector2.Max((seen.Min - shown.Min) * perPixel, Vector2.Zero);
+        Vector2 to = Vector2.Min((seen.Max - shown.Min) * perPixel, wanted);
+        const int Side = Sprite.TileSide;
+        bool isAtRest = m.M11 == pixelsPerUnit && m.M22 == -pixelsPerUnit;
+        Vector2 corner = Vector2.Round(Vector2.Transform(new Vector2(rect.Min.X, rect.Max.Y), m));
+        Vector2 unitsPerPixel = rect.Size / wanted;
+        for (int top = (int)from.Y / Side * Side; top < to.Y; top += Side)
+        {
+            for (int left = (int)from.X / Side * Side; left < to.X; left += Side)
+            {
+                var tile = new SKRectI(left, top, Math.Min(left + Side, width), Math.Min(top + Side, height));
+                if (rasters.Find(sprite, width, height, tile, IsPreparing, out _, out bool isOpaque) is not { } image)
+                {
+                    continue;
+                }
+
+                SKRectI held = Sprite.WithApron(tile, width, height);
+                var part = new Rect(
+                    new Vector2(rect.Min.X + (tile.Left * unitsPerPixel.X), rect.Max.Y - (tile.Bottom * unitsPerPixel.Y)),
+                    new Vector2(rect.Min.X + (tile.Right * unitsPerPixel.X), rect.Max.Y - (tile.Top * unitsPerPixel.Y)));
+                Mark mark = MarkOf(MarkKind.Image, part, tint) with
+                {
+                    Image = image,
+                    Detail = SKRect.Create(tile.Left - held.Left, tile.Top - held.Top, tile.Width, tile.Height),
+                };
+                if (isAtRest)
+                {
+                    var place = SKRectI.Create((int)corner.X + tile.Left, (int)corner.Y + tile.Top, tile.Width, tile.Height);
+                    mark = mark with
+                    {
+                        Kind = MarkKind.Copy,
+                        Bounds = SKRectI.Intersect(mark.Clip, place),
+                        ToPixels = Matrix3x2.Identity,
+                        Rect = place,
+                        Covered = isOpaque ? Covered(mark, place) : default,
+                    };
+                }
+
+                Add(mark);
+            }
+        }
     }
 
     /// <summary>Draws a sprite turned about its centre, as a particle.</summary>
@@ -297,7 +362,7 @@ public sealed class Painter
     {
         Vector2 wanted = Vector2.Max(Vector2.Round(size * RasterScale), Vector2.One);
         pixels = new SKSizeI((int)wanted.X, (int)wanted.Y);
-        return rasters.Find(sprite, pixels.Width, pixels.Height, IsPreparing, out solidInsets, out isOpaque);
+        return rasters.Find(sprite, pixels.Width, pixels.Height, default, IsPreparing, out solidInsets, out isOpaque);
     }
 
     // At rest an image is copied pixel for pixel, which is both sharper and faster than sampling it.

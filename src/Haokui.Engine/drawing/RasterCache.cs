@@ -46,9 +46,10 @@ internal sealed class RasterCache : IDisposable
     /// <param name="isForLater">For a hidden node: it is made on other threads, and kept once ready, without holding up the picture.</param>
     /// <param name="solidInsets">How far in from each edge a frame hides all that is behind it, in units; null if it does not.</param>
     /// <param name="isOpaque">Whether every pixel of it is, as Skia knows; kept here, since asking the image costs a native call.</param>
-    public SKImage? Find(Sprite sprite, int width, int height, bool isForLater, out SKRect? solidInsets, out bool isOpaque)
+    /// <param name="tile">The tile of a sprite that is rasterised in tiles, in its raster's pixels; empty for the whole raster.</param>
+    public SKImage? Find(Sprite sprite, int width, int height, SKRectI tile, bool isForLater, out SKRect? solidInsets, out bool isOpaque)
     {
-        var key = new Key(sprite, width, height);
+        var key = new Key(sprite, width, height, tile);
         if (!rasters.TryUse(key, out Raster? raster))
         {
             (isForLater ? later : wanted).Add(key);
@@ -173,6 +174,11 @@ internal sealed class RasterCache : IDisposable
 
     private static Task<(SKImage, SKRect?)> Start(Key key) => Task.Run(() =>
     {
+        if (!key.Tile.IsEmpty)
+        {
+            return (key.Sprite.RasteriseTile(key.Width, key.Height, key.Tile), (SKRect?)null);
+        }
+
         SKImage image = key.Sprite.Rasterise(key.Width, key.Height);
         if (key.Sprite.Borders is { } borders)
         {
@@ -341,9 +347,9 @@ internal sealed class RasterCache : IDisposable
         }
     }
 
-    private readonly record struct Key(Sprite Sprite, int Width, int Height)
+    private readonly record struct Key(Sprite Sprite, int Width, int Height, SKRectI Tile = default)
     {
-        public long Pixels => (long)Width * Height;
+        public long Pixels => Tile.IsEmpty ? (long)Width * Height : (long)Tile.Width * Tile.Height;
     }
 
     private sealed record Raster(SKImage? Image, SKRect? SolidInsets, bool IsOpaque);

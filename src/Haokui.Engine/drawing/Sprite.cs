@@ -29,7 +29,19 @@ public sealed class Sprite : IDisposable
         kept = drawing.Length > KeptDrawingBytes ? new Lazy<SKPicture>(drawing.ReadIndexed) : null;
     }
 
+    /// <summary>
+    /// The side, in pixels, of the tiles in which a sprite with a kept drawing is rasterised: only those that show are made
+    /// and kept, the part of the city's town in its view rather than all of it.
+    /// </summary>
+    internal const int TileSide = 256;
+
+    /// <summary>The pixels around a tile that it holds of its neighbours, so that a tile drawn scaled is smoothed across its edge.</summary>
+    internal const int Apron = 1;
+
     public string Name { get; }
+
+    /// <summary>Rasterised in tiles; see <see cref="TileSide"/>.</summary>
+    internal bool IsTiled => kept is not null && Borders is null;
 
     public Vector2 Size { get; }
 
@@ -58,6 +70,35 @@ public sealed class Sprite : IDisposable
         });
 
         // An image known to be opaque is copied without blending, and hides what is behind it.
+        using var pixels = new SKPixmap(format, data.Data);
+        return SKImage.FromPixels(pixels.ComputeIsOpaque() ? format.WithAlphaType(SKAlphaType.Opaque) : format, data);
+    }
+
+    /// <summary>
+    /// The pixels that a tile's image holds: the tile's own, with an <see cref="Apron"/> on each side but where the raster ends,
+    /// so that a tile drawn scaled is smoothed at the raster's edge as the whole raster would be.
+    /// </summary>
+    internal static SKRectI WithApron(SKRectI tile, int width, int height) =>
+        SKRectI.Intersect(SKRectI.Inflate(tile, Apron, Apron), SKRectI.Create(width, height));
+
+    /// <summary>
+    /// The pixels <see cref="WithApron"/> of <paramref name="tile"/> of the sprite rasterised at this many pixels, for the
+    /// caller to dispose. Any thread may call it.
+    /// </summary>
+    public SKImage RasteriseTile(int width, int height, SKRectI tile)
+    {
+        SKRectI held = WithApron(tile, width, height);
+        var format = new SKImageInfo(held.Width, held.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        using var data = SKData.Create(format.BytesSize);
+        SKPicture picture = kept!.Value;
+        using (var surface = SKSurface.Create(format, data.Data))
+        {
+            surface.Canvas.Clear();
+            surface.Canvas.Translate(-held.Left, -held.Top);
+            surface.Canvas.Scale(width / Size.X, height / Size.Y);
+            surface.Canvas.DrawPicture(picture);
+        }
+
         using var pixels = new SKPixmap(format, data.Data);
         return SKImage.FromPixels(pixels.ComputeIsOpaque() ? format.WithAlphaType(SKAlphaType.Opaque) : format, data);
     }

@@ -230,6 +230,71 @@ public sealed class RepaintTests
         Assert.Null(Stale(expected.PeekPixels(), kept));
     }
 
+    /// <summary>
+    /// The town is rasterised in tiles, only those in its view: scrolled and scaled, the tiles together must show what its whole
+    /// raster would. Skia smooths the edges of a shape that a tile's edge cuts a little otherwise, here and there; a seam or a
+    /// missing tile would be a line or an area of differences.
+    /// </summary>
+    [Fact]
+    public void A_sprite_rasterised_in_tiles_shows_as_its_whole_raster_when_scrolled_and_scaled()
+    {
+        using var scene = new EmptyScene();
+        using var kept = new SKBitmap(640, 1136);
+        using var canvas = new SKCanvas(kept);
+        using var screen = new Screen(SKColors.Black);
+        Sprite sprite = scene.Resources.Sprites.Find("city_ground")!;
+        Node view = scene.Root.Add(new Node { ClipsChildren = true }).Sized(600, 800);
+        Picture town = view.Add(new Picture(sprite)).At(100.3f, -200.2f);
+        using SKImage whole = sprite.Rasterise(1240, 1500);
+        screen.Show(scene.Stage, canvas);
+        (int Worst, double Apart, double Line) first = Against(corner: new SKPoint(-200, 18), scale: 1);
+
+        town.Position += new Vector2(300, 350.6f);
+        screen.Show(scene.Stage, canvas, keptLastPicture: true);
+        (int Worst, double Apart, double Line) scrolled = Against(corner: new SKPoint(100, -332), scale: 1);
+
+        view.Scale = new Vector2(0.9f);
+        screen.Show(scene.Stage, canvas, keptLastPicture: true);
+        (int Worst, double Apart, double Line) scaled = Against(new SKPoint(320 + (0.9f * (400.3f - 620)), 568 + (0.9f * (-150.4f - 750))), 0.9f);
+
+        Assert.All([first, scrolled, scaled], found => Assert.True(
+            found is { Worst: < 72, Apart: < 0.08, Line: < 0.25 }, $"{found.Worst} at most, {found.Apart:P1} apart, {found.Line:P0} of a line"));
+
+        // The worst difference of a channel, the share of the view's pixels that differ, and the largest share of a row or column.
+        (int, double, double) Against(SKPoint corner, float scale)
+        {
+            using var expected = new SKBitmap(640, 1136);
+            using (var drawing = new SKCanvas(expected))
+            {
+                drawing.Clear(SKColors.Black);
+                drawing.ClipRect(SKRect.Create(320 - (300 * scale), 568 - (400 * scale), 600 * scale, 800 * scale));
+                drawing.DrawImage(
+                    whole,
+                    SKRect.Create(corner.X, corner.Y, 1240 * scale, 1500 * scale),
+                    new SKSamplingOptions(scale == 1 ? SKFilterMode.Nearest : SKFilterMode.Linear));
+            }
+
+            (int worst, int apart) = (0, 0);
+            int[] rows = new int[1136], columns = new int[640];
+            for (int y = 0; y < 1136; y++)
+            {
+                for (int x = 0; x < 640; x++)
+                {
+                    (SKColor want, SKColor got) = (expected.GetPixel(x, y), kept.GetPixel(x, y));
+                    int difference = Math.Max(
+                        Math.Abs(want.Red - got.Red), Math.Max(Math.Abs(want.Green - got.Green), Math.Abs(want.Blue - got.Blue)));
+                    worst = Math.Max(worst, difference);
+                    if (difference > Tolerance)
+                    {
+                        (apart, rows[y], columns[x]) = (apart + 1, rows[y] + 1, columns[x] + 1);
+                    }
+                }
+            }
+
+            return (worst, apart / (600 * 800 * scale * scale), Math.Max(rows.Max() / (600 * scale), columns.Max() / (800 * scale)));
+        }
+    }
+
     [Fact]
     public void A_bar_that_fills_is_painted_again_around_its_end_only()
     {
