@@ -177,20 +177,7 @@ public sealed class Painter
                     Image = image,
                     Detail = SKRect.Create(tile.Left - held.Left, tile.Top - held.Top, tile.Width, tile.Height),
                 };
-                if (isAtRest)
-                {
-                    var place = SKRectI.Create((int)corner.X + tile.Left, (int)corner.Y + tile.Top, tile.Width, tile.Height);
-                    mark = mark with
-                    {
-                        Kind = MarkKind.Copy,
-                        Bounds = SKRectI.Intersect(mark.Clip, place),
-                        ToPixels = Matrix3x2.Identity,
-                        Rect = place,
-                        Covered = isOpaque ? Covered(mark, place) : default,
-                    };
-                }
-
-                Add(mark);
+                Add(isAtRest ? CopiedTo(mark, SKRectI.Create((int)corner.X + tile.Left, (int)corner.Y + tile.Top, tile.Width, tile.Height), isOpaque) : mark);
             }
         }
     }
@@ -378,19 +365,21 @@ public sealed class Painter
         if (m.M11 == pixelsPerUnit && m.M22 == -pixelsPerUnit && m.M12 == 0)
         {
             Vector2 corner = Vector2.Round(Vector2.Transform(new Vector2(rect.Min.X, rect.Max.Y), m));
-            var place = SKRectI.Create((int)corner.X, (int)corner.Y, pixels.Width, pixels.Height);
-            mark = mark with
-            {
-                Kind = MarkKind.Copy,
-                Bounds = SKRectI.Intersect(mark.Clip, place),
-                ToPixels = Matrix3x2.Identity,
-                Rect = place,
-                Covered = isOpaque ? Covered(mark, place) : default,
-            };
+            mark = CopiedTo(mark, SKRectI.Create((int)corner.X, (int)corner.Y, pixels.Width, pixels.Height), isOpaque);
         }
 
         Add(mark);
     }
+
+    /// <summary>An image's mark, copied pixel for pixel to <paramref name="place"/>.</summary>
+    private static Mark CopiedTo(in Mark mark, SKRectI place, bool isOpaque) => mark with
+    {
+        Kind = MarkKind.Copy,
+        Bounds = SKRectI.Intersect(mark.Clip, place),
+        ToPixels = Matrix3x2.Identity,
+        Rect = place,
+        Covered = isOpaque ? Covered(mark, place) : default,
+    };
 
     /// <summary>
     /// A mark that its clip leaves less than a pixel of, a row scrolled to the edge of its list or one in a list scaled almost to
