@@ -146,7 +146,7 @@ public sealed class Painter
     /// </summary>
     private void DrawInTiles(Sprite sprite, Rect rect, Color tint)
     {
-        Vector2 wanted = Vector2.Max(Vector2.Round(rect.Size * RasterScale), Vector2.One);
+        Vector2 wanted = RasterSize(rect.Size);
         (int width, int height) = ((int)wanted.X, (int)wanted.Y);
         Matrix3x2 m = state.ToPixels;
         Rect shown = rect.Transformed(m);
@@ -155,8 +155,8 @@ public sealed class Painter
         Vector2 from = Vector2.Max((seen.Min - shown.Min) * perPixel, Vector2.Zero);
         Vector2 to = Vector2.Min((seen.Max - shown.Min) * perPixel, wanted);
         const int Side = Sprite.TileSide;
-        bool isAtRest = m.M11 == pixelsPerUnit && m.M22 == -pixelsPerUnit;
-        Vector2 corner = Vector2.Round(Vector2.Transform(new Vector2(rect.Min.X, rect.Max.Y), m));
+        bool isAtRest = IsAtRest;
+        Vector2 corner = CornerInPixels(rect);
         Vector2 unitsPerPixel = rect.Size / wanted;
         for (int top = (int)from.Y / Side * Side; top < to.Y; top += Side)
         {
@@ -347,7 +347,7 @@ public sealed class Painter
 
     private SKImage? RasterOf(Sprite sprite, Vector2 size, out SKRect? solidInsets, out SKSizeI pixels, out bool isOpaque)
     {
-        Vector2 wanted = Vector2.Max(Vector2.Round(size * RasterScale), Vector2.One);
+        Vector2 wanted = RasterSize(size);
         pixels = new SKSizeI((int)wanted.X, (int)wanted.Y);
         return rasters.Find(sprite, pixels.Width, pixels.Height, default, IsPreparing, out solidInsets, out isOpaque);
     }
@@ -362,14 +362,23 @@ public sealed class Painter
             mark = mark with { Covered = Covered(mark, ToPixelRect(rect.Transformed(m).Grown(-Fringe))) };
         }
 
-        if (m.M11 == pixelsPerUnit && m.M22 == -pixelsPerUnit && m.M12 == 0)
+        if (IsAtRest)
         {
-            Vector2 corner = Vector2.Round(Vector2.Transform(new Vector2(rect.Min.X, rect.Max.Y), m));
+            Vector2 corner = CornerInPixels(rect);
             mark = CopiedTo(mark, SKRectI.Create((int)corner.X, (int)corner.Y, pixels.Width, pixels.Height), isOpaque);
         }
 
         Add(mark);
     }
+
+    /// <summary>The current node is drawn at the layout's scale, upright and not mirrored, so an image is copied as it is.</summary>
+    private bool IsAtRest => state.ToPixels is var m && m.M11 == pixelsPerUnit && m.M22 == -pixelsPerUnit && m.M12 == 0;
+
+    /// <summary>The pixels of a raster of the current node's <paramref name="size"/>, in units.</summary>
+    private Vector2 RasterSize(Vector2 size) => Vector2.Max(Vector2.Round(size * RasterScale), Vector2.One);
+
+    /// <summary>The whole pixel at which the upper left corner of <paramref name="rect"/> lies.</summary>
+    private Vector2 CornerInPixels(Rect rect) => Vector2.Round(Vector2.Transform(new Vector2(rect.Min.X, rect.Max.Y), state.ToPixels));
 
     /// <summary>An image's mark, copied pixel for pixel to <paramref name="place"/>.</summary>
     private static Mark CopiedTo(in Mark mark, SKRectI place, bool isOpaque) => mark with

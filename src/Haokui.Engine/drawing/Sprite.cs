@@ -69,9 +69,7 @@ public sealed class Sprite : IDisposable
             surface.Canvas.DrawPicture(picture);
         });
 
-        // An image known to be opaque is copied without blending, and hides what is behind it.
-        using var pixels = new SKPixmap(format, data.Data);
-        return SKImage.FromPixels(pixels.ComputeIsOpaque() ? format.WithAlphaType(SKAlphaType.Opaque) : format, data);
+        return ImageOf(format, data);
     }
 
     /// <summary>
@@ -99,6 +97,12 @@ public sealed class Sprite : IDisposable
             surface.Canvas.DrawPicture(picture);
         }
 
+        return ImageOf(format, data);
+    }
+
+    // An image known to be opaque is copied without blending, and hides what is behind it.
+    private static SKImage ImageOf(SKImageInfo format, SKData data)
+    {
         using var pixels = new SKPixmap(format, data.Data);
         return SKImage.FromPixels(pixels.ComputeIsOpaque() ? format.WithAlphaType(SKAlphaType.Opaque) : format, data);
     }
